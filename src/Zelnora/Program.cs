@@ -1,0 +1,1 @@
+namespace Zelnora.App; internal static class Program { private static int Main(string[] args) => 0; }
