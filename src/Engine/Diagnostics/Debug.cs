@@ -26,11 +26,25 @@ public static class Debug
     public static void LogWarning(object? message) => Write(LogSeverity.Warning, message);
     public static void LogError(object? message) => Write(LogSeverity.Error, message);
 
+    [ThreadStatic] private static List<(LogSeverity, string)>? _captured;
+
+    /// <summary>Records the lines written on this thread until disposed (tests read them).</summary>
+    public static LogCapture Capture() => new(_captured = new List<(LogSeverity, string)>());
+
+    public sealed class LogCapture(List<(LogSeverity severity, string line)> lines) : IDisposable
+    {
+        public IReadOnlyList<(LogSeverity severity, string line)> Lines => lines;
+        public IEnumerable<string> Errors => lines.Where(l => l.severity == LogSeverity.Error).Select(l => l.line);
+        public IEnumerable<string> Warnings => lines.Where(l => l.severity == LogSeverity.Warning).Select(l => l.line);
+        public void Dispose() => _captured = null;
+    }
+
     public static void Write(LogSeverity severity, object? message)
     {
         if (severity == LogSeverity.Error) Interlocked.Increment(ref _errors);
         else if (severity == LogSeverity.Warning) Interlocked.Increment(ref _warnings);
         var line = message?.ToString() ?? "null";
+        _captured?.Add((severity, line));
         if (_sink != null) _sink.Write(severity, line);
         else Console.Error.WriteLine(line);
     }

@@ -1,0 +1,114 @@
+using System.Text.Json;
+
+namespace Zelnora.Engine.Storage;
+
+/// <summary>
+/// The platform's small persistent store of integers and strings, kept in one JSON file.
+/// Changes are written at the end of the frame in which they happen (atomically), so a burst
+/// of sets costs one write and a crash loses at most the current frame. A damaged file is set
+/// aside with a log line and the store starts empty; nothing is deleted.
+/// </summary>
+public sealed class KeyValueStore
+{
+    private readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
+    private readonly Func<DateTime> _now;
+    private bool _dirty;
+
+    /// <summary>An in-memory store (no file).</summary>
+    public KeyValueStore() : this(null) { }
+
+    public KeyValueStore(string? filePath, Func<DateTime>? now = null)
+    {
+        FilePath = filePath;
+        _now = now ?? (() => DateTime.Now);
+        if (filePath != null) Load(filePath);
+    }
+
+    public string? FilePath { get; }
+    public bool IsDirty => _dirty;
+
+    public bool HasKey(string key) => _ints.ContainsKey(key) || _strings.ContainsKey(key);
+
+    public int GetInt(string key, int defaultValue = 0) => _ints.TryGetValue(key, out var v) ? v : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") => _strings.TryGetValue(key, out var v) ? v : defaultValue;
+
+    public void SetInt(string key, int value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (_ints.TryGetValue(key, out var old) && old == value && !_strings.ContainsKey(key)) return;
+        _strings.Remove(key);
+        _ints[key] = value;
+        _dirty = true;
+    }
+
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        ArgumentNullException.ThrowIfNull(value);
+        if (_strings.TryGetValue(key, out var old) && old == value && !_ints.ContainsKey(key)) return;
+        _ints.Remove(key);
+        _strings[key] = value;
+        _dirty = true;
+    }
+
+    public void DeleteKey(string key)
+    {
+        if (_ints.Remove(key) | _strings.Remove(key)) _dirty = true;
+    }
+
+    public void DeleteAll()
+    {
+        if (_ints.Count + _strings.Count == 0) return;
+        _ints.Clear();
+        _strings.Clear();
+        _dirty = true;
+    }
+
+    /// <summary>Writes the file now when something changed; false when the write failed (logged).</summary>
+    public bool Save()
+    {
+        if (!_dirty || FilePath == null) { _dirty = false; return true; }
+        try
+        {
+            var doc = new StoredValues { ints = new(_ints), strings = _strings.ToDictionary(p => p.Key, p => (string?)p.Value, StringComparer.Ordinal) };
+            AtomicFile.WriteAllBytes(FilePath, JsonSerializer.SerializeToUtf8Bytes(doc, StoreJson.Default.StoredValues));
+            _dirty = false;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError(">> Could not save settings to " + FilePath + ": " + e.Message);
+            return false;
+        }
+    }
+
+    private void Load(string path)
+    {
+        if (!File.Exists(path)) return;
+        try
+        {
+            var bytes = File.ReadAllBytes(path);
+            var doc = JsonSerializer.Deserialize(bytes, StoreJson.Default.StoredValues)
+                      ?? throw new JsonException("empty document");
+            foreach (var (k, v) in doc.ints ?? new()) _ints[k] = v;
+            foreach (var (k, v) in doc.strings ?? new())
+                if (v != null) _strings[k] = v;
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            _ints.Clear();
+            _strings.Clear();
+            var aside = AtomicFile.MoveAside(path, _now());
+            Debug.LogWarning(">> The settings file " + path + " could not be read (" + e.Message + "); "
+                             + (aside != null ? "it was kept as " + aside + " and " : "") + "the settings start empty.");
+        }
+    }
+
+    internal sealed class StoredValues
+    {
+        public Dictionary<string, int>? ints { get; set; }
+        public Dictionary<string, string?>? strings { get; set; }
+    }
+}
