@@ -60,6 +60,10 @@ public sealed partial class World
     public KeyValueStore Prefs { get; set; }
     public DrawList DrawList { get; }
     public IHost? Host { get; set; }
+    /// <summary>The sound device (or a silent stand-in); set by the host.</summary>
+    public IAudioMixer? Mixer { get; set; }
+    /// <summary>Asked by the gesture layer whether a screen point is over interface that takes pointer input; set by the interface event system.</summary>
+    public Func<System.Numerics.Vector2, bool>? PointerOverInterface { get; set; }
     public int ScreenWidth { get; set; } = 1280;
     public int ScreenHeight { get; set; } = 720;
 
