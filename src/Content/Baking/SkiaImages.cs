@@ -27,7 +27,9 @@ public static class SkiaImages
     public static Texture2D? Decode(byte[] bytes, string name = "")
     {
         if (bytes.Length == 0) return null;
-        using var bitmap = SKBitmap.Decode(bytes);
+        using var codec = SKCodec.Create(new SKMemoryStream(bytes));
+        if (codec == null) return null;
+        using var bitmap = SKBitmap.Decode(codec);
         return bitmap == null ? null : ToTexture(bitmap, name);
     }
 
