@@ -1,0 +1,26 @@
+using System.Formats.Nrbf;
+
+namespace KIVO.Profile.Nrbf;
+
+/// <summary>A list of records, each element a reference to a record of its own.</summary>
+internal sealed class NrbfObjectListMap<TElem>(NrbfClassMap<TElem> map)
+    : NrbfListMap<TElem>(map.TypeName, map.Library, NrbfMemberType.Class(map.TypeName + "[]", map.Library))
+    where TElem : class
+{
+    protected override void WriteItems(NrbfWriter writer, int id, ReadOnlySpan<TElem> items)
+    {
+        writer.BeginClassArray(id, items.Length, map.TypeName, map.Library);
+        foreach (var item in items)
+            writer.Reference(item, map);
+    }
+
+    protected override void ReadItems(ArrayRecord items, int size, List<TElem> into, NrbfReader reader, string member)
+    {
+        if (items is not SZArrayRecord<SerializationRecord> records)
+            throw NrbfReader.Fail($"'{member}' should hold {map.TypeName} records.");
+        var values = records.GetArray(allowNulls: true);
+        for (var i = 0; i < size; i++)
+            if (reader.Object(values[i], map, member) is { } value)
+                into.Add(value);
+    }
+}
