@@ -76,14 +76,15 @@ public abstract class KVCore : Component
         return service;
     }
 
-    public static T? GetService<T>() where T : class, IService
+    /// <summary>The registered service of exactly this type, or null.</summary>
+    public T? GetService<T>() where T : class, IService
     {
         foreach (var (type, service) in _services)
             if (type == typeof(T)) return (T)service;
         return null;
     }
 
-    public static bool Contains(Type type)
+    public bool Contains(Type type)
     {
         foreach (var (t, _) in _services)
             if (t == type) return true;

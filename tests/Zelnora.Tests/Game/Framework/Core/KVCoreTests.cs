@@ -177,7 +177,7 @@ public sealed class KVCoreTests
         FakeService first = null!, second = null!;
         var root = MakeRoot(r =>
         {
-            Assert.Null(KVCore.GetService<S01>());
+            Assert.Null(r.GetService<S01>());
             first = r.Register<S01>(false);
             second = r.Register<S01>(true);
         }, preload: false);
@@ -185,9 +185,10 @@ public sealed class KVCoreTests
         Assert.Same(first, second);
         Assert.Equal(1, first.Inits);
         Assert.Single(KVCore.services);
-        Assert.True(KVCore.Contains(typeof(S01)));
-        Assert.False(KVCore.Contains(typeof(S02)));
-        Assert.Null(KVCore.GetService<S02>());
+        Assert.True(root.Contains(typeof(S01)));
+        Assert.False(root.Contains(typeof(S02)));
+        Assert.Same(first, root.GetService<S01>());
+        Assert.Null(root.GetService<S02>());
         Assert.Equal(["create"], root.Order);
         host.Frames(20);
         Assert.Equal(0, first.Loads);
