@@ -30,6 +30,8 @@ internal sealed class DrawBatcher
                     _batches.Add(new DrawBatch(BatchKind.PopClip, i, 1, null, EffectKind.None));
                     continue;
                 case DrawKind.Mesh when cmd.Mesh == null:
+                    // Nothing to draw, but a run must stay one unbroken range of the list.
+                    if (_batches.Count > 0 && _batches[^1].Kind == BatchKind.Geometry) _batches[^1] = _batches[^1] with { Count = _batches[^1].Count + 1 };
                     continue;
             }
             var effect = Resolve(cmd.Effect);

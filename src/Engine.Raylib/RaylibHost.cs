@@ -47,11 +47,14 @@ public sealed class RaylibHost : IHost, IDisposable
     /// Opens the window and the sound device. Without a display it returns false with
     /// <see cref="NoDisplayMessage"/> and never touches raylib (which would bring the process down).
     /// </summary>
-    public static bool TryCreate(RaylibHostOptions options, out RaylibHost? host, out string error)
+    public static bool TryCreate(RaylibHostOptions options, out RaylibHost? host, out string error) =>
+        TryCreate(options, Environment.GetEnvironmentVariable, out host, out error);
+
+    internal static bool TryCreate(RaylibHostOptions options, Func<string, string?> env, out RaylibHost? host, out string error)
     {
         ArgumentNullException.ThrowIfNull(options);
         host = null;
-        if (!HasDisplay()) { error = NoDisplayMessage; return false; }
+        if (!HasDisplay(env)) { error = NoDisplayMessage; return false; }
         if (RL.IsWindowReady()) { error = "a window is already open"; return false; }
 
         // raylib's start-up chatter goes to stdout; only its warnings and errors are worth a line.
