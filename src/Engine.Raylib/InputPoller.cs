@@ -22,6 +22,10 @@ internal static class InputPoller
         frame.KeysHeld.Clear();
         foreach (var (raylibKey, key) in KeyMap.Table)
             if (RL.IsKeyDown(raylibKey)) KeyMap.AddHeld(raylibKey, key, frame.KeysHeld);
+        // A tap shorter than a frame is down and up again before the state is read; raylib's
+        // queue of presses still has it, so it counts as held for this one frame.
+        for (var k = (KeyboardKey)RL.GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)RL.GetKeyPressed())
+            if (KeyMap.TryGet(k, out var key)) KeyMap.AddHeld(k, key, frame.KeysHeld);
 
         for (var cp = RL.GetCharPressed(); cp != 0; cp = RL.GetCharPressed())
             AppendCodepoint(frame.Typed, cp);

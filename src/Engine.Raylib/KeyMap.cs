@@ -7,6 +7,10 @@ internal static class KeyMap
 {
     public static readonly IReadOnlyList<(KeyboardKey Raylib, KeyCode Key)> Table = Build();
 
+    private static readonly Dictionary<KeyboardKey, KeyCode> ByRaylib = Table.ToDictionary(e => e.Raylib, e => e.Key);
+
+    public static bool TryGet(KeyboardKey raylibKey, out KeyCode key) => ByRaylib.TryGetValue(raylibKey, out key);
+
     private static (KeyboardKey, KeyCode)[] Build()
     {
         var t = new List<(KeyboardKey, KeyCode)>
