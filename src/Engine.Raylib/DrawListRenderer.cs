@@ -1,0 +1,171 @@
+using System.Numerics;
+using Raylib_cs;
+using Zelnora.Engine.Rendering;
+using RL = Raylib_cs.Raylib;
+
+namespace Zelnora.Engine.Raylib;
+
+/// <summary>
+/// Draws a sorted draw list with rlgl into the current target (the game's render texture or
+/// the window box). Quads and meshes go out as immediate-mode geometry that rlgl batches per
+/// texture; clips become scissor boxes; effects switch shader or blending around their runs.
+/// </summary>
+internal sealed class DrawListRenderer : IDisposable
+{
+    // GL enums for the blend factors (rlgl takes them as plain ints).
+    private const int GlZero = 0, GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
+    private const int SweepEvery = 300;
+
+    private readonly DrawBatcher _batcher = new();
+    private readonly ClipStack _clips = new();
+    private readonly EffectShaders _shaders = new();
+    private bool _additive;
+    private bool _unbalancedReported;
+    private int _frames;
+
+    public TextureCache Textures { get; } = new();
+
+    /// <summary>Draws the list; <paramref name="area"/> is where the game box lies in the current target.</summary>
+    public void Draw(DrawList list, GameArea area, float time)
+    {
+        if (++_frames % SweepEvery == 0) Textures.Sweep();
+        // Mirrored sprites (negative scale) wind the other way; nothing here is ever seen from behind.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        SetBlend(additive: false, force: true);
+        _clips.Clear();
+
+        var batches = _batcher.Build(list);
+        for (var b = 0; b < batches.Count; b++)
+        {
+            var batch = batches[b];
+            switch (batch.Kind)
+            {
+                case BatchKind.PushClip:
+                    ApplyClip(_clips.Push(list[batch.Start].Clip), area);
+                    break;
+                case BatchKind.PopClip:
+                    if (!_clips.Pop()) ReportUnbalanced();
+                    if (_clips.Current is { } c) ApplyClip(c, area);
+                    else RL.EndScissorMode();
+                    break;
+                default:
+                    DrawGeometry(list, batch, area, time);
+                    break;
+            }
+        }
+        if (_clips.Depth > 0)
+        {
+            ReportUnbalanced();
+            RL.EndScissorMode();
+            _clips.Clear();
+        }
+        SetBlend(additive: false, force: false);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    private void DrawGeometry(DrawList list, DrawBatch batch, GameArea area, float time)
+    {
+        var tex = Textures.Get(batch.Texture);
+        SetBlend(batch.Effect == EffectKind.Additive, force: false);
+        var shaded = false;
+        if (EffectNames.UsesShader(batch.Effect))
+        {
+            ref readonly var first = ref list[batch.Start];
+            var uvRect = first.Kind == DrawKind.Quad ? QuadVertices.UvBox(first.Source, tex.Width, tex.Height) : new Vector4(0, 0, 1, 1);
+            var texel = new Vector2(1f / Math.Max(1, tex.Width), 1f / Math.Max(1, tex.Height));
+            shaded = _shaders.Begin(batch.Effect, uvRect, time, first.EffectParams, texel);
+        }
+        Rlgl.SetTexture(tex.Id);
+        for (var i = batch.Start; i < batch.Start + batch.Count; i++)
+        {
+            ref readonly var cmd = ref list[i];
+            if (cmd.Kind == DrawKind.Quad) EmitQuad(cmd, tex.Width, tex.Height, area);
+            else if (cmd.Kind == DrawKind.Mesh && cmd.Mesh != null) EmitMesh(cmd, cmd.Mesh, area);
+        }
+        Rlgl.SetTexture(0);
+        if (shaded) EffectShaders.End();
+    }
+
+    private static void EmitQuad(in DrawCommand cmd, int texWidth, int texHeight, GameArea area)
+    {
+        var q = QuadVertices.From(cmd, texWidth, texHeight, area);
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.Begin(DrawMode.Quads);
+        SetColor(cmd.Color);
+        Rlgl.TexCoord2f(q.Uv0.X, q.Uv0.Y); Rlgl.Vertex2f(q.P0.X, q.P0.Y);
+        Rlgl.TexCoord2f(q.Uv1.X, q.Uv1.Y); Rlgl.Vertex2f(q.P1.X, q.P1.Y);
+        Rlgl.TexCoord2f(q.Uv2.X, q.Uv2.Y); Rlgl.Vertex2f(q.P2.X, q.P2.Y);
+        Rlgl.TexCoord2f(q.Uv3.X, q.Uv3.Y); Rlgl.Vertex2f(q.P3.X, q.P3.Y);
+        Rlgl.End();
+    }
+
+    private static void EmitMesh(in DrawCommand cmd, MeshData mesh, GameArea area)
+    {
+        var tint = cmd.Color;
+        var vCount = Math.Min(mesh.VertexCount, mesh.Vertices.Length);
+        var hasUv = mesh.Uv.Length >= vCount;
+        var hasColors = mesh.Colors.Length >= vCount;
+        var iCount = Math.Min(mesh.IndexCount, mesh.Indices.Length) / 3 * 3;
+        Rlgl.Begin(DrawMode.Triangles);
+        for (var i = 0; i < iCount; i += 3)
+        {
+            // rlgl splits a full batch itself, but only between whole triangles: ask before each one.
+            Rlgl.CheckRenderBatchLimit(3);
+            for (var k = 0; k < 3; k++)
+            {
+                var v = mesh.Indices[i + k];
+                if ((uint)v >= (uint)vCount) v = 0;
+                var c = hasColors ? mesh.Colors[v] * tint : tint;
+                var uv = hasUv ? mesh.Uv[v] : Vector2.Zero;
+                var p = area.ToWindow(new Vector2(mesh.Vertices[v].X, mesh.Vertices[v].Y));
+                SetColor(c);
+                Rlgl.TexCoord2f(uv.X, uv.Y);
+                Rlgl.Vertex2f(p.X, p.Y);
+            }
+        }
+        Rlgl.End();
+    }
+
+    /// <summary>Colours are clamped here: rlgl would wrap a channel above 1 round to black.</summary>
+    private static void SetColor(Color c)
+    {
+        var rgba = c.ToRgba32();
+        Rlgl.Color4ub((byte)rgba, (byte)(rgba >> 8), (byte)(rgba >> 16), (byte)(rgba >> 24));
+    }
+
+    private static void ApplyClip(RectF clip, GameArea area)
+    {
+        var (x, y, w, h) = ClipStack.ToScissor(clip, area);
+        RL.BeginScissorMode(x, y, w, h);
+    }
+
+    /// <summary>
+    /// Straight-alpha blending that leaves the target opaque: colour by source alpha, and the
+    /// alpha channel only ever growing, so the frame copied to the window (or a screenshot)
+    /// has no holes where something half transparent was drawn.
+    /// </summary>
+    private void SetBlend(bool additive, bool force)
+    {
+        if (!force && additive == _additive) return;
+        _additive = additive;
+        Rlgl.DrawRenderBatchActive();
+        if (additive) Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOne, GlZero, GlOne, GlFuncAdd, GlFuncAdd);
+        else Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+    }
+
+    private void ReportUnbalanced()
+    {
+        if (_unbalancedReported) return;
+        _unbalancedReported = true;
+        Debug.LogWarning("draw list: clip pushes and pops do not pair up");
+    }
+
+    public void Dispose()
+    {
+        _shaders.Dispose();
+        Textures.Dispose();
+    }
+}

@@ -1,0 +1,197 @@
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Zelnora.Engine.Raylib;
+
+/// <summary>
+/// The desktop host: a resizable raylib window with the game letterboxed to 16:9 inside it,
+/// the frame loop (input in, world tick, draw list out), the sound device and screenshots.
+/// raylib is one window per process, so one host lives at a time; dispose it to close.
+/// </summary>
+public sealed class RaylibHost : IHost, IDisposable
+{
+    public const string NoDisplayMessage = "no display: run under a desktop session or Xvfb";
+
+    private readonly IClock _clock;
+    private readonly FrameTarget _target = new();
+    private readonly DrawListRenderer _renderer = new();
+    private readonly RaylibMixer _mixer;
+    private bool _disposed;
+
+    private RaylibHost(RaylibHostOptions options, RaylibMixer mixer)
+    {
+        _clock = options.Clock ?? new SystemClock();
+        IsPhone = options.IsPhone;
+        _mixer = mixer;
+        World = options.World ?? new World();
+        World.Host = this;
+        World.Mixer = mixer;
+        UpdateArea();
+    }
+
+    public World World { get; }
+    public IAudioMixer Mixer => _mixer;
+    public bool HasAudioDevice => _mixer.HasDevice;
+    public bool IsPhone { get; }
+    public bool QuitRequested { get; private set; }
+    /// <summary>The game box in window pixels as of the last frame.</summary>
+    public GameArea Area { get; private set; }
+
+    /// <summary>True when a window can be opened: an X11 or Wayland display is named.</summary>
+    public static bool HasDisplay() => HasDisplay(Environment.GetEnvironmentVariable);
+
+    internal static bool HasDisplay(Func<string, string?> env) =>
+        !string.IsNullOrWhiteSpace(env("DISPLAY")) || !string.IsNullOrWhiteSpace(env("WAYLAND_DISPLAY"));
+
+    /// <summary>
+    /// Opens the window and the sound device. Without a display it returns false with
+    /// <see cref="NoDisplayMessage"/> and never touches raylib (which would bring the process down).
+    /// </summary>
+    public static bool TryCreate(RaylibHostOptions options, out RaylibHost? host, out string error) =>
+        TryCreate(options, Environment.GetEnvironmentVariable, out host, out error);
+
+    internal static bool TryCreate(RaylibHostOptions options, Func<string, string?> env, out RaylibHost? host, out string error)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        host = null;
+        if (!HasDisplay(env)) { error = NoDisplayMessage; return false; }
+        if (RL.IsWindowReady()) { error = "a window is already open"; return false; }
+
+        // raylib's start-up chatter goes to stdout; only its warnings and errors are worth a line.
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow;
+        if (options.VSync) flags |= ConfigFlags.VSyncHint;
+        RL.SetConfigFlags(flags);
+        RL.InitWindow(Math.Max(160, options.Width), Math.Max(90, options.Height), options.Title);
+        if (!RL.IsWindowReady())
+        {
+            error = "could not open a window (no usable display or graphics driver)";
+            return false;
+        }
+        // Escape is the game's back key, not a way out of the program.
+        RL.SetExitKey(KeyboardKey.Null);
+        RL.SetWindowMinSize(320, 180);
+        RL.SetTargetFPS(Math.Max(0, options.TargetFps));
+        if (options.Fullscreen) RL.ToggleBorderlessWindowed();
+
+        var mixer = options.Audio ? RaylibMixer.Open() : RaylibMixer.Silent();
+        host = new RaylibHost(options, mixer);
+        error = "";
+        return true;
+    }
+
+    public bool Fullscreen
+    {
+        get => !_disposed && RL.IsWindowState(ConfigFlags.BorderlessWindowMode);
+        set
+        {
+            if (_disposed || value == Fullscreen) return;
+            RL.ToggleBorderlessWindowed();
+        }
+    }
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>
+    /// Runs frames until the window is closed or <see cref="Quit"/> is asked. <paramref name="perFrame"/>
+    /// is called after each shown frame (a screenshot taken there shows that frame); returning false stops.
+    /// </summary>
+    public void Run(Func<bool>? perFrame = null)
+    {
+        while (Frame())
+            if (perFrame != null && !perFrame()) break;
+    }
+
+    /// <summary>One frame: input, tick, draw. False once the loop should end.</summary>
+    public bool Frame()
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        if (QuitRequested || RL.WindowShouldClose()) return false;
+        World.MakeCurrent();
+        UpdateArea();
+        InputPoller.Poll(World.InputFrame, Area);
+        World.Tick(_clock.Now);
+        World.Mixer?.Update(World.TimeState.UnscaledDeltaTime);
+        var list = World.BuildDrawList();
+        if (!Area.IsEmpty)
+        {
+            var inTarget = _target.Begin(Area);
+            _renderer.Draw(list, inTarget, (float)World.TimeState.UnscaledTime);
+            _target.End();
+        }
+        else
+        {
+            // Minimised: nothing to draw into, but raylib still needs the frame to poll events.
+            RL.BeginDrawing();
+            RL.EndDrawing();
+        }
+        return !QuitRequested && !RL.WindowShouldClose();
+    }
+
+    private void UpdateArea()
+    {
+        var area = GameArea.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
+        if (area.IsEmpty) { Area = area; return; }
+        Area = area;
+        World.ScreenWidth = area.Width;
+        World.ScreenHeight = area.Height;
+    }
+
+    /// <summary>Writes the last shown frame (the game box at its pixel size) as a PNG; the folder is made.</summary>
+    public bool Screenshot(string path)
+    {
+        if (_disposed || string.IsNullOrWhiteSpace(path)) { Debug.LogWarning("screenshot: no window or no path"); return false; }
+        string full;
+        try
+        {
+            full = Path.GetFullPath(path);
+            var dir = Path.GetDirectoryName(full);
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Debug.LogWarning($"screenshot: cannot write to {path}: {e.Message}");
+            return false;
+        }
+        if (!_target.TryCapture(out var image))
+        {
+            Debug.LogWarning("screenshot: no frame has been drawn yet");
+            return false;
+        }
+        try
+        {
+            // raylib picks the format by extension; the game always asks for PNG.
+            if (!full.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) Debug.LogWarning($"screenshot: {path} is written as PNG");
+            var tmp = full + ".tmp.png";
+            if (!RL.ExportImage(image, tmp))
+            {
+                if (File.Exists(tmp)) File.Delete(tmp);
+                Debug.LogWarning($"screenshot: could not write {path}");
+                return false;
+            }
+            File.Move(tmp, full, overwrite: true);
+            return true;
+        }
+        catch (IOException e)
+        {
+            Debug.LogWarning($"screenshot: could not write {path}: {e.Message}");
+            return false;
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        _renderer.Dispose();
+        _target.Dispose();
+        _mixer.Dispose();
+        if (World.Mixer == _mixer) World.Mixer = null;
+        if (World.Host == this) World.Host = null;
+        RL.CloseWindow();
+    }
+}
