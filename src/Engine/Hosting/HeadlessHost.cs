@@ -5,8 +5,9 @@ namespace Zelnora.Engine;
 
 /// <summary>
 /// Runs the world without a window: a fake clock moved a fixed step per frame, the draw list
-/// built and kept every frame for inspection, pointer and keys simulated by calls. Tests and
-/// the program's headless mode use it; each instance owns a fresh world.
+/// built and kept every frame for inspection, pointer and keys simulated by calls, sound calls
+/// recorded on a silent mixer. Tests and the program's headless mode use it; each instance owns
+/// a fresh world.
 /// </summary>
 public sealed class HeadlessHost : IHost
 {
@@ -17,9 +18,14 @@ public sealed class HeadlessHost : IHost
         World = new World { ScreenWidth = width, ScreenHeight = height };
         World.Host = this;
         Step = step;
+        Sounds = new RecordingMixer(new SilentMixer(), () => World.TimeState.FrameCount);
+        World.Mixer = Sounds;
+        AudioSystem.Ensure(World);
     }
 
     public World World { get; }
+    /// <summary>Every call made on the world's mixer, on a silent mixer that keeps time.</summary>
+    public RecordingMixer Sounds { get; }
     public FakeClock Clock { get; } = new();
     public double Step { get; set; }
     public bool Fullscreen { get; set; }

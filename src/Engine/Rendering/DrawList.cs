@@ -8,10 +8,10 @@ public sealed class DrawList
 {
     private DrawCommand[] _items = new DrawCommand[1024];
     private int[] _order = new int[1024];
-    private readonly OrderComparer _comparer;
+    private readonly Comparison<int> _compare;
     private int _count;
 
-    public DrawList() => _comparer = new OrderComparer(this);
+    public DrawList() => _compare = Compare;
 
     public int Count => _count;
 
@@ -33,7 +33,9 @@ public sealed class DrawList
         _count++;
     }
 
-    public void Sort() => Array.Sort(_order, 0, _count, _comparer);
+    // Span sorting with a cached delegate: Array.Sort with a comparer object makes a fresh
+    // delegate on every call, which would be the only allocation of a still frame.
+    public void Sort() => _order.AsSpan(0, _count).Sort(_compare);
 
     /// <summary>A copy of the sorted commands, for tests and recording hosts.</summary>
     public DrawCommand[] ToArray()
@@ -43,14 +45,11 @@ public sealed class DrawList
         return a;
     }
 
-    private sealed class OrderComparer(DrawList owner) : IComparer<int>
+    private int Compare(int x, int y)
     {
-        public int Compare(int x, int y)
-        {
-            ref var a = ref owner._items[x];
-            ref var b = ref owner._items[y];
-            var c = a.SortKey.CompareTo(b.SortKey);
-            return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
-        }
+        ref var a = ref _items[x];
+        ref var b = ref _items[y];
+        var c = a.SortKey.CompareTo(b.SortKey);
+        return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
     }
 }

@@ -1,0 +1,3 @@
+namespace Zelnora.Engine.Gestures;
+
+internal enum FingerEventKind { Down, Update, Old, Up, Tap }
