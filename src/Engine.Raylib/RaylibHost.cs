@@ -26,6 +26,8 @@ public sealed class RaylibHost : IHost, IDisposable
         World = options.World ?? new World();
         World.Host = this;
         World.Mixer = mixer;
+        // The world's audio system moves the mixer on once a frame (and only once).
+        AudioSystem.Ensure(World);
         UpdateArea();
     }
 
@@ -111,7 +113,6 @@ public sealed class RaylibHost : IHost, IDisposable
         UpdateArea();
         InputPoller.Poll(World.InputFrame, Area);
         World.Tick(_clock.Now);
-        World.Mixer?.Update(World.TimeState.UnscaledDeltaTime);
         var list = World.BuildDrawList();
         if (!Area.IsEmpty)
         {
