@@ -70,7 +70,10 @@ internal static class LineBreaker
             {
                 lines.Add(new LineSpan(start, cutAt));
                 cuts++;
+                // A cut that landed on the end of the word leaves the spaces after it to no line.
                 start = cutAt;
+                while (start < n && IsBreakSpace(text[start])) start++;
+                if (start >= n) return cuts;
             }
         }
     }

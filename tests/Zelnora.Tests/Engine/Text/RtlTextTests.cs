@@ -39,6 +39,9 @@ public sealed class RtlTextTests
     [InlineData("سلام، دنیا؟", "\u061F\uFE8E\uFBFF\uFEE7\uFEA9 \u060C\uFEE1\uFEFC\uFEB3")]
     [InlineData("(سلام)", "(\uFEE1\uFEFC\uFEB3)")]
     [InlineData("«سلام»", "«\uFEE1\uFEFC\uFEB3»")]
+    [InlineData("بازی (Hidden Object) جدید", "\uFEAA\uFBFE\uFEAA\uFE9F (Hidden Object) \uFBFC\uFEAF\uFE8E\uFE91")]
+    // A surrogate pair (emoji) survives the reversal in one piece.
+    [InlineData("سلام \U0001F600", "\U0001F600 \uFEE1\uFEFC\uFEB3")]
     // Lines are fixed one by one, each with its own direction.
     [InlineData("سلام\nLevel 5", "\uFEE1\uFEFC\uFEB3\nLevel 5")]
     public void Fix_gives_the_visual_order_of_joined_forms(string logical, string visual)
@@ -126,6 +129,14 @@ public sealed class RtlTextTests
         Assert.Equal(2, lines.Count);
         Assert.Equal(4, lines[0].Length);
         Assert.Equal('\u064E', lines[1][0]);
+    }
+
+    [Fact]
+    public void When_nothing_fits_every_letter_gets_a_line_and_no_line_is_blank()
+    {
+        var lines = RtlText.FixLines("سلام دنیا", s => s.Length, 0);
+
+        Assert.Equal(["\uFEB3", "\uFEFC", "\uFEE1", "\uFEA9", "\uFEE7", "\uFBFF", "\uFE8E"], lines);
     }
 
     internal static string Hex(string s) => string.Join(" ", s.Select(c => ((int)c).ToString("X4")));
