@@ -82,6 +82,22 @@ public sealed class SequenceTests
     }
 
     [Fact]
+    public void Restart_puts_chained_tweens_of_one_property_back_to_the_very_start()
+    {
+        var host = TweenHost.Make();
+        var t = new GameObject("lid").transform;
+        var s = Tween.Sequence()
+            .Append(t.DOMoveX(5f, 1f).SetEase(Ease.Linear))
+            .Append(t.DOMoveX(0f, 1f).SetEase(Ease.Linear));
+        host.Run(1.5f);
+        Assert.Equal(2.5f, t.position.X, 4);
+        s.Restart();
+        Assert.Equal(0f, t.position.X);
+        host.Run(0.5f);
+        Assert.Equal(2.5f, t.position.X, 4);
+    }
+
+    [Fact]
     public void A_yoyo_sequence_plays_back_to_its_start()
     {
         var host = TweenHost.Make();
