@@ -5,6 +5,7 @@ namespace Zelnora.Engine.Tweening;
 /// <summary>
 /// Moves a position along a path that begins where the object is when the tween starts and
 /// then runs through the given points (a first point equal to the start is not doubled).
+/// With From() it jumps to the last point and runs the path backwards to where it was.
 /// </summary>
 internal sealed class PathTweener : Tweener<Vector3>
 {
@@ -27,11 +28,20 @@ internal sealed class PathTweener : Tweener<Vector3>
 
     internal override void OnStartup()
     {
+        // After From() the object sits on the last point and travels the path backwards to where it was.
+        var origin = _isFrom ? _endValue : default;
         _startValue = _getter!();
-        var skipFirst = _waypoints.Length > 0 && Vector3.DistanceSquared(_waypoints[0], _startValue) < 1e-10f;
-        var points = new Vector3[_waypoints.Length + (skipFirst ? 0 : 1)];
+        var route = _waypoints;
+        if (_isFrom)
+        {
+            route = new Vector3[_waypoints.Length + 1];
+            for (var i = 0; i < _waypoints.Length; i++) route[i] = _waypoints[_waypoints.Length - 1 - i];
+            route[^1] = origin;
+        }
+        var skipFirst = route.Length > 0 && Vector3.DistanceSquared(route[0], _startValue) < 1e-10f;
+        var points = new Vector3[route.Length + (skipFirst ? 0 : 1)];
         points[0] = _startValue;
-        Array.Copy(_waypoints, skipFirst ? 1 : 0, points, 1, points.Length - 1);
+        Array.Copy(route, skipFirst ? 1 : 0, points, 1, points.Length - 1);
         _spline = new Spline(points, _pathType);
         _endValue = points[^1];
         _change = _endValue - _startValue;

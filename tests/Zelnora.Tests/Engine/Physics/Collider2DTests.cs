@@ -229,12 +229,3 @@ public sealed class Collider2DTests
         Assert.False(Physics2D.GetRayIntersection(ray, 5f));
     }
 }
-
-internal static class ColliderSetup
-{
-    public static T With<T>(this T c, Action<T> set) where T : Component
-    {
-        set(c);
-        return c;
-    }
-}

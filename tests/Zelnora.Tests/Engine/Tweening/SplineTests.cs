@@ -85,4 +85,20 @@ public sealed class SplineTests
         Assert.True(Vector3.Distance(points[^1], t.position) < 1e-5f);
         Assert.All(nearest, d => Assert.True(d < 0.6f, $"passed {d} from a point"));
     }
+
+    [Fact]
+    public void A_path_tween_turned_round_runs_backwards_to_where_the_object_was()
+    {
+        var host = TweenHost.Make();
+        var t = new GameObject("particle").transform;
+        t.position = new Vector3(-2, 0, 0);
+        Vector3[] points = [new(0, 3, 0), new(4, 3, 0)];
+        t.DOPath(points, 1f, PathType.CatmullRom).From();
+        Assert.Equal(points[^1], t.position);
+        var expected = new Spline([points[1], points[0], new(-2, 0, 0)], PathType.CatmullRom);
+        host.Run(0.5f);
+        Assert.True(Vector3.Distance(expected.EvaluateUniform(0.5f), t.position) < 1e-3f);
+        host.Run(0.5f);
+        Assert.Equal(new Vector3(-2, 0, 0), t.position);
+    }
 }
