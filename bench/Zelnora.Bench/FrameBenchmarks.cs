@@ -16,6 +16,7 @@ public class FrameBenchmarks
 {
     public const int Components = 2000;
     public const int Tweens = 200;
+    public const int Sprites = 500;
 
     private World _world = null!;
     private readonly FakeClock _clock = new();
@@ -23,7 +24,7 @@ public class FrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _world = BuildScene(Components, Tweens);
+        _world = BuildScene(Components, Tweens, Sprites);
         // Let starts run and every list reach its working size before measuring.
         for (var i = 0; i < 120; i++) Frame();
     }
@@ -38,13 +39,34 @@ public class FrameBenchmarks
     }
 
     /// <summary>A fresh world, made current, holding the benchmark's scene.</summary>
-    public static World BuildScene(int components, int tweens)
+    public static World BuildScene(int components, int tweens, int sprites = 0)
     {
         var world = new World();
         world.MakeCurrent();
         AddUpdaters(components);
         AddTweens(tweens);
+        AddSprites(sprites);
         return world;
+    }
+
+    /// <summary>A camera and sprites spread over the view in ten sorting orders, as a level shows its items.</summary>
+    public static void AddSprites(int count)
+    {
+        if (count == 0) return;
+        var cam = new GameObject("Main Camera").AddComponent<Camera>();
+        cam.tag = Camera.MainCameraTag;
+        cam.orthographicSize = 3.6f;
+        cam.transform.position = new Vector3(0, 0, -10);
+        var texture = new Texture2D(64, 64);
+        var sprite = new Sprite(texture);
+        for (var i = 0; i < count; i++)
+        {
+            var go = new GameObject("sprite " + i);
+            var r = go.AddComponent<SpriteRenderer>();
+            r.sprite = sprite;
+            r.sortingOrder = i % 10;
+            go.transform.position = new Vector3(-6f + (i % 25) * 0.5f, -3f + (i / 25) * 0.3f, 0);
+        }
     }
 
     /// <summary>Objects with one small component each that does a little work every update.</summary>
