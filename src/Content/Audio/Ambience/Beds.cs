@@ -109,6 +109,18 @@ internal static class Beds
         return bed;
     }
 
+    /// <summary>Steam: a soft hiss over the low hum of a big warm room.</summary>
+    public static float[] Steam(LoopCanvas loop, float fade, SoundRandom random)
+    {
+        var n = loop.BedLength(fade);
+        var bed = new float[n];
+        var hiss = Biquad.BandPass(Math.Min(loop.Rate * 0.4f, 5500), 0.8f, loop.Rate);
+        var hum = Biquad.LowPass(350, 0.7f, loop.Rate);
+        var pink = new PinkNoise();
+        for (var i = 0; i < n; i++) bed[i] = hiss.Process(random.Bipolar()) * 0.12f + hum.Process(pink.Next(random)) * 0.2f;
+        return bed;
+    }
+
     /// <summary>A fire's low roar, breathing slowly.</summary>
     public static float[] Fire(LoopCanvas loop, float fade, SoundRandom random)
     {

@@ -22,7 +22,7 @@ internal static class HallLoops
             loop.Place(WindVoices.Brass(Rate, mode.Hz(tonic, bar % 4 == 0 ? 4 : 2), seconds, pad, 0.5f), bar * 4, 0.2f);
         }
         var tune = MelodyWriter.Write(mode, 4, 8, 0.15f, 0, 9, random.Fork("tune"));
-        loop.Play(tune, mode, tonic * 2, Instruments.Brass(Rate), 0.2f, random.Fork("horn"), 0.5f);
+        loop.Play(MelodyWriter.Held(tune), mode, tonic * 2, Instruments.Brass(Rate), 0.2f, random.Fork("horn"), 0.5f);
         DrumKit.Naqareh(Rate, random.Fork("kit")).Play(loop, ["D.......T.......", "D.......T...t.r.", "D.......T.......", "D...T...D..rt.rr"], 0.55f, random.Fork("groove"));
         loop.AddBed(Beds.Air(loop, 1.5f, 600, random.Fork("air")), 0.2f, 1.5f);
         loop.Room(1.5f, 0.86f, 0.4f, 0.4f);
@@ -37,7 +37,7 @@ internal static class HallLoops
         Mix.Add(loop.Samples, WindVoices.LoopDrone(Rate, loop.Length, 73.4f, 0.25f, 2, random.Fork("drone")), 0, 0.6f);
         Mix.Add(loop.Samples, WindVoices.LoopDrone(Rate, loop.Length, mode.Hz(73.4f, 2), 0.15f, 3, random.Fork("drone3")), 0, 0.25f);
         var tune = MelodyWriter.Write(mode, 4, 6, 0.2f, 0, 9, random.Fork("tune"));
-        loop.Play(tune, mode, 294f, Instruments.EerieBells(Rate), 0.22f, random.Fork("bells"));
+        loop.Play(MelodyWriter.Held(tune), mode, 294f, Instruments.EerieBells(Rate), 0.22f, random.Fork("bells"));
         loop.AddBed(Beds.Wind(loop, 2f, 250, 700, 3, random.Fork("wind")), 0.35f, 2f);
         var cauldron = random.Fork("cauldron");
         loop.Scatter(40, () => NatureSounds.Bubble(Rate, cauldron, cauldron.Range(1.5f, 3f)), 0.05f, cauldron);
@@ -53,7 +53,7 @@ internal static class HallLoops
         var tonic = 220f;
         Mix.Add(loop.Samples, WindVoices.LoopDrone(Rate, loop.Length, tonic, 0.6f, 4, random.Fork("pad")), 0, 0.25f);
         var tune = MelodyWriter.Write(mode, 4, 8, 0.55f, 0, 10, random.Fork("tune"));
-        loop.Play(tune, mode, tonic * 2, Instruments.Celesta(Rate), 0.4f, random.Fork("celesta"));
+        loop.Play(MelodyWriter.Held(tune), mode, tonic * 2, Instruments.Celesta(Rate), 0.4f, random.Fork("celesta"));
         // A rising broken chord at each phrase's start, like light catching gold.
         var harp = Instruments.Harp(Rate);
         var strum = random.Fork("harp");
@@ -80,6 +80,7 @@ internal static class HallLoops
         for (var beat = 0; beat < loop.Beats; beat += 2)
             loop.Place(bass(mode.Hz(tonic / 4, beat % 4 == 0 ? 0 : 4), 0.4f, 0.8f, low), beat, 0.35f);
         DrumKit.Daf(Rate, random.Fork("kit")).Play(loop, ["D.tTD.tT", "D.tTDtTt"], 0.35f, random.Fork("groove"));
+        loop.AddBed(Beds.Air(loop, 1.5f, 1200, random.Fork("air")), 0.08f, 1.5f);
         var bells = random.Fork("bells");
         for (var bar = 0; bar < loop.Bars; bar += 2)
             loop.Place(Modal.Bell(Rate, mode.Hz(tonic * 2, bells.Pick([0, 2, 4])), 0.5f), bar * 4, 0.12f);
@@ -96,8 +97,9 @@ internal static class HallLoops
         var tune = MelodyWriter.Write(mode, 3, 16, 0.7f, -2, 8, random.Fork("tune"));
         loop.Play(tune, mode, tonic, Instruments.PizzicatoTar(Rate), 0.5f, random.Fork("tar"), 0.25f);
         var answers = MelodyWriter.Write(mode, 3, 16, 0.3f, 2, 9, random.Fork("answers"));
-        loop.Play(answers.Where(n => ((int)n.Beat / 6) % 2 == 1), mode, tonic, Instruments.Celesta(Rate), 0.25f, random.Fork("glock"));
+        loop.Play(MelodyWriter.Held(answers).Where(n => ((int)n.Beat / 6) % 2 == 1), mode, tonic, Instruments.Celesta(Rate), 0.25f, random.Fork("glock"));
         DrumKit.Tombak(Rate, random.Fork("kit")).Play(loop, ["D.T.t.", "D.TtT.", "D.T.t.", "DtTtTt"], 0.4f, random.Fork("groove"));
+        loop.AddBed(Beds.Air(loop, 1.5f, 1200, random.Fork("air")), 0.08f, 1.5f);
         loop.Room(0.6f, 0.7f, 0.5f, 0.14f);
         return loop.Finish(AmbienceSynth.Peak);
     }

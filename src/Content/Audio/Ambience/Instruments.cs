@@ -41,7 +41,7 @@ internal static class Instruments
             new(hz * 3.11f * r.Range(0.99f, 1.01f), 0.2f, 0.8f),
             new(hz * 4.6f, 0.08f, 0.4f),
         ];
-        return Scaled(Modal.Render(rate, p, 6f), v);
+        return Scaled(Modal.Render(rate, p, 4.5f), v);
     };
 
     private static float[] Scaled(float[] buffer, float gain)

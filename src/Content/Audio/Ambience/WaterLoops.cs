@@ -14,7 +14,7 @@ internal static class WaterLoops
         var mode = PersianMode.Esfahan;
         var tune = MelodyWriter.Write(mode, 4, 8, 0.35f, -1, 9, random.Fork("tune"));
         loop.Play(tune, mode, 294f, Instruments.Santur(Rate), 0.5f, random.Fork("santur"));
-        loop.AddBed(Beds.Air(loop, 1.5f, 900, random.Fork("steam")), 0.5f, 1.5f);
+        loop.AddBed(Beds.Steam(loop, 1.5f, random.Fork("steam")), 0.5f, 1.5f);
         var drips = random.Fork("drips");
         loop.Scatter(30, () => NatureSounds.Drip(Rate, drips), 0.22f, drips);
         loop.Room(1.4f, 0.87f, 0.25f, 0.55f);
@@ -43,7 +43,7 @@ internal static class WaterLoops
         var loop = new LoopCanvas(Rate, 60, 4, 6);
         var mode = PersianMode.Mahur;
         var tune = MelodyWriter.Write(mode, 4, 6, 0.3f, -1, 8, random.Fork("tune"));
-        loop.Play(tune, mode, 349f, Instruments.Ney(Rate), 0.35f, random.Fork("ney"), 0.6f);
+        loop.Play(MelodyWriter.Held(tune), mode, 349f, Instruments.Ney(Rate), 0.35f, random.Fork("ney"), 0.6f);
         loop.AddBed(Beds.Fountain(loop, 1.5f, random.Fork("fountain")), 0.3f, 1.5f);
         var birds = random.Fork("birds");
         loop.Scatter(5, () => NatureSounds.Chirp(Rate, birds, birds.Range(2600, 4200)), 0.06f, birds);
@@ -59,7 +59,7 @@ internal static class WaterLoops
         Mix.Add(loop.Samples, WindVoices.LoopDrone(Rate, loop.Length, 55f, 0.3f, 3, random.Fork("pad")), 0, 0.6f);
         Mix.Add(loop.Samples, WindVoices.LoopDrone(Rate, loop.Length, mode.Hz(110f, 4), 0.2f, 2, random.Fork("pad5")), 0, 0.25f);
         var tune = MelodyWriter.Write(mode, 4, 6, 0.2f, 0, 9, random.Fork("tune"));
-        loop.Play(tune, mode, 220f, Instruments.Celesta(Rate), 0.3f, random.Fork("bells"));
+        loop.Play(MelodyWriter.Held(tune), mode, 220f, Instruments.Celesta(Rate), 0.3f, random.Fork("bells"));
         loop.AddBed(Beds.Deep(loop, 2f, random.Fork("deep")), 1.2f, 2f);
         var bubbles = random.Fork("bubbles");
         for (var cluster = 0; cluster < 9; cluster++)
@@ -70,7 +70,7 @@ internal static class WaterLoops
                 loop.PlaceAtSeconds(NatureSounds.Bubble(Rate, bubbles, bubbles.Range(0.6f, 1.6f)), at + k * bubbles.Range(0.04f, 0.12f), 0.08f);
         }
         var lp = Biquad.LowPass(2400, 0.7f, Rate);
-        Mix.FilterLooped(loop.Samples, ref lp);
+        Mix.FilterLooped(loop.Samples, ref lp, Rate);
         loop.Room(1.5f, 0.88f, 0.6f, 0.5f);
         return loop.Finish(AmbienceSynth.Peak);
     }
@@ -81,7 +81,7 @@ internal static class WaterLoops
         var loop = new LoopCanvas(Rate, 84, 4, 8);
         var mode = PersianMode.Dashti;
         var tune = MelodyWriter.Write(mode, 4, 8, 0.5f, -2, 9, random.Fork("tune"));
-        loop.Play(tune, mode, 220f, Instruments.Marimba(Rate), 0.45f, random.Fork("marimba"));
+        loop.Play(MelodyWriter.Held(tune), mode, 220f, Instruments.Marimba(Rate), 0.45f, random.Fork("marimba"));
         DrumKit.Daf(Rate, random.Fork("kit"), 68f).Play(loop, ["D..t..t.D.t.t...", "D..t..t.D.t.tTtt"], 0.4f, random.Fork("groove"));
         loop.AddBed(Beds.Insects(loop, 1.5f, random.Fork("insects")), 0.04f, 1.5f);
         loop.AddBed(Beds.Wind(loop, 1.5f, 500, 1400, 2, random.Fork("leaves")), 0.12f, 1.5f);

@@ -33,6 +33,9 @@ internal static class CelebrationSounds
                     Mix.Add(buffer, Modal.Bar(Rate, random.Range(2500, 5000), 0.15f), SfxSynth.At(random.Range(0.02f, 1.5f)), random.Range(0.08f, 0.18f));
                 break;
         }
+        // Far off and soft: the sparks' sizzle rolled off above the sparkle of the bells.
+        var distance = Biquad.LowPass(9000, 0.7f, Rate);
+        distance.Process(buffer);
         new Reverb(Rate, 1.4f, 0.86f, 0.45f).Apply(buffer, 0.35f);
         return SfxSynth.Finish(buffer, -4f);
     }
@@ -56,7 +59,7 @@ internal static class CelebrationSounds
         foreach (var d in new[] { 0, 4, 7, 9 })
             Mix.Add(buffer, PluckedString.Render(Rate, mode.Hz(tonic, d), 1.6f, santur, random, 0.9f), chord + SfxSynth.At(random.Range(0, 0.012f)), 0.5f);
         Mix.Add(buffer, FrameDrum.Dum(Rate, random, 80f), chord, 0.6f);
-        Mix.Add(buffer, FrameDrum.Rings(Rate, random, 0.7f), chord, 0.5f);
+        Mix.Add(buffer, FrameDrum.Rings(Rate, random, 0.5f), chord, 0.3f);
         Mix.Add(buffer, FrameDrum.Tak(Rate, random, 330f, 0.6f), 0, 0.4f);
         new Reverb(Rate, 1f, 0.8f, 0.35f).Apply(buffer, 0.22f);
         return SfxSynth.Finish(buffer, -4f);

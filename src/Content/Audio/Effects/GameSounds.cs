@@ -24,7 +24,7 @@ internal static class GameSounds
             if (k % 3 == 1) Mix.AddWrapped(loop, Modal.Coin(Rate, pitches[k] * 1.26f, 0.06f), SfxSynth.At(k * gap + 0.022f), 0.4f);
         }
         var hp = Biquad.HighPass(200, 0.7f, Rate);
-        Mix.FilterLooped(loop, ref hp);
+        Mix.FilterLooped(loop, ref hp, Rate);
         Mix.NormalizePeak(loop, Mix.Db(-8f));
         return loop;
     }

@@ -52,18 +52,21 @@ internal static class PaperSounds
             for (var i = 0; i < length && at + i < buffer.Length; i++)
                 buffer[at + i] += random.Bipolar() * Envelope.Hann(i, length) * level * 0.5f;
         }
-        for (var i = from; i < to; i++) buffer[i] = hp.Process(bp.Process(buffer[i]) * 1.5f + buffer[i] * 0.2f);
+        var soft = Biquad.LowPass(9000, 0.7f, Rate);
+        for (var i = from; i < to; i++) buffer[i] = soft.Process(hp.Process(bp.Process(buffer[i]) * 1.5f + buffer[i] * 0.08f));
     }
 
     /// <summary>The sharp little cracks of a crease giving way.</summary>
     private static void Crackles(float[] buffer, SoundRandom random, int from, int to, int count)
     {
+        var crack = Biquad.BandPass(4500, 0.9f, Rate);
         for (var k = 0; k < count; k++)
         {
             var at = from + random.Next(to - from);
-            var length = SfxSynth.At(0.002f);
+            var length = SfxSynth.At(0.003f);
+            var level = random.Range(0.4f, 1.1f);
             for (var i = 0; i < length && at + i < buffer.Length; i++)
-                buffer[at + i] += random.Bipolar() * (1 - i / (float)length) * random.Range(0.3f, 0.8f);
+                buffer[at + i] += crack.Process(random.Bipolar()) * (1 - i / (float)length) * level;
         }
     }
 }

@@ -78,7 +78,7 @@ internal sealed class LoopCanvas
             for (var s = 0; s < strokes; s++)
             {
                 var lastStroke = s == strokes - 1;
-                var v = note.Velocity * (s % 2 == 0 ? 0.75f : 0.55f);
+                var v = note.Velocity * (s % 2 == 0 ? 0.6f : 0.45f);
                 var len = lastStroke ? seconds : (float)gap * 2.5f;
                 PlaceAtSeconds(voice(hz, len, v, random), note.Beat * BeatSeconds + s * gap, gain);
             }
@@ -94,7 +94,7 @@ internal sealed class LoopCanvas
 
     /// <summary>Puts the loop in a room; the room's echoes at the start are those of the loop's end.</summary>
     public void Room(float size, float decay, float damping, float wet, float dry = 1f) =>
-        new Reverb(Rate, size, decay, damping).ApplyLooped(Samples, wet, dry);
+        new Reverb(Rate, size, decay, damping).ApplyLooped(Samples, Rate, wet, dry);
 
     /// <summary>
     /// Finishes the loop: rumble and offset removed, the odd stacked transient rounded off, and
@@ -103,7 +103,7 @@ internal sealed class LoopCanvas
     public float[] Finish(float peak)
     {
         var hp = Biquad.HighPass(35, 0.7f, Rate);
-        Mix.FilterLooped(Samples, ref hp);
+        Mix.FilterLooped(Samples, ref hp, Rate);
         var rms = Mix.Rms(Samples);
         if (rms > 1e-9f)
         {
@@ -140,13 +140,16 @@ internal sealed class LoopCanvas
             before += energy[(blocks - half + b) % blocks];
             after += energy[b % blocks];
         }
+        var floor = energy.Sum() / blocks * half * 0.05;
         var best = double.MaxValue;
         var bestStart = 0;
         for (var b = 0; b < blocks; b++)
         {
-            var b0 = Math.Max(before, 1e-12);
-            var a0 = Math.Max(after, 1e-12);
-            var score = (b0 + a0) * (1 + 2 * Math.Abs(Math.Log(b0 / a0)));
+            // Quiet counts, but evenness more: in a near-silent gap a fading note can still be
+            // several times louder than the silence after it.
+            var b0 = before + floor;
+            var a0 = after + floor;
+            var score = (b0 + a0) * (1 + 8 * Math.Abs(Math.Log(b0 / a0)));
             if (score < best)
             {
                 best = score;

@@ -56,6 +56,9 @@ internal static class MelodyWriter
         return notes;
     }
 
+    /// <summary>The tune for an instrument that cannot play a riz (winds, bells, bars): held notes instead.</summary>
+    public static List<MelodyNote> Held(List<MelodyNote> tune) => tune.Select(n => n with { Tremolo = false }).ToList();
+
     private static List<MelodyNote> Motif(PersianMode mode, int beats, float density, int low, int high, SoundRandom random)
     {
         var notes = new List<MelodyNote>();
@@ -74,7 +77,7 @@ internal static class MelodyWriter
                 }
                 if (!random.Chance(0.15f + 0.2f * (1 - density)))
                 {
-                    var tremolo = len >= 1.5 && random.Chance(0.35f);
+                    var tremolo = len >= 1.5 && random.Chance(0.2f);
                     notes.Add(new MelodyNote(beat, len, degree, Velocity(beat, random), tremolo));
                 }
                 beat += len;

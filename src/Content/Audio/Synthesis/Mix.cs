@@ -84,10 +84,13 @@ internal static class Mix
         return trimmed;
     }
 
-    /// <summary>Runs a filter over a loop twice and keeps the second pass, so its state at the start is the one it had at the end.</summary>
-    public static void FilterLooped(float[] loop, ref Biquad filter)
+    /// <summary>
+    /// Filters a loop so that its state at the start is the one it has at the end: it first
+    /// hears the loop's last second, far longer than these filters remember.
+    /// </summary>
+    public static void FilterLooped(float[] loop, ref Biquad filter, int rate)
     {
-        for (var i = 0; i < loop.Length; i++) filter.Process(loop[i]);
+        for (var i = Math.Max(0, loop.Length - rate); i < loop.Length; i++) filter.Process(loop[i]);
         filter.Process(loop);
     }
 

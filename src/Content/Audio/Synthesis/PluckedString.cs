@@ -37,8 +37,11 @@ internal static class PluckedString
         var line = new float[whole];
 
         // Excitation: noise, softened by a low-pass as brightness falls, with the pluck point's comb.
-        var lp = OnePole.LowPass(400 + 9000 * tone.Brightness * tone.Brightness * velocity, rate);
-        for (var i = 0; i < whole; i++) line[i] = lp.LowPass(random.Bipolar());
+        // Two gentle poles: a felt hammer or a plectrum has no hiss above its brightness.
+        var cutoff = 300 + 7000 * tone.Brightness * tone.Brightness * velocity;
+        var lp1 = OnePole.LowPass(cutoff, rate);
+        var lp2 = OnePole.LowPass(cutoff, rate);
+        for (var i = 0; i < whole; i++) line[i] = lp2.LowPass(lp1.LowPass(random.Bipolar()));
         var pick = Math.Clamp((int)(whole * tone.PickPosition), 1, whole - 1);
         var excitation = (float[])line.Clone();
         for (var i = 0; i < whole; i++) line[i] = excitation[i] - excitation[(i + pick) % whole];
@@ -71,9 +74,9 @@ internal static class PluckedString
             case StringBody.Santur:
             {
                 var box = Biquad.Peak(480, 1.2f, 3f, rate);
-                var air = Biquad.Peak(3200, 0.8f, 2f, rate);
+                var soft = Biquad.LowPass(8500, 0.7f, rate);
                 var hp = Biquad.HighPass(110, 0.7f, rate);
-                for (var i = 0; i < buffer.Length; i++) buffer[i] = hp.Process(air.Process(box.Process(buffer[i])));
+                for (var i = 0; i < buffer.Length; i++) buffer[i] = hp.Process(soft.Process(box.Process(buffer[i])));
                 break;
             }
             case StringBody.Tar:
@@ -81,14 +84,16 @@ internal static class PluckedString
                 // The skin belly gives the tar its nasal middle; the small bowl has little bass.
                 var skin = Biquad.Peak(1600, 1.6f, 5f, rate);
                 var bowl = Biquad.Peak(260, 1.4f, 3.5f, rate);
+                var soft = Biquad.LowPass(6500, 0.7f, rate);
                 var hp = Biquad.HighPass(90, 0.7f, rate);
-                for (var i = 0; i < buffer.Length; i++) buffer[i] = hp.Process(bowl.Process(skin.Process(buffer[i])));
+                for (var i = 0; i < buffer.Length; i++) buffer[i] = hp.Process(soft.Process(bowl.Process(skin.Process(buffer[i]))));
                 break;
             }
             default:
             {
+                var soft = Biquad.LowPass(6000, 0.7f, rate);
                 var hp = Biquad.HighPass(70, 0.7f, rate);
-                hp.Process(buffer);
+                for (var i = 0; i < buffer.Length; i++) buffer[i] = hp.Process(soft.Process(buffer[i]));
                 break;
             }
         }

@@ -41,12 +41,14 @@ internal sealed class Reverb
     }
 
     /// <summary>
-    /// For loops: the room first hears the loop once without output, so when the real pass
-    /// starts its echoes are those of the loop's end and the wrap point carries no seam.
+    /// For loops: the room first hears the loop's last seconds without output, so when the real
+    /// pass starts its echoes are those of the loop's end and the wrap point carries no seam.
+    /// Four seconds is far longer than any of these rooms rings.
     /// </summary>
-    public void ApplyLooped(float[] loop, float wet, float dry = 1f)
+    public void ApplyLooped(float[] loop, int rate, float wet, float dry = 1f)
     {
-        Wet(loop);
+        var preRoll = Math.Min(loop.Length, rate * 4);
+        Wet(loop.AsSpan(loop.Length - preRoll).ToArray());
         Apply(loop, wet, dry);
     }
 

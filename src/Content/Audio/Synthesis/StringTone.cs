@@ -17,10 +17,10 @@ internal readonly record struct StringTone(
     StringBody Body)
 {
     /// <summary>Hammered, three strings a course, bright and long ringing.</summary>
-    public static readonly StringTone Santur = new(0.85f, 0.25f, 0.22f, 2.6f, 3, 0.0016f, StringBody.Santur);
+    public static readonly StringTone Santur = new(0.8f, 0.4f, 0.22f, 2.6f, 3, 0.0016f, StringBody.Santur);
 
     /// <summary>Plucked near the bridge with a plectrum over a skin belly: nasal and warm.</summary>
-    public static readonly StringTone Tar = new(0.75f, 0.35f, 0.11f, 1.5f, 2, 0.0011f, StringBody.Tar);
+    public static readonly StringTone Tar = new(0.7f, 0.5f, 0.11f, 1.5f, 2, 0.0011f, StringBody.Tar);
 
     /// <summary>A harp string: round and clear, one string a note.</summary>
     public static readonly StringTone Harp = new(0.55f, 0.3f, 0.3f, 1.8f, 1, 0f, StringBody.Open);

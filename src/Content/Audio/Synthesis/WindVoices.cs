@@ -15,19 +15,34 @@ internal static class WindVoices
         var hiss = Biquad.BandPass(Math.Min(rate * 0.4f, 5000), 0.7f, rate);
         var vibratoRate = random.Range(4.5f, 5.5f);
         double phase = random.NextFloat();
-        for (var i = 0; i < n; i++)
+        // Breath, vibrato and envelope move slowly: work them out every few samples, not every one.
+        const int block = 16;
+        for (var from = 0; from < n; from += block)
         {
-            var t = i / (float)rate;
+            var t = from / (float)rate;
             var vib = 1 + 0.006f * Math.Min(1, t / 0.5f) * (float)Math.Sin(2 * Math.PI * vibratoRate * t);
             // Notes are scooped into from a little below, as breath finds the pitch.
             var scoop = 1 - 0.02f * (float)Math.Exp(-t / 0.05f);
-            phase += hz * vib * scoop / rate;
-            var tone = Osc.Sine(phase) + 0.22f * Osc.Sine(2 * phase) + 0.12f * Osc.Sine(3 * phase) + 0.05f * Osc.Sine(5 * phase);
-            var noise = random.Bipolar();
-            var air = breath.Process(noise) * 0.9f + hiss.Process(noise) * 0.12f;
-            var env = Envelope.Adsr(t, 0.09f, 0.2f, 0.8f, 0.15f, seconds);
+            var inc = hz * vib * scoop / rate;
+            var to = Math.Min(n, from + block);
+            // The level glides across the block so its steps never buzz.
+            var env = Envelope.Adsr(t, 0.09f, 0.2f, 0.8f, 0.15f, seconds) * velocity;
+            var envStep = (Envelope.Adsr(to / (float)rate, 0.09f, 0.2f, 0.8f, 0.15f, seconds) * velocity - env) / block;
             var chiff = (float)Math.Exp(-t / 0.04f) * 0.5f;
-            buffer[i] = (tone * 0.7f + air * (0.35f + chiff)) * env * velocity;
+            for (var i = from; i < to; i++, env += envStep)
+            {
+                phase += inc;
+                // The harmonics follow from the fundamental's sine and cosine (multiple-angle identities).
+                var angle = 2 * Math.PI * phase;
+                var s1 = (float)Math.Sin(angle);
+                var c1 = (float)Math.Cos(angle);
+                var s3 = s1 * (3 - 4 * s1 * s1);
+                var s5 = s1 * (5 - 20 * s1 * s1 + 16 * s1 * s1 * s1 * s1);
+                var tone = s1 + 0.22f * (2 * s1 * c1) + 0.12f * s3 + 0.05f * s5;
+                var noise = random.Bipolar();
+                var air = breath.Process(noise) * 0.9f + hiss.Process(noise) * 0.12f;
+                buffer[i] = (tone * 0.7f + air * (0.35f + chiff)) * env;
+            }
         }
         return buffer;
     }
@@ -70,22 +85,18 @@ internal static class WindVoices
         var gains = new[] { 1f, 0.8f, 0.35f * brightness, 0.3f * brightness };
         var phases = voices.Select(_ => (double)random.NextFloat()).ToArray();
         var lp = Biquad.LowPass(hz * (2 + 4 * brightness), 0.7f, rate);
-        for (var pass = 0; pass < 2; pass++)
+        for (var i = 0; i < loopSamples; i++)
         {
-            for (var i = 0; i < loopSamples; i++)
+            var x = 0f;
+            for (var v = 0; v < voices.Length; v++)
             {
-                var x = 0f;
-                for (var v = 0; v < voices.Length; v++)
-                {
-                    var inc = voices[v] / rate;
-                    x += Osc.Saw(phases[v] + inc * i, inc) * gains[v];
-                }
-                var swell = 0.75f + 0.25f * (float)Math.Sin(2 * Math.PI * swellsPerLoop * i / loopSamples);
-                var y = lp.Process(x) * swell * 0.3f;
-                // The filter runs over the loop once to settle, so the second pass wraps cleanly.
-                if (pass == 1) buffer[i] = y;
+                var inc = voices[v] / rate;
+                x += Osc.Saw(phases[v] + inc * i, inc) * gains[v];
             }
+            var swell = 0.75f + 0.25f * (float)Math.Sin(2 * Math.PI * swellsPerLoop * i / loopSamples);
+            buffer[i] = x * swell * 0.3f;
         }
+        Mix.FilterLooped(buffer, ref lp, rate);
         return buffer;
     }
 }
