@@ -1,8 +1,5 @@
 namespace Zelnora.Content.Audio.Synthesis;
 
-/// <summary>Makes one note of an instrument: frequency, length in seconds, loudness, random stream.</summary>
-internal delegate float[] NoteVoice(float hz, float seconds, float velocity, SoundRandom random);
-
 /// <summary>
 /// A loop being built: a whole number of bars at a tempo. Everything placed on it wraps round
 /// its end, so a note that rings over the loop point finishes at the start and the loop has no

@@ -1,8 +1,5 @@
 namespace Zelnora.Content.Audio.Synthesis;
 
-/// <summary>One mode of a struck body: frequency in Hz, amplitude, decay time constant in seconds.</summary>
-internal readonly record struct Partial(float Hz, float Amp, float Tau);
-
 /// <summary>
 /// Struck bodies as sums of decaying sines (bells, coins, anvils, wooden bars). Each mode is a
 /// two-pole resonator run by recursion, which costs two multiplies a sample instead of a sine call.

@@ -28,6 +28,3 @@ internal readonly record struct StringTone(
     /// <summary>A tar with the palm on the strings: a soft wooden plonk.</summary>
     public static readonly StringTone MutedTar = new(0.45f, 0.7f, 0.13f, 0.12f, 1, 0f, StringBody.Tar);
 }
-
-/// <summary>The body the strings sit on; it colours every note the same way.</summary>
-internal enum StringBody { Open, Santur, Tar }

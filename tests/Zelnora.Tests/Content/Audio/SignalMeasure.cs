@@ -42,7 +42,13 @@ internal static class SignalMeasure
         if (best < 0.5) return 0;
         // The first peak nearly as good as the best: twice the period correlates as well, and is an octave wrong.
         for (var lag = minLag + 1; lag < maxLag; lag++)
-            if (r[lag] >= best * 0.9 && r[lag] >= r[lag - 1] && r[lag] >= r[lag + 1]) return rate / (double)lag;
+            if (r[lag] >= best * 0.9 && r[lag] >= r[lag - 1] && r[lag] >= r[lag + 1])
+            {
+                // A parabola through the peak and its neighbours finds the period between samples.
+                var bend = r[lag - 1] - 2 * r[lag] + r[lag + 1];
+                var shift = bend < 0 ? 0.5 * (r[lag - 1] - r[lag + 1]) / bend : 0;
+                return rate / (lag + shift);
+            }
         return 0;
     }
 
