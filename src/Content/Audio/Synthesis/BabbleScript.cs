@@ -15,7 +15,7 @@ internal static class BabbleScript
         var syllables = new List<Syllable>();
         var t = 0.04f;
         var beat = 1f / speaker.SyllablesPerSecond;
-        var rising = random.Chance(speaker == Speaker.Zelnora ? 0.5f : 0.25f);
+        var rising = random.Chance(speaker.LiftChance);
         var spokenEnd = seconds - 0.12f;
         while (t < spokenEnd - beat * 0.8f)
         {
