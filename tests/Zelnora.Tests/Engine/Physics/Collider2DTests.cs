@@ -1,3 +1,4 @@
+using Zelnora.Tests.Support;
 using System.Numerics;
 using Zelnora.Engine;
 using Zelnora.Engine.Physics;
@@ -143,13 +144,14 @@ public sealed class Collider2DTests
         Assert.Equal(2, Physics2D.OverlapCircleNonAlloc(Vector2.Zero, 0.25f, results));
         Assert.Equal(shapes.Take(2), results);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
+        Assert.Equal(0, Allocations.Steady(() =>
         {
-            shapes[0].transform.position = new Vector3(i * 0.001f, 0, 0);
-            Physics2D.OverlapCircleNonAlloc(new Vector2(0.2f, 0), 0.25f, results);
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 100; i++)
+            {
+                shapes[0].transform.position = new Vector3(i * 0.001f, 0, 0);
+                Physics2D.OverlapCircleNonAlloc(new Vector2(0.2f, 0), 0.25f, results);
+            }
+        }));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Zelnora.Tests.Support;
 using System.Numerics;
 using Zelnora.Engine;
 using Zelnora.Engine.Rendering;
@@ -143,10 +144,7 @@ public sealed class MeshAndMaterialTests
         host.Frames(3);
 
         var world = host.World;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 20; i++) world.BuildDrawList();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.Equal(0, allocated);
+        Assert.Equal(0, Allocations.Steady(() => { for (var i = 0; i < 20; i++) world.BuildDrawList(); }));
         Assert.True(world.DrawList.Count > 60);
     }
 }

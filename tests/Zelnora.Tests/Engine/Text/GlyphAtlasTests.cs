@@ -1,3 +1,4 @@
+using Zelnora.Tests.Support;
 using Zelnora.Engine;
 using Zelnora.Engine.Text;
 
@@ -74,10 +75,11 @@ public sealed class GlyphAtlasTests
         var atlas = font.Atlas;
         foreach (var c in "Hello سلام") { atlas.GetGlyph(c, 20); atlas.GetAdvance(c, 20); }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 1000; i++)
-            foreach (var c in "Hello سلام") { atlas.GetGlyph(c, 20); atlas.GetAdvance(c, 20); atlas.GetKerning(c, 'o', 20); }
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Steady(() =>
+        {
+            for (var i = 0; i < 1000; i++)
+                foreach (var c in "Hello سلام") { atlas.GetGlyph(c, 20); atlas.GetAdvance(c, 20); atlas.GetKerning(c, 'o', 20); }
+        }));
     }
 
     [Fact]

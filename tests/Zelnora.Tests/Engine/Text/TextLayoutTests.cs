@@ -1,3 +1,4 @@
+using Zelnora.Tests.Support;
 using System.Numerics;
 using Zelnora.Engine;
 using Zelnora.Engine.Text;
@@ -157,14 +158,17 @@ public sealed class TextLayoutTests
         var sameText = new string("سلام دنیا Hello".AsSpan());
         var size = new Vector2(200, 50);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 100; frame++)
+        var changed = false;
+        Assert.Equal(0, Allocations.Steady(() =>
         {
-            layout.Text = sameText;
-            layout.Size = size;
-            Assert.False(layout.Update());
-        }
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+            for (var frame = 0; frame < 100; frame++)
+            {
+                layout.Text = sameText;
+                layout.Size = size;
+                changed |= layout.Update();
+            }
+        }));
+        Assert.False(changed);
         Assert.Equal(version, layout.Version);
     }
 

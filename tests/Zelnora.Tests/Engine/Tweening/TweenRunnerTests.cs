@@ -1,3 +1,4 @@
+using Zelnora.Tests.Support;
 using System.Numerics;
 using Zelnora.Engine;
 using Zelnora.Engine.Tweening;
@@ -114,9 +115,7 @@ public sealed class TweenRunnerTests
                 .SetLoops(-1);
         }
         host.Frames(30);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        host.Frames(60);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Allocations.Steady(() => host.Frames(60));
         Assert.Equal(200, TweenRunner.Current.ActiveCount);
         Assert.Equal(0, allocated);
     }
