@@ -1,0 +1,38 @@
+using System.Globalization;
+
+namespace Zelnora.App;
+
+public enum DeviceKind { Desktop, Phone }
+
+/// <summary>What the command line asked for.</summary>
+public sealed class Options
+{
+    public string? DataDir { get; set; }
+    public int WindowWidth { get; set; } = 1280;
+    public int WindowHeight { get; set; } = 720;
+    public bool Fullscreen { get; set; }
+    public bool Headless { get; set; }
+    public int? Seed { get; set; }
+    public string? ScreenshotPath { get; set; }
+    /// <summary>Game time of the screenshot; with no --at, after the first second.</summary>
+    public double? ScreenshotAt { get; set; }
+    public double? QuitAfter { get; set; }
+    public DeviceKind Device { get; set; } = DeviceKind.Desktop;
+    public bool Help { get; set; }
+
+    public const string Usage = """
+        usage: Zelnora [options]
+
+          --data-dir DIR        folder for the profile, settings, logs and screenshots
+                                (default: the user's data folder, e.g. ~/.local/share/Zelnora)
+          --window WxH          window size in pixels, e.g. 1600x900 (default 1280x720)
+          --fullscreen          start in full screen
+          --headless            run the real game loop with no window, as fast as frames run
+          --seed N              seed of every random choice, for a repeatable run
+          --screenshot FILE     write a PNG of the screen at the time given by --at, then exit
+          --at SECONDS          game time of the screenshot (default 1)
+          --quit-after SECONDS  exit after this much game time
+          --device KIND         what platform detection reports: desktop or phone (default desktop)
+          --help                show this help
+        """;
+}

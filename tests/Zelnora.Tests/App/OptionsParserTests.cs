@@ -1,0 +1,42 @@
+using Zelnora.App;
+
+namespace Zelnora.Tests.App;
+
+public sealed class OptionsParserTests
+{
+    [Fact]
+    public void Every_option_is_read()
+    {
+        Assert.True(OptionsParser.TryParse(
+            ["--data-dir", "out/z", "--window", "1600x900", "--fullscreen", "--headless", "--seed", "-7",
+             "--screenshot", "out/z/shot.png", "--at=3.5", "--quit-after", "40", "--device", "phone"], out var o, out var error), error);
+        Assert.Equal("out/z", o.DataDir);
+        Assert.Equal((1600, 900), (o.WindowWidth, o.WindowHeight));
+        Assert.True(o.Fullscreen);
+        Assert.True(o.Headless);
+        Assert.Equal(-7, o.Seed);
+        Assert.Equal("out/z/shot.png", o.ScreenshotPath);
+        Assert.Equal(3.5, o.ScreenshotAt);
+        Assert.Equal(40, o.QuitAfter);
+        Assert.Equal(DeviceKind.Phone, o.Device);
+    }
+
+    [Theory]
+    [InlineData("--frobnicate", "unknown option: --frobnicate")]
+    [InlineData("--window 1280", "--window")]
+    [InlineData("--window 10x10", "--window")]
+    [InlineData("--window axb", "--window")]
+    [InlineData("--seed twelve", "--seed")]
+    [InlineData("--at -1 --screenshot a.png", "--at")]
+    [InlineData("--quit-after NaN", "--quit-after")]
+    [InlineData("--device tablet", "--device")]
+    [InlineData("--data-dir", "--data-dir needs a value")]
+    [InlineData("--at 3", "--at goes with --screenshot")]
+    [InlineData("--headless=yes", "--headless takes no value")]
+    public void A_bad_command_line_is_named_in_one_line(string line, string expected)
+    {
+        Assert.False(OptionsParser.TryParse(line.Split(' '), out _, out var error));
+        Assert.Contains(expected, error);
+        Assert.DoesNotContain('\n', error);
+    }
+}

@@ -1,0 +1,53 @@
+using SkiaSharp;
+using Zelnora.Content.Baking;
+
+namespace Zelnora.Tests.Content;
+
+public sealed class ArtCacheTests : IDisposable
+{
+    private readonly string _dir = Directory.CreateTempSubdirectory("zel-art").FullName;
+    public void Dispose() => Directory.Delete(_dir, true);
+
+    private static SKBitmap Paint()
+    {
+        var b = new SKBitmap(8, 4, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var c = new SKCanvas(b);
+        c.Clear(new SKColor(10, 20, 30, 128));
+        return b;
+    }
+
+    [Fact]
+    public void Art_is_painted_once_then_loaded_from_the_cache_with_the_same_pixels()
+    {
+        var first = new ArtCache(_dir);
+        var painted = first.Get("sprite/map-difuse", Paint);
+        Assert.Equal(1, first.Painted);
+        Assert.Same(painted, first.Get("sprite/map-difuse", () => throw new InvalidOperationException("painted twice")));
+
+        var second = new ArtCache(_dir);
+        var loaded = second.Get("sprite/map-difuse", () => throw new InvalidOperationException("cache not used"));
+        Assert.Equal(1, second.Loaded);
+        Assert.Equal((8, 4), (loaded.Width, loaded.Height));
+        Assert.Equal(painted.Pixels, loaded.Pixels);
+        Assert.Equal(new byte[] { 10, 20, 30, 128 }, loaded.Pixels[..4]);
+    }
+
+    [Fact]
+    public void A_damaged_cache_file_is_painted_again()
+    {
+        var cache = new ArtCache(_dir);
+        cache.Get("a/b", Paint);
+        foreach (var f in Directory.GetFiles(cache.Folder)) File.WriteAllBytes(f, [1, 2, 3]);
+        var again = new ArtCache(_dir);
+        var t = again.Get("a/b", Paint);
+        Assert.Equal(1, again.Painted);
+        Assert.Equal(8, t.Width);
+    }
+
+    [Fact]
+    public void Keys_that_fold_to_the_same_file_name_stay_apart()
+    {
+        Assert.NotEqual(ArtCache.SafeName("a/b"), ArtCache.SafeName("a_b"));
+        Assert.Equal(ArtCache.SafeName("a/b"), ArtCache.SafeName("a/b"));
+    }
+}
