@@ -40,6 +40,9 @@ internal sealed class UIWorld
 
     public World World => _world;
 
+    /// <summary>The font of texts without one of their own.</summary>
+    public Zelnora.Engine.Text.Font? DefaultFont { get; set; }
+
     /// <summary>Adds the interface to the world's draw list (the render phase does this every frame).</summary>
     public void Draw() => _drawer.Draw(_world);
 

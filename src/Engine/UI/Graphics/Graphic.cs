@@ -152,6 +152,7 @@ public abstract class Graphic : Component
     {
         var c = _cache;
         c.Canvas = canvas;
+        BeforePrepare(canvas);
         if (!c.Dirty && c.Built && c.Epoch == Transform.Epoch && c.Base == screenBase) return;
         var rt = rectTransform;
         var m = rt.localToWorldMatrix * screenBase;
@@ -174,6 +175,9 @@ public abstract class Graphic : Component
         c.Matrix = m;
         ToScreen(c, m, mainTexture ?? white);
     }
+
+    /// <summary>A chance to mark the geometry dirty for reasons the rectangle does not show (a text's raster scale).</summary>
+    internal virtual void BeforePrepare(Canvas canvas) { }
 
     private void ToScreen(GraphicCache c, in Matrix4x4 m, Texture2D tex)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zelnora.Engine.Text;
 
 namespace Zelnora.Engine.UI;
 

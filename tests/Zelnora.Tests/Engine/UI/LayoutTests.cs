@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zelnora.Engine;
 using Zelnora.Engine.Rendering;
+using Zelnora.Engine.Text;
 using Zelnora.Engine.UI;
 
 namespace Zelnora.Tests.Engine.UI;
