@@ -200,6 +200,27 @@ public sealed class WidgetTests
         Assert.Equal(2, button.onClick.listenerCount);
     }
 
+    private sealed class Panel : Component
+    {
+        public readonly UIEvent closed = new();
+        public int Count;
+        public void OnClosed() => Count++;
+    }
+
+    [Fact]
+    public void An_event_in_a_read_only_field_is_copied_with_its_listeners()
+    {
+        var host = new HeadlessHost();
+        var go = new GameObject("panel");
+        var panel = go.AddComponent<Panel>();
+        panel.closed.AddListener(panel.OnClosed);
+        var copy = EngineObject.Instantiate(go).GetComponent<Panel>()!;
+        copy.closed.Invoke();
+        Assert.Equal((0, 1), (panel.Count, copy.Count));
+        Assert.NotSame(panel.closed, copy.closed);
+        Assert.NotNull(host);
+    }
+
     [Fact]
     public void A_listener_removed_while_the_event_runs_still_finishes_this_call_and_a_failing_one_does_not_stop_the_rest()
     {
