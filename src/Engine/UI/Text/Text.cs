@@ -113,12 +113,16 @@ public class Text : Graphic, ILayoutElement
         return new Vector2(r.X + along, r.Y + line.Baseline - size * 0.2f);
     }
 
+    // The setters mark the geometry for the inputs they change; what they cannot see is the
+    // canvas scale (glyphs are rasterised at it) and the world's default font changing.
     internal override void BeforePrepare(Canvas canvas)
     {
-        _layout.RasterScale = canvas.scaleFactor;
-        if (_layout.Font != activeFont) _layout.Font = activeFont;
-        // The layout only redoes work when an input changed; a changed layout means new quads.
-        if (_layout.Update()) SetVerticesDirty();
+        var scale = canvas.scaleFactor;
+        var font = activeFont;
+        if (_layout.RasterScale == scale && ReferenceEquals(_layout.Font, font)) return;
+        _layout.RasterScale = scale;
+        _layout.Font = font;
+        SetVerticesDirty();
     }
 
     protected override void OnPopulateMesh(UIGeometry geometry)

@@ -162,6 +162,9 @@ public sealed class CanvasTests
         masked.AddComponent<VerticalLayoutGroup>();
         UIKit.ImageBox("row", masked.transform, 0, 0, 10, 10).gameObject.AddComponent<Shadow>();
         var moving = UIKit.ImageBox("moving", canvas.transform, 0, 0, 10, 10).Rt();
+        var label = UIKit.Box("label", moving, 0, 0, 100, 30).AddComponent<Zelnora.Engine.UI.Text>();
+        label.font = Zelnora.Engine.Text.Font.CreatePlaceholder();
+        label.text = "moving text";
         host.Frames(3);
 
         // The interface's own frame work: ray casts, layout checks, and its part of the draw list.
@@ -175,7 +178,7 @@ public sealed class CanvasTests
             ui.Draw();
         }
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.Equal(25, host.World.DrawList.Count);
+        Assert.Equal(35, host.World.DrawList.Count);
         Assert.Equal(0, allocated);
     }
 }
