@@ -11,7 +11,7 @@ public struct RaycastResult
     public float distance;
     /// <summary>Position in the result list: 0 is the top-most hit.</summary>
     public int index;
-    /// <summary>Drawing depth within its canvas (deeper draws later).</summary>
+    /// <summary>Order among the hits in its canvas: 0 is the one drawn on top.</summary>
     public int depth;
     public int sortingOrder;
     public Vector2 screenPosition;

@@ -54,13 +54,7 @@ internal static class UIKit
 
     public static RectTransform Rt(this Component c) => (RectTransform)c.transform;
 
-    /// <summary>The screen rectangle of a quad command (axis-aligned cases).</summary>
-    public static RectF Rect(in DrawCommand c) => c.Bounds;
-
     public static DrawCommand[] Quads(HeadlessHost host) => host.DrawCommands().Where(c => c.Kind == DrawKind.Quad).ToArray();
-
-    /// <summary>Centre of the screen in screen pixels, offset by reference pixels at the canvas's scale.</summary>
-    public static Vector2 At(float x, float y) => new(x, y);
 
     public static void AssertRect(RectF expected, RectF actual, float tolerance = 0.01f)
     {
