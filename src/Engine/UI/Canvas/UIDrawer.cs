@@ -41,10 +41,8 @@ internal sealed class UIDrawer
     /// <summary>
     /// Overlay interface sorts above every world camera: a high key range, then the canvas
     /// order, then a running index that keeps the depth-first order across the whole frame.
-    /// (One place, so the engine-wide key layout can take it over.)
     /// </summary>
-    private static long SortKey(int canvasOrder, long running) =>
-        (1L << 62) + ((long)(canvasOrder + 32768) << 32) + running;
+    private static long SortKey(int canvasOrder, long running) => Zelnora.Engine.Rendering.SortKeys.Overlay(canvasOrder, running);
 
     private void Walk(Transform t, float alpha, bool batchRoot)
     {
