@@ -32,7 +32,7 @@ internal static class BarPainter
             (0f, Palette.Lighter(colour, 0.3f)), (0.5f, colour), (1f, Palette.Darker(colour, 0.12f)));
         var band = new SKRect(body.Left + 6, body.Top + 2, body.Right - 6, body.Top + body.Height * 0.42f);
         using var gloss = RoundRect(band, band.Height / 2f);
-        Vertical(c, gloss, band.Top, band.Bottom, (0f, SKColors.White.WithAlpha(120)), (1f, SKColors.White.WithAlpha(10)));
+        Vertical(c, gloss, band.Top, band.Bottom, (0f, SKColors.White.WithAlpha(95)), (1f, SKColors.White.WithAlpha(0)));
         StrokePath(c, shape, Palette.Darker(colour, 0.45f), 1.5f);
     }
 
@@ -58,7 +58,7 @@ internal static class BarPainter
 
     /// <summary>A gold knob with a saffron face and a khatam star engraved in it.</summary>
     public static void SliderKnob(SKCanvas c, int w, int h) =>
-        Knob(c, w / 2f, h / 2f - 2, w * 0.34f, Palette.Saffron, Palette.Gold, true);
+        Knob(c, w / 2f, h / 2f - 2, w * 0.38f, Palette.Saffron, Palette.Gold, true);
 
     public static void ToggleKnob(SKCanvas c, int w, int h) =>
         Knob(c, w / 2f, h / 2f - 1.5f, w * 0.36f, SkinPainter.Cream, Palette.Mix(Palette.Parchment, Palette.Gold, 0.5f), false);
@@ -72,11 +72,13 @@ internal static class BarPainter
         Vertical(c, inner, cy - r, cy + r, (0f, Palette.Lighter(face, 0.25f)), (1f, Palette.Darker(face, 0.05f)));
         if (engraved)
         {
-            using var star = Girih.Khatam(cx, cy, r * 0.42f);
-            FillPath(c, star, Palette.Darker(Palette.Gold, 0.15f));
+            using var cut = Girih.Khatam(cx + 0.8f, cy + 0.8f, r * 0.4f);
+            FillPath(c, cut, Palette.Darker(face, 0.3f));
+            using var star = Girih.Khatam(cx, cy, r * 0.4f);
+            FillPath(c, star, Palette.Lighter(face, 0.45f));
         }
-        using var glint = Oval(new SKRect(cx - r * 0.55f, cy - r * 0.7f, cx + r * 0.15f, cy - r * 0.25f));
-        FillPath(c, glint, SKColors.White.WithAlpha(90));
+        using var glint = Arc(cx, cy, r * 0.88f, 200, 65, Math.Max(1.5f, r * 0.1f));
+        FillPath(c, glint, SKColors.White.WithAlpha(150));
         StrokePath(c, disc, Palette.Darker(rimColour, 0.5f), 1.6f);
     }
 

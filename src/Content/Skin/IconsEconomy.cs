@@ -10,17 +10,20 @@ namespace Zelnora.Content.Skin;
 /// </summary>
 internal static class IconsEconomy
 {
-    private static readonly SKColor CoinFace = Palette.Mix(Palette.Saffron, Palette.Gold, 0.3f);
+    private static readonly SKColor CoinFace = Palette.Mix(Palette.Saffron, Palette.Gold, 0.15f);
     private static readonly SKColor Shine = SKColors.White.WithAlpha(150);
     /// <summary>The see-through fill of empty (not yet earned) icons.</summary>
     private static readonly SKColor Hollow = Palette.Ink.WithAlpha(64);
 
     public static void Coin(SKCanvas c, int w, int h) => Icon(c, w, s => s
         .Body(Circle(64, 62, 44), Palette.Gold)
-        .Detail(Arc(64, 62, 40, 15, 130, 7), Palette.Darker(Palette.Gold, 0.22f))
+        .Detail(Arc(64, 62, 40, 15, 130, 7), Palette.Darker(Palette.Gold, 0.2f))
         .Detail(Circle(64, 62, 33), CoinFace)
-        .Detail(Arc(64, 62, 33, 0, 360, 3), Palette.Darker(Palette.Gold, 0.28f))
-        .Detail(Star(64, 63.5f, 16, 7, 5), Palette.Darker(Palette.Gold, 0.18f))
+        .Detail(Arc(64, 62, 33, 0, 360, 3), Palette.Darker(Palette.Gold, 0.25f))
+        // The star is struck into the face: a dark edge below-right, a light one above-left.
+        .Detail(Star(65.5f, 65, 17, 7.5f, 5), Palette.Darker(Palette.Gold, 0.3f))
+        .Detail(Star(64, 63.5f, 17, 7.5f, 5), Palette.Lighter(Palette.Saffron, 0.5f))
+        .Detail(Star(64.8f, 64.3f, 13.5f, 6, 5), Palette.Saffron)
         .Detail(Arc(64, 62, 39, 195, 75, 4), Shine));
 
     public static void Hint(SKCanvas c, int w, int h) => Icon(c, w, s => s

@@ -90,16 +90,16 @@ internal static class IconsGlyphs
             RoundRect(new SKRect(42, 96, 86, 108), 5)));
 
     public static void SoundOn(SKCanvas c, int w, int h) =>
-        Glyph(c, w, Union(Speaker(), Arc(66, 64, 22, -48, 96, 10), Arc(66, 64, 42, -48, 96, 10)));
+        Glyph(c, w, Union(Moved(Speaker(), -4, 0), Arc(58, 64, 27, -46, 92, 10), Arc(58, 64, 46, -46, 92, 10)));
 
-    public static void SoundOff(SKCanvas c, int w, int h) => Glyph(c, w, Speaker(), Slash);
+    public static void SoundOff(SKCanvas c, int w, int h) => Glyph(c, w, Moved(Speaker(), 22, 0), Slash);
 
     public static void MusicOn(SKCanvas c, int w, int h) => Glyph(c, w, Note());
 
     public static void MusicOff(SKCanvas c, int w, int h) => Glyph(c, w, Note(), Slash);
 
-    private static SKPath Speaker() => Rounded(Polygon(new SKPoint(16, 46), new SKPoint(40, 46), new SKPoint(68, 20),
-        new SKPoint(68, 108), new SKPoint(40, 82), new SKPoint(16, 82)), 4);
+    private static SKPath Speaker() => Rounded(Polygon(new SKPoint(16, 46), new SKPoint(38, 46), new SKPoint(64, 22),
+        new SKPoint(64, 106), new SKPoint(38, 82), new SKPoint(16, 82)), 4);
 
     /// <summary>A two-note beam, the sign of music.</summary>
     private static SKPath Note()

@@ -23,35 +23,38 @@ internal static class LogoPainter
         using var disc = Circle(cx, cy, 72);
         FillPath(c, disc, Palette.Parchment);
         StrokePath(c, disc, Palette.Darker(Palette.Gold, 0.35f), 3);
-        Blossom(c, cx, cy + 6);
+        using var ring = Circle(cx, cy, 64);
+        StrokePath(c, ring, Palette.WithAlpha(Palette.Turquoise, 220), 3);
+        Blossom(c, cx, cy - 2);
         Wordmark(c, w, "Golnar", "STUDIO", Palette.Darker(Palette.Pomegranate, 0.12f), Palette.Darker(Palette.Gold, 0.3f));
     }
 
-    /// <summary>The golnar, the pomegranate flower: ruffled petals over a crowned calyx.</summary>
+    /// <summary>The golnar, the pomegranate flower: ruffled petals rising from a crowned, tapering calyx.</summary>
     private static void Blossom(SKCanvas c, float cx, float cy)
     {
+        var calyx = Palette.Mix(Palette.Saffron, Palette.Pomegranate, 0.5f);
         ModePainter.Draw(c, s =>
         {
-            s.Body(Line(7, new SKPoint(cx, cy + 30), new SKPoint(cx, cy + 56)), Palette.Emerald)
-                .Body(Leaf(cx, cy + 50, -38), Palette.Emerald)
-                .Body(Leaf(cx, cy + 50, 38), Palette.Darker(Palette.Emerald, 0.12f));
+            s.Body(Line(6, new SKPoint(cx, cy + 20), new SKPoint(cx, cy + 58)), Palette.Emerald)
+                .Body(Leaf(cx - 2, cy + 50, -58), Palette.Emerald)
+                .Body(Leaf(cx + 2, cy + 44, 58), Palette.Darker(Palette.Emerald, 0.12f));
             for (var i = -2; i <= 2; i++)
             {
-                using var petal = Oval(new SKRect(cx - 15, cy - 48, cx + 15, cy - 2));
-                s.Body(Transformed(petal, SKMatrix.CreateRotationDegrees(i * 26, cx, cy + 4)),
-                    i % 2 == 0 ? Palette.Pomegranate : Palette.Lighter(Palette.Pomegranate, 0.15f));
+                using var petal = Oval(new SKRect(cx - 14, cy - 50, cx + 14, cy - 6));
+                s.Body(Transformed(petal, SKMatrix.CreateRotationDegrees(i * 28, cx, cy - 2)),
+                    i % 2 == 0 ? Palette.Pomegranate : Palette.Lighter(Palette.Pomegranate, 0.18f));
             }
-            s.Body(Polygon(new SKPoint(cx - 24, cy - 4), new SKPoint(cx - 16, cy - 20), new SKPoint(cx - 8, cy - 8), new SKPoint(cx, cy - 22),
-                    new SKPoint(cx + 8, cy - 8), new SKPoint(cx + 16, cy - 20), new SKPoint(cx + 24, cy - 4), new SKPoint(cx + 14, cy + 30), new SKPoint(cx - 14, cy + 30)),
-                    Palette.Mix(Palette.Saffron, Palette.Pomegranate, 0.45f))
-                .Detail(Polygon(new SKPoint(cx - 18, cy - 2), new SKPoint(cx - 2, cy - 2), new SKPoint(cx - 4, cy + 26), new SKPoint(cx - 11, cy + 26)),
-                    Palette.Lighter(Palette.Mix(Palette.Saffron, Palette.Pomegranate, 0.45f), 0.25f));
+            s.Body(Rounded(Polygon(new SKPoint(cx - 21, cy - 14), new SKPoint(cx - 13, cy - 4), new SKPoint(cx - 7, cy - 16), new SKPoint(cx, cy - 5),
+                    new SKPoint(cx + 7, cy - 16), new SKPoint(cx + 13, cy - 4), new SKPoint(cx + 21, cy - 14), new SKPoint(cx + 15, cy + 10),
+                    new SKPoint(cx + 8, cy + 24), new SKPoint(cx - 8, cy + 24), new SKPoint(cx - 15, cy + 10)), 2), calyx)
+                .Detail(Rounded(Polygon(new SKPoint(cx - 15, cy - 3), new SKPoint(cx - 5, cy - 3), new SKPoint(cx - 3, cy + 21), new SKPoint(cx - 7, cy + 21), new SKPoint(cx - 12, cy + 9)), 2),
+                    Palette.Lighter(calyx, 0.3f));
         }, outline: 5);
     }
 
     private static SKPath Leaf(float x, float y, float degrees)
     {
-        using var leaf = Oval(new SKRect(x - 7, y - 30, x + 7, y));
+        using var leaf = Oval(new SKRect(x - 8, y - 34, x + 8, y));
         return Transformed(leaf, SKMatrix.CreateRotationDegrees(degrees, x, y));
     }
 
@@ -105,24 +108,31 @@ internal static class LogoPainter
         var width = big.MeasureText(name);
         if (width > room) big.Size = 96 * room / width;
         using var ink = Fill(nameColour);
-        using var shadow = Fill(ShadowColour.WithAlpha(70));
-        shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2);
-        c.DrawText(name, left + 2 * ShadowSlant * 4, 142 + 4, SKTextAlign.Left, big, shadow);
-        c.DrawText(name, left, 142, SKTextAlign.Left, big, ink);
+        // A parchment halo keeps the letters readable if the splash ground turns dark.
+        using var halo = Stroke(Palette.Lighter(Palette.Parchment, 0.3f), 9);
+        using var namePath = big.GetTextPath(name, new SKPoint(left, 142));
+        using var haloShape = StrokeToFill(namePath, 9);
+        Shadow(c, haloShape, 4, 3, 100);
+        c.DrawPath(namePath, halo);
+        c.DrawPath(namePath, ink);
 
         using var small = new SKFont(typeface, 30);
         using var gold = Fill(kindColour);
+        using var thinHalo = Stroke(Palette.Lighter(Palette.Parchment, 0.3f), 6);
         var x = left + 4;
         foreach (var ch in kind)
         {
             var s = ch.ToString();
-            c.DrawText(s, x, 190, SKTextAlign.Left, small, gold);
+            using var letter = small.GetTextPath(s, new SKPoint(x, 190));
+            c.DrawPath(letter, thinHalo);
+            c.DrawPath(letter, gold);
             x += small.MeasureText(s) + 11;
         }
-        using var rule = Stroke(kindColour, 2.5f);
-        c.DrawLine(x + 6, 179, w - 16, 179, rule);
-        using var dot = Girih.Khatam(w - 16, 179, 6);
-        FillPath(c, dot, kindColour);
+        using var rule = Line(2.5f, new SKPoint(x + 6, 179), new SKPoint(w - 22, 179));
+        using var dot = Girih.Khatam(w - 18, 179, 7);
+        using var mark = Union(rule, dot);
+        StrokePath(c, mark, Palette.Lighter(Palette.Parchment, 0.3f), 5);
+        FillPath(c, mark, kindColour);
     }
 
     private static SKTypeface Typeface()

@@ -11,23 +11,28 @@ internal static class PanelPainter
     private static readonly SKRect PanelMargin = new(8, 6, 14, 18);
 
     public static void Parchment(SKCanvas c, int w, int h) =>
-        Panel(c, w, h, Palette.Parchment, Palette.Mix(Palette.Parchment, Palette.Gold, 0.45f),
+        Panel(c, w, h, Palette.Parchment, Palette.Mix(Palette.Parchment, Palette.Gold, 0.2f), Palette.Mix(Palette.Parchment, Palette.Gold, 0.45f),
             Palette.Turquoise, Palette.Lighter(Palette.Turquoise, 0.55f), Palette.Lapis);
 
     public static void Lapis(SKCanvas c, int w, int h) =>
-        Panel(c, w, h, Palette.Lapis, Palette.Darker(Palette.Lapis, 0.45f),
+        Panel(c, w, h, Palette.Lapis, Palette.Darker(Palette.Lapis, 0.18f), Palette.Darker(Palette.Lapis, 0.45f),
             Palette.Saffron, Palette.Lighter(Palette.Saffron, 0.55f), Palette.Pomegranate);
 
     /// <summary>
     /// A flat face (the stretched centre stays clean), a soft darker edge, a double gold rule and
     /// a rosette in each corner; everything that must keep its shape lies within 64 px of the edge.
     /// </summary>
-    private static void Panel(SKCanvas c, int w, int h, SKColor face, SKColor edge, SKColor star, SKColor starInner, SKColor jewel)
+    private static void Panel(SKCanvas c, int w, int h, SKColor face, SKColor band, SKColor edge, SKColor star, SKColor starInner, SKColor jewel)
     {
         var body = new SKRect(PanelMargin.Left, PanelMargin.Top, w - PanelMargin.Right, h - PanelMargin.Bottom);
         using var shape = RoundRect(body, 26);
         Shadow(c, shape, 6, 6, 120);
         FillPath(c, shape, face);
+        // The mat between the two gold rules, a shade off the face like a tile border.
+        using var matOuter = RoundRect(Inset(body, 8), 18);
+        using var matInner = RoundRect(Inset(body, 16), 12);
+        using var mat = Cut(matOuter, matInner);
+        FillPath(c, mat, band);
         InnerShade(c, shape, Palette.WithAlpha(edge, 200), 7, 5);
         // A faint light rim along the top-left edges: the lamp is up there.
         InnerShade(c, shape, Palette.WithAlpha(SKColors.White, 70), 2, 1.2f, 1.5f, 1.5f);
@@ -44,8 +49,9 @@ internal static class PanelPainter
         StrokePath(c, innerRule, Palette.WithAlpha(goldDark, 210), 1.6f);
         StrokePath(c, shape, goldDark, 2f);
 
-        const float r = 17f;
-        var inset = 8f + 17f;
+        // Corner medallions sit where the rules would meet, covering the turn of the frame.
+        const float r = 19f;
+        const float inset = 13f;
         foreach (var (x, y) in new[] { (body.Left + inset, body.Top + inset), (body.Right - inset, body.Top + inset),
                                        (body.Left + inset, body.Bottom - inset), (body.Right - inset, body.Bottom - inset) })
             Girih.Rosette(c, x, y, r, star, starInner, goldDark, jewel);
@@ -63,7 +69,6 @@ internal static class PanelPainter
     public static void Ribbon(SKCanvas c, int w, int h)
     {
         var red = Palette.Pomegranate;
-        var redDark = Palette.Darker(red, 0.35f);
         var goldDark = Palette.Darker(Palette.Gold, 0.3f);
         var bandTop = 14f;
         var bandBottom = h - 34f;
@@ -85,7 +90,7 @@ internal static class PanelPainter
             StrokePath(c, stitch2, Palette.WithAlpha(Palette.Gold, 190), 1.5f);
             // The fold: a dark triangle where the band turns back into the tail.
             using var fold = Polygon(new SKPoint(X(tailIn), bandBottom), new SKPoint(X(tailIn + 14), bandBottom), new SKPoint(X(tailIn + 14), tailBottom));
-            FillPath(c, fold, redDark);
+            FillPath(c, fold, Palette.Darker(red, 0.55f));
             StrokePath(c, fold, goldDark, 1.5f);
         }
 
@@ -93,9 +98,7 @@ internal static class PanelPainter
         using var bandPath = RoundRect(band, 3);
         Shadow(c, bandPath, 4, 4, 120);
         Vertical(c, bandPath, band.Top, band.Bottom,
-            (0f, Palette.Lighter(red, 0.12f)), (0.55f, red), (1f, Palette.Darker(red, 0.1f)));
-        using var gloss = RoundRect(new SKRect(band.Left + 2, band.Top + 2, band.Right - 2, band.Top + band.Height * 0.38f), 2);
-        Vertical(c, gloss, gloss.Bounds.Top, gloss.Bounds.Bottom, (0f, SKColors.White.WithAlpha(60)), (1f, SKColors.White.WithAlpha(0)));
+            (0f, Palette.Lighter(red, 0.1f)), (0.5f, red), (1f, Palette.Darker(red, 0.12f)));
         foreach (var y in new[] { band.Top + 6, band.Bottom - 6 })
         {
             using var rule = Polygon(new SKPoint(band.Left, y), new SKPoint(band.Right, y));
@@ -126,10 +129,12 @@ internal static class PanelPainter
         }
         var body = new SKRect(8, 6, w - 14, h - 42);
         using var box = RoundRect(body, 28);
+        // A broad wedge that bends towards the speaker and ends in a rounded point.
         var b = new SKPathBuilder();
-        b.MoveTo(44, body.Bottom - 8);
-        b.CubicTo(44, body.Bottom + 16, 34, body.Bottom + 28, 18, h - 10);
-        b.CubicTo(46, h - 16, 70, body.Bottom + 14, 84, body.Bottom - 8);
+        b.MoveTo(40, body.Bottom - 10);
+        b.CubicTo(42, body.Bottom + 12, 32, body.Bottom + 24, 16, h - 8);
+        b.QuadTo(14, h - 5, 19, h - 6);
+        b.CubicTo(50, h - 14, 78, body.Bottom + 12, 92, body.Bottom - 10);
         b.Close();
         using var tail = b.Detach();
         using var shape = Union(box, tail);

@@ -32,7 +32,7 @@ public static class SkinMetrics
     public static readonly Vector4 RibbonBorder = new(96, 0, 96, 0);
     public static readonly Vector4 PillBorder = new(30, 31, 30, 27);
     /// <summary>Balloon with the tail at the lower left; the right one mirrors left and right.</summary>
-    public static readonly Vector4 BalloonBorder = new(88, 70, 48, 44);
+    public static readonly Vector4 BalloonBorder = new(100, 70, 48, 44);
     /// <summary>Text room inside the left balloon (left, top, right, bottom from the picture's edges).</summary>
     public const int BalloonTextLeft = 32, BalloonTextTop = 26, BalloonTextRight = 38, BalloonTextBottom = 58;
 

@@ -36,7 +36,8 @@ public static class SkinSheet
 
         using var typeface = LabelTypeface();
         using var font = new SKFont(typeface, 13);
-        var placed = Layout(cells.Select(c => Size(c.entry, c.stretched)).ToList(), out var height);
+        var placed = Layout(cells.Select(c => Size(c.entry, c.stretched)).ToList(),
+            cells.Select(c => (int)font.MeasureText(c.label)).ToList(), out var height);
         try
         {
             using var sheet = new SKBitmap(new SKImageInfo(SheetWidth, height, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -82,12 +83,14 @@ public static class SkinSheet
         return ((int)(entry.Width * 2.1f), (int)(entry.Height * tall));
     }
 
-    private static List<(int x, int y)> Layout(List<(int w, int h)> sizes, out int height)
+    private static List<(int x, int y)> Layout(List<(int w, int h)> sizes, List<int> labelWidths, out int height)
     {
         var result = new List<(int, int)>();
         int x = Gap, y = Gap, rowHeight = 0;
-        foreach (var (w, h) in sizes)
+        for (var i = 0; i < sizes.Count; i++)
         {
+            var (w, h) = sizes[i];
+            w = Math.Max(w, labelWidths[i]);
             if (x + w + Gap > SheetWidth && x > Gap)
             {
                 x = Gap;
@@ -95,7 +98,7 @@ public static class SkinSheet
                 rowHeight = 0;
             }
             result.Add((x, y));
-            x += Math.Max(w, 150) + Gap;
+            x += w + Gap;
             rowHeight = Math.Max(rowHeight, h);
         }
         height = y + rowHeight + LabelHeight + Gap;
