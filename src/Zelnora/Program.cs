@@ -1,1 +1,30 @@
-namespace Zelnora.App; internal static class Program { private static int Main(string[] args) => 0; }
+using Zelnora.Engine;
+
+namespace Zelnora.App;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        if (!OptionsParser.TryParse(args, out var options, out var error))
+        {
+            Console.Error.WriteLine("Zelnora: " + error);
+            Console.Error.WriteLine(Options.Usage);
+            return ExitCodes.BadCommandLine;
+        }
+        if (options.Help)
+        {
+            Console.Out.WriteLine(Options.Usage);
+            return ExitCodes.Ok;
+        }
+        return GameSession.Run(options);
+    }
+}
+
+internal static class ExitCodes
+{
+    public const int Ok = 0;
+    public const int Failed = 1;
+    public const int BadCommandLine = 2;
+    public const int NoDisplay = 3;
+}

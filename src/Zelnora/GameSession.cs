@@ -1,0 +1,105 @@
+using KIVO.Common;
+using Zelnora.Content.Baking;
+using Zelnora.Logic.Gameplay;
+using Zelnora.Content;
+using Zelnora.Engine;
+using Zelnora.Engine.Storage;
+
+namespace Zelnora.App;
+
+/// <summary>
+/// One run of the game: the data folder, the log, the settings store, the content and the
+/// first scene, driven by a window or headless until the player quits or an option says stop.
+/// </summary>
+internal sealed class GameSession
+{
+    public const string SettingsFile = "settings.json";
+
+    private readonly Options _options;
+    private bool _screenshotTaken;
+
+    private GameSession(Options options) => _options = options;
+
+    public int ExitCode { get; private set; } = ExitCodes.Ok;
+
+    public static int Run(Options options)
+    {
+        var session = new GameSession(options);
+        return session.RunInner();
+    }
+
+    private int RunInner()
+    {
+        var dataDir = Path.GetFullPath(_options.DataDir ?? PersistentData.DefaultPath());
+        try
+        {
+            Directory.CreateDirectory(dataDir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine("Zelnora: cannot use the data folder " + dataDir + ": " + e.Message);
+            return ExitCodes.Failed;
+        }
+        PersistentData.Path = dataDir;
+        using var log = new RollingLogSink(Path.Combine(dataDir, "logs"));
+        Debug.Sink = log;
+        if (_options.Seed is { } seed) ContainerExtensions.Seed(seed);
+
+        return _options.Headless ? RunHeadless(dataDir) : RunWindowed(dataDir);
+    }
+
+    private int RunHeadless(string dataDir)
+    {
+        var host = new HeadlessHost { IsPhone = _options.Device == DeviceKind.Phone, BuildDrawLists = false };
+        if (_options.ScreenshotPath != null)
+            Debug.LogWarning(">> --screenshot needs a window; a headless run draws nothing and writes no picture");
+        Boot(host.World, dataDir);
+        while (!host.QuitRequested && !ShouldStop(host.World))
+            host.Frame();
+        Shutdown(host.World);
+        return ExitCode;
+    }
+
+    private int RunWindowed(string dataDir)
+    {
+        if (!Zelnora.Engine.Raylib.RaylibHost.HasDisplay())
+        {
+            Console.Error.WriteLine("no display: run under a desktop session or Xvfb");
+            return ExitCodes.NoDisplay;
+        }
+        return WindowedRun.Run(this, _options, dataDir);
+    }
+
+    /// <summary>Everything a world needs before its first frame.</summary>
+    internal void Boot(World world, string dataDir)
+    {
+        world.MakeCurrent();
+        world.Prefs = new KeyValueStore(Path.Combine(dataDir, SettingsFile));
+        AssetLoader.ImageDecoder = bytes => SkiaImages.Decode(bytes);
+        ContentPack.Install(world, Path.Combine(dataDir, "cache"));
+        Debug.Log(">> Zelnora starting, data in " + dataDir);
+        world.Scenes.LoadScene(ZelGame.LoadingSceneName);
+    }
+
+    /// <summary>Checked after every frame: the screenshot and the time limit.</summary>
+    internal bool ShouldStop(World world)
+    {
+        var t = world.TimeState.Time;
+        if (_options.ScreenshotPath != null && !_screenshotTaken && world.Host is { } host && !_options.Headless
+            && t >= (_options.ScreenshotAt ?? 1.0))
+        {
+            _screenshotTaken = true;
+            var path = Path.GetFullPath(_options.ScreenshotPath);
+            if (host.Screenshot(path)) Debug.Log(">> screenshot written to " + path);
+            else { Debug.LogError(">> could not write the screenshot " + path); ExitCode = ExitCodes.Failed; }
+            return true;
+        }
+        return _options.QuitAfter is { } limit && t >= limit;
+    }
+
+    internal void Shutdown(World world)
+    {
+        world.Prefs.Save();
+        Debug.Log(">> Zelnora stopped after " + world.TimeState.FrameCount + " frames, " + world.TimeState.Time.ToString("0.0") + " s of game time");
+    }
+}
