@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using KIVO.Profile;
+using Zelnora.Content.Baking;
+
+namespace Zelnora.Tests.App;
+
+/// <summary>The real program, started as a player would start it.</summary>
+public sealed class ProgramRunTests : IDisposable
+{
+    private readonly string _dir = Directory.CreateTempSubdirectory("zel-run").FullName;
+    public void Dispose() => Directory.Delete(_dir, true);
+
+    private static string ProgramDll => Path.Combine(AppContext.BaseDirectory, "Zelnora.dll");
+
+    private static (int code, string stdout, string stderr) Run(IEnumerable<string> args, Action<ProcessStartInfo>? setup = null, string file = "dotnet")
+    {
+        var info = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        if (file == "dotnet") info.ArgumentList.Add(ProgramDll);
+        foreach (var a in args) info.ArgumentList.Add(a);
+        setup?.Invoke(info);
+        using var p = Process.Start(info)!;
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(240_000)) { p.Kill(true); throw new TimeoutException("the program did not stop"); }
+        return (p.ExitCode, stdout.Result, stderr.Result);
+    }
+
+    [Fact]
+    public void A_bad_option_is_named_in_one_line_then_the_usage_and_exit_code_2()
+    {
+        var (code, _, err) = Run(["--window", "huge"]);
+        Assert.Equal(2, code);
+        var lines = err.Split('\n');
+        Assert.StartsWith("Zelnora: --window:", lines[0]);
+        Assert.Contains("usage: Zelnora [options]", err);
+    }
+
+    [Fact]
+    public void Without_a_display_the_window_is_not_tried_and_the_exit_code_is_3()
+    {
+        var (code, _, err) = Run(["--data-dir", _dir], info =>
+        {
+            info.Environment["DISPLAY"] = "";
+            info.Environment["WAYLAND_DISPLAY"] = "";
+        });
+        Assert.Equal(3, code);
+        Assert.Contains("no display: run under a desktop session or Xvfb", err);
+    }
+
+    [Fact]
+    public void A_headless_run_loads_the_services_and_leaves_a_readable_profile_and_a_clean_log()
+    {
+        var (code, _, err) = Run(["--headless", "--data-dir", _dir, "--quit-after", "3", "--seed", "5"]);
+        Assert.True(code == 0, err);
+        var profile = ProfileManager.ReadFromBinaryFile<KIVO.Profile.Profile>(Path.Combine(_dir, ProfileManager.FileName));
+        Assert.NotNull(profile);
+        var log = File.ReadAllText(Path.Combine(_dir, "logs", "zelnora.log"));
+        Assert.Contains(" >> Loading... KIVO.Profile.ProfileManager", log);
+        Assert.DoesNotContain("Exception", log);
+        Assert.DoesNotContain("[Error]", log);
+    }
+
+    [Fact]
+    public void A_windowed_run_under_xvfb_writes_a_real_1280x720_screenshot()
+    {
+        var xvfb = new[] { "/usr/bin/xvfb-run", "/usr/local/bin/xvfb-run" }.FirstOrDefault(File.Exists);
+        if (xvfb == null && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            return; // nothing to open a window on; CI installs Xvfb, so it runs there
+        var shot = Path.Combine(_dir, "shot.png");
+        string[] args = ["--data-dir", _dir, "--screenshot", shot, "--at", "2"];
+        var (code, _, err) = xvfb != null
+            ? Run(["-a", "-s", "-screen 0 1280x720x24", "dotnet", ProgramDll, .. args], file: xvfb)
+            : Run(args);
+        Assert.True(code == 0, err);
+        var picture = SkiaImages.Decode(File.ReadAllBytes(shot))!;
+        Assert.Equal((1280, 720), (picture.Width, picture.Height));
+        var first = BitConverter.ToInt32(picture.Pixels, 0);
+        var differing = 0;
+        for (var i = 0; i < picture.Pixels.Length; i += 4 * 97)
+            if (BitConverter.ToInt32(picture.Pixels, i) != first) differing++;
+        Assert.True(differing > 1000, "the screenshot is nearly one flat colour");
+        Assert.True(File.Exists(Path.Combine(_dir, ProfileManager.FileName)));
+    }
+}
