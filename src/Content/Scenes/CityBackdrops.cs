@@ -45,6 +45,12 @@ public static class CityBackdrops
         "ship" => new ShipBackdrop(),
         "bath" => new BathBackdrop(),
         "jungle" => new JungleBackdrop(),
+        "castlegarden" => new CastleGardenBackdrop(),
+        "houseyard" => new HouseYardBackdrop(),
+        "kitchen" => new KitchenBackdrop(),
+        "underthesea" => new UnderTheSeaBackdrop(),
+        "witchroom" => new WitchRoomBackdrop(),
+        "throne" => new ThroneBackdrop(),
         _ => null,
     };
 }
