@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Zelnora.Content.Art;
 
 namespace Zelnora.Content.Scenes.Backdrops;
 
@@ -18,6 +19,9 @@ internal abstract class BackdropPainter
 
     public abstract CityLayout Layout();
 
+    /// <summary>Laid under the far depth so seams between its pieces never leave it see-through.</summary>
+    protected virtual SKColor Ground => Palette.Darker(Palette.Dusk, 0.3f);
+
     protected abstract void PaintFar(SKCanvas c);
     protected abstract void PaintMiddle(SKCanvas c);
     protected abstract void PaintNear(SKCanvas c);
@@ -26,7 +30,10 @@ internal abstract class BackdropPainter
     {
         switch (depth)
         {
-            case BackdropDepth.Far: PaintFar(c); break;
+            case BackdropDepth.Far:
+                c.Clear(Ground);
+                PaintFar(c);
+                break;
             case BackdropDepth.Middle: PaintMiddle(c); break;
             case BackdropDepth.Near: PaintNear(c); break;
             default: throw new ArgumentOutOfRangeException(nameof(depth), depth, "no such depth");

@@ -14,6 +14,8 @@ internal sealed class ShipBackdrop : BackdropPainter
     private static readonly SKColor Canvas = SKColor.Parse("#EFE0BE");
     private const float Horizon = 300, RailTop = 392, DeckY = 452;
 
+    protected override SKColor Ground => Palette.Darker(Deck, 0.4f);
+
     public override string City => "ship";
 
     public override CityLayout Layout() => new(City,

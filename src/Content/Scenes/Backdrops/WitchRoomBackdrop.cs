@@ -13,6 +13,8 @@ internal sealed class WitchRoomBackdrop : BackdropPainter
     private static readonly SKColor Boards = SKColor.Parse("#4A3428");
     private const float FloorY = 470;
 
+    protected override SKColor Ground => Palette.Darker(Boards, 0.4f);
+
     public override string City => "witchroom";
 
     public override CityLayout Layout() => new(City,
