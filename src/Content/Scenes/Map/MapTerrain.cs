@@ -69,7 +69,7 @@ internal static class MapTerrain
         {
             var t = i / (float)steps;
             var x = x0 + (x1 - x0) * t;
-            var y = MapLayout.Height - depth * MathF.Pow(MathF.Sin(MathF.PI * t), 0.5f) + (i < steps ? rng.Range(-14, 14) : 0);
+            var y = MapLayout.Height - depth * MathF.Min(1, 2.4f * MathF.Max(0, MathF.Sin(MathF.PI * t))) + (i < steps ? rng.Range(-14, 14) : 0);
             b.QuadTo(x - (x1 - x0) / steps / 2, y + rng.Range(-16, 16), x, y);
         }
         b.LineTo(x1, MapLayout.Height);
