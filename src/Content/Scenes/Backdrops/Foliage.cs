@@ -113,7 +113,6 @@ internal static class Foliage
     /// <summary>A drooping frond: a curved rib with leaflets on both sides.</summary>
     public static void Frond(SKCanvas c, SKPoint from, float angle, float length, SKColor colour)
     {
-        var droop = MathF.Cos(angle) * 0.9f;
         var end = new SKPoint(from.X + MathF.Cos(angle) * length, from.Y + MathF.Sin(angle) * length * 0.5f + length * 0.35f);
         var ctrl = new SKPoint(from.X + MathF.Cos(angle) * length * 0.6f, from.Y + MathF.Sin(angle) * length * 0.7f);
         using var rib = Brushes.Stroke(Palette.Darker(colour, 0.3f), 3);
@@ -132,7 +131,6 @@ internal static class Foliage
         pathBuilder.QuadTo(ctrl, end);
         using var path = pathBuilder.Detach();
         c.DrawPath(path, rib);
-        _ = droop;
     }
 
     public static SKPoint Quad(SKPoint a, SKPoint b, SKPoint c, float t) =>

@@ -236,8 +236,8 @@ internal static class Props
     /// <summary>A pierced metal lantern hanging from a cord, glowing.</summary>
     public static void Lantern(SKCanvas c, float cx, float top, float size, SKColor metal, float cord = 40, byte glow = 130)
     {
-        using var string_ = Brushes.Stroke(Palette.Darker(metal, 0.4f), 2);
-        c.DrawLine(cx, top - cord, cx, top, string_);
+        using var hanger = Brushes.Stroke(Palette.Darker(metal, 0.4f), 2);
+        c.DrawLine(cx, top - cord, cx, top, hanger);
         Brushes.Glow(c, new SKPoint(cx, top + size * 0.7f), size * 2.6f, SKColor.Parse("#FFC05A"), glow);
         using var cap = Shapes.Dome(cx, top + size * 0.3f, size * 0.8f, size * 0.3f);
         using var body = Shapes.Vessel(cx, top + size * 1.3f, size * 0.8f, size, 0.6f, 0.5f);

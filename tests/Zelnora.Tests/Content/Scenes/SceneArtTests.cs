@@ -147,8 +147,7 @@ public sealed class SceneArtTests(SceneArtFixture art) : IClassFixture<SceneArtF
     {
         // The map in colour is the grey map's painting without the filter; checking the grey one is enough.
         if (path == MapLayout.SpritePath) return;
-        var size = art.Sprites[path].Texture;
-        var again = new Dictionary<string, byte[]>();
+        var baked = art.Sprites[path].Texture;
         var dir = Directory.CreateTempSubdirectory("zel-scenes-again").FullName;
         try
         {
@@ -157,7 +156,7 @@ public sealed class SceneArtTests(SceneArtFixture art) : IClassFixture<SceneArtF
             new SceneArt().Install(context);
             var repainted = host.World.Resources.Load<Sprite>(path)!.Texture;
             Assert.Equal(1, context.Art.Painted);
-            Assert.Equal(size.Pixels, repainted.Pixels);
+            Assert.Equal(baked.Pixels, repainted.Pixels);
         }
         finally
         {
