@@ -24,7 +24,12 @@ public static class UiText
         public readonly HashSet<string> Missing = new(StringComparer.Ordinal);
     }
 
-    private static Slot Current => World.Current.GetService(static _ => new Slot());
+    private static Slot Current => Of(World.Current);
+
+    private static Slot Of(World world) => world.GetService(static _ => new Slot());
+
+    /// <summary>Connects the text tables of a world (the content does this as it installs).</summary>
+    public static void Connect(World world, Func<string, ZelGame.language, string?> source) => Of(world).Source = source;
 
     /// <summary>The text of a key in a language, or null when there is none.</summary>
     public static Func<string, ZelGame.language, string?>? Source

@@ -19,4 +19,10 @@ public class PropertyModal : ModalWindow
         coinText.persianDigits = UiText.IsRtl;
         if (MonoBase.game is ZelGame root) coinText.text = root.profile.coin.ToString(CultureInfo.InvariantCulture);
     }
+
+    // The count is written in the digits of the language on screen.
+    protected override void LateUpdate()
+    {
+        if (coinText != null && coinText.persianDigits != UiText.IsRtl) coinText.persianDigits = UiText.IsRtl;
+    }
 }
