@@ -25,6 +25,7 @@ internal sealed class AlibabaLook : CastLook
         BrowLiftRight = -0.8f,
         SmileLeft = 0.3f,
         SmileRight = 2.8f,
+        Glance = 0.9f,
         Ears = true,
         Lips = new SKColor(0xB4, 0x50, 0x46),
     };

@@ -26,6 +26,7 @@ internal sealed class MerchantLook : CastLook
         LidDrop = 0.5f,
         SmileLeft = 0.2f,
         SmileRight = 2.4f,
+        Glance = 2.2f,
         Lips = new SKColor(0xA8, 0x48, 0x44),
         Ears = true,
     };
@@ -78,10 +79,11 @@ internal sealed class MerchantLook : CastLook
             using var cuff = Figure.Tube([new SKPoint(side * 44, 170), new SKPoint(side * 32, 173)], [40, 40]);
             Brush.Shape(c, cuff, Palette.Gold);
         }
-        Figure.Hand(c, -8, 164, -84, Face.Skin, 1.3f);
-        Figure.Hand(c, 8, 170, 96, Face.Skin, 1.3f, mirror: true);
-        using (var ring = Brush.Fill(Palette.Gold)) c.DrawCircle(-2, 162, 3.2f, ring);
-        using (var stone = Brush.Fill(Palette.Emerald)) c.DrawCircle(-2, 162, 1.6f, stone);
+        // Hands folded one over the other, a ring on show.
+        Figure.Hand(c, -20, 172, -90, Face.Skin, 1.6f, mirror: true);
+        Figure.Hand(c, 20, 166, 90, Face.Skin, 1.6f);
+        using (var ring = Brush.Fill(Palette.Gold)) c.DrawCircle(4, 162, 3.6f, ring);
+        using (var stone = Brush.Fill(Palette.Emerald)) c.DrawCircle(4, 162, 1.9f, stone);
     }
 
     protected override void Collar(SKCanvas c)
@@ -102,8 +104,8 @@ internal sealed class MerchantLook : CastLook
         using var tuft = Brush.Path(p =>
         {
             p.MoveTo(-8, 40);
-            p.CubicTo(-6, 54, -2, 64, 2, 72);
-            p.CubicTo(4, 62, 8, 52, 8, 40);
+            p.CubicTo(-6, 50, -2, 58, 2, 64);
+            p.CubicTo(4, 56, 8, 48, 8, 40);
             p.QuadTo(0, 43, -8, 40);
             p.Close();
         });

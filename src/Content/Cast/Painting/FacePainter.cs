@@ -113,8 +113,9 @@ internal static class FacePainter
         using (var white = Brush.Fill(new SKColor(0xFB, 0xF4, 0xE6))) c.DrawPath(almond, white);
         c.Save();
         c.ClipPath(almond, SKClipOperation.Intersect, true);
-        using (var iris = Brush.Fill(s.Iris)) c.DrawCircle(0, -0.4f, 4.8f, iris);
-        using (var pupil = Brush.Fill(Palette.Ink)) c.DrawCircle(0, -0.4f, 2.3f, pupil);
+        var look = s.Glance * side;
+        using (var iris = Brush.Fill(s.Iris)) c.DrawCircle(look, -0.4f, 4.8f, iris);
+        using (var pupil = Brush.Fill(Palette.Ink)) c.DrawCircle(look, -0.4f, 2.3f, pupil);
         using (var lidShade = Brush.Fill(SkinShade(s).WithAlpha(90)))
             c.DrawRect(-10, -6, 20, 2.6f, lidShade);
         if (s.LidDrop > 0)
@@ -125,7 +126,8 @@ internal static class FacePainter
             c.DrawRect(-10, -7, 21, 7 + drop, lid);
         }
         c.Restore();
-        using (var shine = Brush.Fill(SKColors.White)) c.DrawCircle(1.6f, -2.0f, 1.35f, shine);
+        // The light comes from the upper left for both eyes.
+        using (var shine = Brush.Fill(SKColors.White)) c.DrawCircle(look - 1.6f * side, -2.0f, 1.35f, shine);
 
         var lidY = s.LidDrop > 0 ? -5.4f + s.LidDrop * 7f : 0f;
         using var upper = Brush.Path(p =>

@@ -28,6 +28,8 @@ internal sealed record FaceStyle
     public bool Lashes { get; init; }
     /// <summary>Ears showing (nothing covers them).</summary>
     public bool Ears { get; init; }
+    /// <summary>Where the eyes look, in units to the viewer's right (negative: left); a sideways glance reads as sly.</summary>
+    public float Glance { get; init; }
     /// <summary>Eye width scale: a little wider eyes for the young.</summary>
     public float EyeSize { get; init; } = 1f;
 }

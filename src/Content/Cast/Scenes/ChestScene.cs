@@ -19,6 +19,7 @@ internal static class ChestScene
         Brush.Glow(c, 480, 380, 460, new SKColor(0xFF, 0xC0, 0x60, 60));
 
         Window(c, new SKRect(80, 70, 290, 400));
+        Architecture.Lantern(c, 560, 150, 30, 0);
         Niche(c, new SKRect(1010, 110, 1190, 340));
         Architecture.TileBand(c, new SKRect(0, 408, SceneKit.W, 440), 32);
         SceneKit.Gradient(c, new SKRect(0, 440, SceneKit.W, floorY), Palette.Darker(wall, 0.25f), Palette.Darker(wall, 0.45f));

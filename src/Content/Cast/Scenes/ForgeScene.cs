@@ -42,7 +42,7 @@ internal static class ForgeScene
 
     private static void City(SKCanvas c)
     {
-        var brick = new SKColor(0x7A, 0x3E, 0x2E);
+        var brick = new SKColor(0x94, 0x4E, 0x36);
         // Towers and chimneys behind the wall.
         foreach (var (x, w, h) in new[] { (700f, 40f, 120f), (780f, 26f, 150f), (880f, 30f, 170f), (960f, 50f, 110f), (1010f, 26f, 140f), (1120f, 30f, 160f), (1180f, 44f, 100f) })
         {
@@ -52,7 +52,16 @@ internal static class ForgeScene
             using var mouth = Brush.Fill(new SKColor(0xFF, 0xB0, 0x40));
             c.DrawRect(x - w / 4, 430 - h - 2, w / 2, 6, mouth);
         }
-        Architecture.Dome(c, 1060, 410, 70, new SKColor(0x5A, 0x2E, 0x24), brick);
+        Architecture.Dome(c, 1060, 410, 70, new SKColor(0x2E, 0x6E, 0x6A), brick);
+        Architecture.Dome(c, 730, 404, 50, new SKColor(0x2E, 0x6E, 0x6A), brick);
+        // Pennants over the tallest towers.
+        foreach (var (x, top) in new[] { (880f, 260f), (1120f, 270f) })
+        {
+            using var pole = Brush.Line(Props.DarkWood, 2.5f);
+            c.DrawLine(x, top, x, top - 40, pole);
+            using var flag = Brush.Path(p => { p.MoveTo(x, top - 40); p.LineTo(x + 30, top - 33); p.LineTo(x, top - 26); p.Close(); });
+            Brush.Shape(c, flag, Palette.Pomegranate, 1.2f);
+        }
         // The wall with its battlements and the great gate.
         using var wall = Brush.Path(p =>
         {
@@ -69,7 +78,8 @@ internal static class ForgeScene
         });
         Brush.Shape(c, wall, brick);
         using (var course = Brush.Line(Palette.Darker(brick, 0.3f), 1.2f))
-            for (var y = 398f; y < 440; y += 10) c.DrawLine(640, y, 1280, y, course);
+            for (var y = 408f; y < 440; y += 10) c.DrawLine(640, y, 1280, y, course);
+        Architecture.TileBand(c, new SKRect(640, 392, 1280, 402), 10);
         using (var gate = Architecture.ArchPath(900, 392, 960, 440))
         {
             Brush.Shape(c, gate, new SKColor(0x2A, 0x14, 0x0E));

@@ -163,12 +163,13 @@ internal static class Props
         // A compass rose in the corner.
         var rose = new SKPoint(rect.Left + rect.Width * 0.1f, rect.Bottom - rect.Height * 0.18f);
         var rs = rect.Width * 0.05f;
+        using (var ring = Brush.Line(Palette.Gold, rs * 0.08f)) c.DrawCircle(rose, rs * 0.62f, ring);
         using (var star = Brush.Path(p =>
         {
-            for (var k = 0; k < 8; k++)
+            for (var k = 0; k < 16; k++)
             {
-                var a = k * MathF.PI / 4 - MathF.PI / 2;
-                var r = k % 2 == 0 ? rs : rs * 0.35f;
+                var a = k * MathF.PI / 8 - MathF.PI / 2;
+                var r = k % 4 == 0 ? rs : k % 2 == 0 ? rs * 0.6f : rs * 0.2f;
                 var pt = new SKPoint(rose.X + MathF.Cos(a) * r, rose.Y + MathF.Sin(a) * r);
                 if (k == 0) p.MoveTo(pt); else p.LineTo(pt);
             }

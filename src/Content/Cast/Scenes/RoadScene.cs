@@ -32,7 +32,7 @@ internal static class RoadScene
         Landscape.Meadow(c, new SKRect(20, 540, 400, 700), 60, 8, Palette.Darker(Palette.Emerald, 0.3f), Palette.Saffron);
         Landscape.Meadow(c, new SKRect(900, 560, 1260, 700), 60, 9, Palette.Darker(Palette.Emerald, 0.3f), Palette.Lighter(Palette.Pomegranate, 0.2f));
 
-        SceneKit.Standing(c, CastLooks.Get(CastPaths.Zelnora), 700, 588, 300);
+        SceneKit.Standing(c, CastLooks.Get(CastPaths.Zelnora), 792, 590, 300);
 
         SceneKit.CaptionCalm(c, new SKColor(0x1E, 0x30, 0x22), 170);
         SceneKit.Vignette(c, 90);
