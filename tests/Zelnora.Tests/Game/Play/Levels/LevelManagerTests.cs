@@ -31,6 +31,22 @@ public sealed class LevelManagerTests : IDisposable
     }
 
     [Fact]
+    public void The_catalogue_fills_the_profile_before_anyone_else_hears_it_is_ready()
+    {
+        _rig.Profile.levelDatas = [];
+        var manager = new LevelManager { game = _rig.Root };
+        _rig.Root.levelManager = manager;
+        var heard = new List<string>();
+        manager.OnReady = _ => heard.Add("subscribed before start-up");
+        manager.Init(false);
+        manager.OnReady += _ => heard.Add("host sees " + _rig.Profile.levelDatas.Count + " records");
+
+        manager.LoadService();
+
+        Assert.Equal(["host sees 5 records"], heard);
+    }
+
+    [Fact]
     public void A_profile_that_holds_records_keeps_them_when_the_catalogue_grows()
     {
         var profile = new Profile("p") { levelDatas = [new LevelData { index = 0, id = "mine", HighScore = 7 }] };
