@@ -17,6 +17,13 @@ public sealed class AudioTables : IContentSet
     private const float AmbienceVolume = 0.8f;
     private const float EffectVolume = 1f;
 
+    private readonly bool _prepareLoops;
+
+    public AudioTables() : this(prepareLoops: true) { }
+
+    /// <param name="prepareLoops">Whether reading the ambient table starts making every loop in the background.</param>
+    public AudioTables(bool prepareLoops) => _prepareLoops = prepareLoops;
+
     public void Install(ContentContext context)
     {
         var bank = new SoundBank();
@@ -25,7 +32,7 @@ public sealed class AudioTables : IContentSet
         {
             // The table is read while the game loads: make the loops then, off the main thread,
             // so the first city does not stall while its loop is synthesised.
-            Task.Run(() => WarmAmbience(bank));
+            if (_prepareLoops) Task.Run(() => WarmAmbience(bank));
             return AmbDatabase();
         });
         context.Resources.Register(AudioSfxbDatabase.Path, SfxDatabase);
