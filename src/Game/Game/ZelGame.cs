@@ -42,6 +42,7 @@ public partial class ZelGame : Game
         Screen.sleepTimeout = -1;
         MonoBase.game = this;
         RegisterServices();
+        ConnectInterface();
         LoadAll();
         LoadBlockingCanvas();
         if (World.Current.Host?.IsPhone != true) cheatManager = CheatManager.Create(this);
@@ -49,6 +50,7 @@ public partial class ZelGame : Game
 
     private void RegisterServices()
     {
+        RegisterWindows();
         profileManager = Register<ProfileManager>(false);
         _ = ProfileManager.Profile;
         audioManagerAMB = Register<AudioManagerAMB>(false);

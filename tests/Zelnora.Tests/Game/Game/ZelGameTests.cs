@@ -1,4 +1,5 @@
 using KIVO.Core;
+using KIVO.KvSample.Scripts;
 using KIVO.Profile;
 using Scripts.KIV.Logic.Audio;
 using Zelnora.Engine;
@@ -24,7 +25,9 @@ public sealed class ZelGameTests : IDisposable
         var root = _rig.Start();
 
         Assert.Same(root, MonoBase.game);
-        Assert.Equal([typeof(ProfileManager), typeof(AudioManagerAMB), typeof(AudioManagerSFX)], KVCore.services.Select(s => s.type));
+        Assert.Equal([typeof(KivUiManager), typeof(ProfileManager), typeof(AudioManagerAMB), typeof(AudioManagerSFX)], KVCore.services.Select(s => s.type));
+        Assert.Same(root.uiManager, KIVO.Common.ViewBase.UiManager);
+        Assert.Equal("MainCanvas", root.uiManager!.MainCanvas!.gameObject.name);
         Assert.All(KVCore.services, s => Assert.True(s.service.Ready));
         Assert.NotNull(root.transform.Find(Audio<AMBType>.SoundsParentName));
         Assert.False(root.blockingCanvas!.gameObject.activeSelf);
@@ -128,7 +131,7 @@ public sealed class ZelGameTests : IDisposable
         var saved = ProfileManager.Load()!;
         Assert.True(saved.endGamechecked);
         Assert.Equal(0, saved.currentLevelIndex);
-        Assert.Equal(["hide window"], _rig.Windows.Calls);
+        Assert.True(root.uiManager!.currentWindow!.isHide);
     }
 
     [Fact]

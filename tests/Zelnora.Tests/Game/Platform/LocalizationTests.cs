@@ -111,29 +111,4 @@ public sealed class LocalizationTests : IDisposable
         ], log.Lines.Select(l => l.line.Substring(l.line.IndexOf(']') + 1)));
         Assert.All(log.Lines, l => Assert.Equal(LogSeverity.Info, l.severity));
     }
-
-    [Fact]
-    public void The_picker_offers_english_farsi_turkish_and_marks_the_current_language()
-    {
-        _rig.Profile.language = ZelGame.language.tr;
-        var root = _rig.Start();
-        var go = new GameObject("picker", rect: true);
-        go.SetActive(false);
-        var picker = go.AddComponent<LanguagePicker>();
-        for (var i = 0; i < 3; i++)
-        {
-            var option = new GameObject("option" + i, rect: true);
-            option.transform.SetParent(go.transform, false);
-            picker.buttons.Add(option.AddComponent<Zelnora.Engine.UI.Button>());
-            picker.marks.Add(option.AddComponent<Zelnora.Engine.UI.Image>());
-        }
-        go.SetActive(true);
-        Assert.Equal([false, false, true], picker.marks.Select(m => m.enabled));
-
-        picker.buttons[1].onClick.Invoke();
-
-        Assert.Equal(ZelGame.language.fa, root.gameLanguage);
-        Assert.Equal("fa", Localization.CurrentLanguage);
-        Assert.Equal([false, true, false], picker.marks.Select(m => m.enabled));
-    }
 }

@@ -137,8 +137,11 @@ public sealed class AudioManagerTests : IDisposable
         _rig.Start();
         _rig.Sfx.Play(SFXType.Result, false);
         var go = new GameObject("sfx-toggle", rect: true);
+        go.SetActive(false);
         var button = go.AddComponent<Zelnora.Engine.UI.Button>();
         var toggle = go.AddComponent<ToggleSfx>();
+        toggle.button = button;
+        go.SetActive(true);
         Assert.False(toggle.isOn);
 
         button.onClick.Invoke();
