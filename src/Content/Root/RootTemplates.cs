@@ -1,0 +1,28 @@
+using Zelnora.Engine;
+using Zelnora.Engine.UI;
+using Zelnora.Logic.Gameplay;
+
+namespace Zelnora.Content.Root;
+
+/// <summary>Templates the game root makes for itself: the full-screen input blocker.</summary>
+public sealed class RootTemplates : IContentSet
+{
+    // Above every window, modal and dialog; below only the debug overlay.
+    public const int BlockerSortingOrder = 30000;
+
+    public void Install(ContentContext context) =>
+        context.Resources.Register(ZelGame.BlockerCanvasPath, BlockerCanvas);
+
+    /// <summary>A clear full-screen layer that swallows every touch.</summary>
+    public static GameObject BlockerCanvas()
+    {
+        var canvas = DefaultControls.CreateCanvas("blocker-canvas", BlockerSortingOrder);
+        var go = new GameObject("Blocker", rect: true);
+        go.transform.SetParent(canvas.transform, false);
+        go.rectTransform!.Stretch();
+        var image = go.AddComponent<Image>();
+        image.color = new Color(0f, 0f, 0f, 0f);
+        image.raycastTarget = true;
+        return canvas.gameObject;
+    }
+}
