@@ -3,6 +3,8 @@ using System.Numerics;
 using KIVO.Core;
 using ResManager;
 using Zelnora.Engine;
+using Zelnora.Engine.Rendering;
+using Zelnora.Logic.Gameplay;
 using Zelnora.Engine.Tweening;
 using Game = KIVO.Common.Game;
 
@@ -17,6 +19,9 @@ namespace KivParticles;
 public sealed partial class KivParticleManager : IService
 {
     private const float DisableDelay = 2f;
+    private const float RainSeconds = 2.6f;
+    private const float FireworkSeconds = 2f;
+    private const float HintGlitterSeconds = 1.5f;
 
     public const string particlePath = "particles";
 
@@ -70,6 +75,8 @@ public sealed partial class KivParticleManager : IService
             MonoBase.Log(MonoBase.LogLevel.Error, "## The particle effects need the game root to load on");
             return;
         }
+        // The root's celebrations are shown with this service's effects.
+        if (MonoBase.game is { } zel) zel.EffectPlayer ??= PlayCelebration;
         foreach (var type in Enum.GetValues<ParticleTypes>())
         {
             var slot = (int)type;
@@ -121,6 +128,24 @@ public sealed partial class KivParticleManager : IService
         }
         var goal = endPos == Vector3.Zero ? startPos : endPos;
         effect.particle.transform.DOMove(goal, duration).SetEase(easeType).OnComplete(() => Finish(effect));
+    }
+
+    /// <summary>The root's celebrations: confetti rain for a finished level, fireworks for a city, glitter for a hint.</summary>
+    public void PlayCelebration(ZelGame.CelebrationEffect effect)
+    {
+        switch (effect)
+        {
+            case ZelGame.CelebrationEffect.Rain:
+                Play(ParticleTypes.rain, RainSeconds, Vector3.Zero, Vector3.Zero, Ease.Linear, null);
+                break;
+            case ZelGame.CelebrationEffect.UnlockCity:
+                Play(ParticleTypes.celebrate, FireworkSeconds, Vector3.Zero, Vector3.Zero, Ease.Linear, null);
+                break;
+            case ZelGame.CelebrationEffect.Hint:
+                var centre = Camera.main?.transform.position ?? Vector3.Zero;
+                Play(ParticleTypes.hint, HintGlitterSeconds, new Vector3(centre.X, centre.Y, 0f), Vector3.Zero, Ease.Linear, null);
+                break;
+        }
     }
 
     /// <summary>A pooled effect of that kind that is neither shown nor still playing, or none.</summary>

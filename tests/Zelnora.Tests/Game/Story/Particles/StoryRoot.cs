@@ -1,4 +1,4 @@
-using KIVO.Core;
+using KivParticles;
 using Zelnora.Engine;
 
 namespace Zelnora.Tests.Game.Story.Particles;
@@ -11,7 +11,7 @@ internal sealed class StoryRoot : KIVO.Common.Game
     public static StoryRoot Make()
     {
         var root = new GameObject("root").AddComponent<StoryRoot>();
-        MonoBase.game = root;
+        KivParticleManager.game = root;
         return root;
     }
 }

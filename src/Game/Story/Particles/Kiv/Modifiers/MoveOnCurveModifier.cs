@@ -1,5 +1,6 @@
 using System.Numerics;
 using KIVO.Common;
+using KIVO.Extentions.Transform;
 using KivParticles.ParticleSystem;
 using Zelnora.Effects;
 using Zelnora.Engine;
@@ -67,7 +68,7 @@ public sealed class MoveOnCurveModifier : ParticleModifier
         }
         var goal = (_targetManipulator ?? transform).position;
         var path = paths.Count > 0 ? paths[_random.Next(paths.Count)] : null;
-        CurveMotion.CurveTo(kivParticle.transform, goal, kivParticle.lifeTime, path)?.SetEase(easeType);
+        kivParticle.transform.positionCurveTo(goal, kivParticle.lifeTime, path)?.SetEase(easeType);
         particles.Add(kivParticle);
         tweens[kivParticle] = kivParticle.startTime;
     }
