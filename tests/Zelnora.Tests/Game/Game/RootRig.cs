@@ -2,6 +2,7 @@ using Scripts.KIV.Logic.Audio;
 using Zelnora.Content;
 using Zelnora.Content.AudioTables;
 using Zelnora.Content.Baking;
+using Zelnora.Content.Particles;
 using Zelnora.Content.Root;
 using KIVO.KvSample.Scripts;
 using KIVO.Window;
@@ -32,6 +33,7 @@ internal sealed class RootRig : IDisposable
         var world = Host.World;
         new AudioTables(prepareLoops: false).Install(new ContentContext(world, new ArtCache(Path.Combine(Sandbox.Folder, "cache"))));
         new RootTemplates().Install(new ContentContext(world, new ArtCache(Path.Combine(Sandbox.Folder, "cache"))));
+        new ParticleContent().Install(new ContentContext(world, new ArtCache(Path.Combine(Sandbox.Folder, "cache"))));
         foreach (var name in Enum.GetNames<AMBType>()) RegisterClip(AmbientSounds.ClipsFolder + "/" + name, name);
         foreach (var name in Enum.GetNames<SFXType>()) RegisterClip(SFXSound.ClipsFolder + "/" + name, name);
         TestWindows.Install(world.Resources);

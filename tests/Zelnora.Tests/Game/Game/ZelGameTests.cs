@@ -1,4 +1,5 @@
 using KIVO.Core;
+using KivParticles;
 using KIVO.KvSample.Scripts;
 using KIVO.Profile;
 using Scripts.KIV.Logic.Audio;
@@ -25,7 +26,8 @@ public sealed class ZelGameTests : IDisposable
         var root = _rig.Start();
 
         Assert.Same(root, MonoBase.game);
-        Assert.Equal([typeof(KivUiManager), typeof(ProfileManager), typeof(AudioManagerAMB), typeof(AudioManagerSFX)], KVCore.services.Select(s => s.type));
+        Assert.Equal([typeof(KivUiManager), typeof(ProfileManager), typeof(AudioManagerAMB), typeof(AudioManagerSFX), typeof(KivParticleManager)],
+            KVCore.services.Select(s => s.type));
         Assert.Same(root.uiManager, KIVO.Common.ViewBase.UiManager);
         Assert.Equal("MainCanvas", root.uiManager!.MainCanvas!.gameObject.name);
         Assert.All(KVCore.services, s => Assert.True(s.service.Ready));
@@ -157,7 +159,7 @@ public sealed class ZelGameTests : IDisposable
     }
 
     [Fact]
-    public void Celebrations_play_both_fireworks_without_a_particle_service()
+    public void Celebrations_play_both_fireworks_and_the_effects_of_the_particle_service_when_there_is_one()
     {
         var root = _rig.Start();
         using var log = Debug.Capture();
@@ -167,10 +169,15 @@ public sealed class ZelGameTests : IDisposable
         Assert.True(_rig.Sfx.IsPLaying(SFXType.firework3));
         Assert.False(_rig.Sfx.IsPLaying(SFXType.firework1));
         _rig.Host.RunFor(0.3);
+        Assert.True(_rig.Sfx.IsPLaying(SFXType.firework1));
         root.CelebrateRain(true);
         root.CelebrateHint();
+        Assert.Equal([KivParticleManager.ParticleTypes.rain, KivParticleManager.ParticleTypes.celebrate, KivParticleManager.ParticleTypes.hint], root.particleManager!.particlePool.Select(p => p.type));
 
-        Assert.True(_rig.Sfx.IsPLaying(SFXType.firework1));
+        root.EffectPlayer = null;
+        root.CelebrateRain(true);
+        root.CelebrateHint();
+        _rig.Host.RunFor(0.5);
         Assert.Empty(log.Errors);
     }
 }
