@@ -10,6 +10,8 @@ namespace Zelnora.Logic.Gameplay;
 // What the root asks of the windows: modals on the current window and the please-wait panel.
 public partial class ZelGame
 {
+    public const string MainCanvasName = "MainCanvas";
+
     public KivUiManager? uiManager { get; private set; }
 
     /// <summary>The please-wait modal; taken from the current window the first time it is needed when not set on the root.</summary>
@@ -19,8 +21,15 @@ public partial class ZelGame
     {
         uiManager = Register<KivUiManager>(false);
         ViewBase.UiManager = uiManager;
-        var canvas = GetComponentInChildren<Canvas>(true);
-        if (canvas != null) uiManager.MainCanvas = canvas;
+        uiManager.MainCanvas = GetComponentInChildren<Canvas>(true) ?? CreateMainCanvas();
+    }
+
+    // Windows live on the root's own canvas so that they outlast every scene with it.
+    private Canvas CreateMainCanvas()
+    {
+        var canvas = DefaultControls.CreateCanvas(MainCanvasName);
+        canvas.transform.SetParent(transform, false);
+        return canvas;
     }
 
     private KvWindow<WindowType>? CurrentWindow => uiManager?.currentWindow is { IsAlive: true } window ? window : null;

@@ -59,7 +59,7 @@ internal sealed class RootRig : IDisposable
     {
         var go = new GameObject("ZelGame");
         go.SetActive(false);
-        DefaultControls.CreateCanvas("MainCanvas").transform.SetParent(go.transform, false);
+        DefaultControls.CreateCanvas("TestCanvas").transform.SetParent(go.transform, false);
         Root = go.AddComponent<ZelGame>();
         Root.turboMode = false;
         go.SetActive(true);

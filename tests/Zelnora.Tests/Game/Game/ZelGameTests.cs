@@ -29,12 +29,23 @@ public sealed class ZelGameTests : IDisposable
         Assert.Equal([typeof(KivUiManager), typeof(ProfileManager), typeof(AudioManagerAMB), typeof(AudioManagerSFX), typeof(KivParticleManager)],
             KVCore.services.Select(s => s.type));
         Assert.Same(root.uiManager, KIVO.Common.ViewBase.UiManager);
-        Assert.Equal("MainCanvas", root.uiManager!.MainCanvas!.gameObject.name);
+        Assert.Same(root.transform.Find("TestCanvas")!.GetComponent<Zelnora.Engine.UI.Canvas>(), root.uiManager!.MainCanvas);
         Assert.All(KVCore.services, s => Assert.True(s.service.Ready));
         Assert.NotNull(root.transform.Find(Audio<AMBType>.SoundsParentName));
         Assert.False(root.blockingCanvas!.gameObject.activeSelf);
         root.bGameFlow = true;
         Assert.True(root.blockingCanvas.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void A_root_without_a_canvas_of_its_own_makes_one_for_the_windows_ahead_of_its_overlays()
+    {
+        var go = new GameObject("ZelGame");
+        var root = go.AddComponent<ZelGame>();
+        _rig.Host.RunFor(1.0);
+
+        Assert.Same(root.transform.GetChild(0).GetComponent<Zelnora.Engine.UI.Canvas>(), root.uiManager!.MainCanvas);
+        Assert.Equal(ZelGame.MainCanvasName, root.uiManager.MainCanvas!.gameObject.name);
     }
 
     [Theory]
