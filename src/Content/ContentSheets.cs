@@ -1,6 +1,7 @@
 using System.Text;
 using SkiaSharp;
 using Zelnora.Content.Baking;
+using Zelnora.Content.Cast;
 using Zelnora.Content.Items;
 using Zelnora.Content.Scenes;
 using Zelnora.Content.Skin;
@@ -24,6 +25,8 @@ public static class ContentSheets
         ok &= WriteBackdrops(context, dir);
         ok &= WriteMap(context, dir);
         ok &= SkinSheet.Write(context, Path.Combine(dir, "skin.png"));
+        ok &= WriteCast(context, dir);
+        ok &= WriteCinematics(context, dir);
         foreach (var extra in Extras) ok &= extra(context, dir);
         return ok;
     }
@@ -78,6 +81,29 @@ public static class ContentSheets
             if (context.Resources.Load<Sprite>(path) is { } map)
                 cells.Add(new SheetCell(Composite([map], 2048, 512), path));
         return ContactSheet.Write(Path.Combine(dir, "map.png"), "The paper map", cells, 2048, 1);
+    }
+
+    private static bool WriteCast(ContentContext context, string dir)
+    {
+        var cells = new List<SheetCell>();
+        foreach (var member in CastPaths.Members)
+        {
+            foreach (var frame in CastPaths.AvatarFrames(member))
+                if (context.Resources.Load<Sprite>(frame) is { } avatar) cells.Add(new SheetCell(avatar, member, frame[(frame.LastIndexOf('/') + 1)..]));
+            if (context.Resources.Load<Sprite>(CastPaths.Portrait(member)) is { } portrait) cells.Add(new SheetCell(portrait, member, "portrait"));
+        }
+        foreach (var logo in new[] { SkinPaths.LogoPublisher, SkinPaths.LogoDeveloper })
+            if (context.Resources.Load<Sprite>(logo) is { } sprite) cells.Add(new SheetCell(sprite, logo));
+        return ContactSheet.Write(Path.Combine(dir, "cast-and-logos.png"), "The cast and the studio logos", cells, 256, 4);
+    }
+
+    private static bool WriteCinematics(ContentContext context, string dir)
+    {
+        var cells = new List<SheetCell>();
+        foreach (var frame in CinematicScript.All())
+            if (context.Resources.Load<Sprite>(frame.Sprite) is { } sprite)
+                cells.Add(new SheetCell(sprite, frame.Key, frame.Caption("fa") ?? "", frame.Caption("en") ?? ""));
+        return ContactSheet.Write(Path.Combine(dir, "cinematics.png"), "Cinematic frames with their captions", cells, 480, 2);
     }
 
     private static bool WriteItemTable(string path)

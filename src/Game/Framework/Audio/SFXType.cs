@@ -1,8 +1,8 @@
 namespace Scripts.KIV.Logic.Audio;
 
 /// <summary>
-/// The sound effects, matched by name against the sound table. Button01 to Button09 are the
-/// clicks a button picks from; the names with a speaker's name are voice lines.
+/// The sound effects. The names are matched against the sound table and name the clip files,
+/// so their letters and their order are fixed.
 /// </summary>
 public enum SFXType
 {
