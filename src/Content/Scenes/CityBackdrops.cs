@@ -1,0 +1,56 @@
+using Zelnora.Content.Scenes.Backdrops;
+using Zelnora.Engine.Rendering;
+using Zelnora.Logic.Levels;
+
+namespace Zelnora.Content.Scenes;
+
+/// <summary>
+/// The ten city backdrops: their sprite paths ("sprite/backdrop/&lt;city&gt;/far", "/middle", "/near",
+/// each 1280×720) and the layouts the level generator places items by.
+/// </summary>
+public static class CityBackdrops
+{
+    public const int Width = 1280;
+    public const int Height = 720;
+
+    /// <summary>The cities in map order, spelled as the level catalogue spells them.</summary>
+    public static IReadOnlyList<string> Cities { get; } =
+        ["blacksmith", "ship", "bath", "jungle", "castlegarden", "houseyard", "kitchen", "underthesea", "witchroom", "throne"];
+
+    /// <summary>
+    /// Where items may go at all (picture pixels, y down): 24 px from the side edges, below the
+    /// 64 px top bar and above the 120 px footer band.
+    /// </summary>
+    public static RectF PlayArea => new(24, 64, Width - 48, Height - 64 - 120);
+
+    public static string SpritePath(string city, BackdropDepth depth) =>
+        "sprite/backdrop/" + city + "/" + depth.ToString().ToLowerInvariant();
+
+    /// <summary>The layout of a city; an unknown name is a programming error.</summary>
+    public static CityLayout Layout(string city) =>
+        TryLayout(city, out var layout) ? layout : throw new ArgumentException("no backdrop for city '" + city + "'", nameof(city));
+
+    public static CityLayout Layout(Level.LevelPackType city) => Layout(city.ToString());
+
+    public static bool TryLayout(string city, out CityLayout layout)
+    {
+        var painter = Painter(city);
+        layout = painter?.Layout()!;
+        return painter != null;
+    }
+
+    internal static BackdropPainter? Painter(string city) => city switch
+    {
+        "blacksmith" => new BlacksmithBackdrop(),
+        "ship" => new ShipBackdrop(),
+        "bath" => new BathBackdrop(),
+        "jungle" => new JungleBackdrop(),
+        "castlegarden" => new CastleGardenBackdrop(),
+        "houseyard" => new HouseYardBackdrop(),
+        "kitchen" => new KitchenBackdrop(),
+        "underthesea" => new UnderTheSeaBackdrop(),
+        "witchroom" => new WitchRoomBackdrop(),
+        "throne" => new ThroneBackdrop(),
+        _ => null,
+    };
+}

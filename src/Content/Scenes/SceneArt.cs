@@ -1,0 +1,20 @@
+using Zelnora.Content.Scenes.Map;
+
+namespace Zelnora.Content.Scenes;
+
+/// <summary>The painted places: three depths of every city backdrop and the paper map in colour and grey.</summary>
+public sealed class SceneArt : IContentSet
+{
+    public void Install(ContentContext context)
+    {
+        foreach (var city in CityBackdrops.Cities)
+        {
+            var painter = CityBackdrops.Painter(city);
+            if (painter == null) continue;
+            foreach (var depth in Enum.GetValues<BackdropDepth>())
+                context.Sprite(CityBackdrops.SpritePath(city, depth), CityBackdrops.Width, CityBackdrops.Height, (c, _, _) => painter.Paint(c, depth));
+        }
+        context.Sprite(MapLayout.SpritePath, MapLayout.Width, MapLayout.Height, (c, _, _) => MapPainter.Paint(c, greyscale: false));
+        context.Sprite(MapLayout.GreySpritePath, MapLayout.Width, MapLayout.Height, (c, _, _) => MapPainter.Paint(c, greyscale: true));
+    }
+}
