@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Zelnora.Content.Art;
+using Zelnora.Content.Cast;
 using Zelnora.Content.Skin;
 using Zelnora.Content.Startup;
 using Zelnora.Engine;
@@ -18,7 +19,7 @@ using Text = Zelnora.Engine.UI.Text;
 /// that fills the screen with them, the caption on a shade at the foot of the screen, a
 /// "tap to continue" sign, a skip button for those who have seen it, and the treasury's music.
 /// </summary>
-public sealed class CinematicScenes : IContentSet
+public sealed class CinematicPlayerScenes : IContentSet
 {
     public const string CaptionBand = "sprite/cinematic/caption-band";
     public const string Music = "Audio/AmbClips/Treasury";
@@ -32,18 +33,10 @@ public sealed class CinematicScenes : IContentSet
     {
         context.Sprite(CaptionBand, CinematicArt.BandWidth, CinematicArt.BandHeight, CinematicArt.PaintCaptionBand);
         context.World.Scenes.Register(nameof(ZelSceneType.S14_Cinematic01),
-            scene => Build(Cinematic.CinematicType.GameIntro, "intro", startMusicAt: 1));
+            scene => Build(Cinematic.CinematicType.GameIntro, CinematicScript.Intro, startMusicAt: 1));
         context.World.Scenes.Register(nameof(ZelSceneType.S15_Cinematic02),
-            scene => Build(Cinematic.CinematicType.GameOutro, "outro", startMusicAt: 0));
+            scene => Build(Cinematic.CinematicType.GameOutro, CinematicScript.Outro, startMusicAt: 0));
     }
-
-    /// <summary>The picture of frame <paramref name="index"/> of "intro" or "outro".</summary>
-    public static string FramePath(string cinematic, int index) =>
-        "sprite/cinematic/" + cinematic + "/" + index.ToString(CultureInfo.InvariantCulture);
-
-    /// <summary>The localisation key of a frame's caption.</summary>
-    public static string CaptionKey(string cinematic, int index) =>
-        "cinematic-" + cinematic + "-" + index.ToString(CultureInfo.InvariantCulture);
 
     private static void Build(Cinematic.CinematicType type, string name, int startMusicAt)
     {
@@ -70,10 +63,15 @@ public sealed class CinematicScenes : IContentSet
         cinematic._music = music;
 
         var frames = new GameObject("Frames");
-        for (var i = 0; ; i++)
+        var script = CinematicScript.For(name);
+        for (var i = 0; i < script.Count; i++)
         {
-            var sprite = Resources.Load<Sprite>(FramePath(name, i));
-            if (sprite == null) break;
+            var sprite = Resources.Load<Sprite>(script[i].Sprite);
+            if (sprite == null)
+            {
+                Debug.LogWarning("## No picture at " + script[i].Sprite + "; the frame is left out");
+                continue;
+            }
             var go = new GameObject("Frame " + i.ToString(CultureInfo.InvariantCulture));
             go.transform.SetParent(frames.transform, false);
             var scale = ViewHeight / Math.Max(0.01f, sprite.WorldSize.Y) * Overfill;
@@ -86,11 +84,12 @@ public sealed class CinematicScenes : IContentSet
             var frame = go.AddComponent<Frame>();
             frame._sprite = renderer;
             frame._audio = voice;
-            frame.text = SceneTexts.TryGet(CaptionKey(name, i), lang, out var caption) ? caption : "";
+            // Captions are shown as written, in the player's language.
+            frame.text = script[i].Caption(lang.ToString()) ?? "";
             cinematic._frames.Add(frame);
         }
         if (cinematic._frames.Count == 0)
-            Debug.LogWarning("## The " + name + " cinematic has no pictures under sprite/cinematic/" + name);
+            Debug.LogWarning("## The " + name + " cinematic has no pictures");
 
         var canvas = DefaultControls.CreateCanvas("CinematicCanvas", 5);
         cinematic._dialogText = CaptionPanel(canvas.transform, font, rtl);
@@ -115,12 +114,12 @@ public sealed class CinematicScenes : IContentSet
         rt.anchoredPosition = Vector2.Zero;
         rt.sizeDelta = new Vector2(0, CinematicArt.BandHeight);
         var caption = Ui.Label(band.transform, "Caption", "", font, 28, SkinLabels.ToEngine(SkinLabels.Cream),
-            new Vector2(0, -14), new Vector2(1040, 110), rtl, shadow: true);
+            new Vector2(0, -18), new Vector2(1100, 110), rtl, shadow: true);
         caption.horizontalOverflow = HorizontalWrapMode.Wrap;
         caption.resizeTextForBestFit = true;
         caption.resizeTextMinSize = 22;
-        caption.resizeTextMaxSize = 30;
-        caption.lineSpacing = 1.1f;
+        caption.resizeTextMaxSize = 28;
+        caption.lineSpacing = 0.9f;
         band.gameObject.SetActive(false);
         return caption;
     }
@@ -132,17 +131,9 @@ public sealed class CinematicScenes : IContentSet
         var rt = pill.rectTransform;
         rt.anchorMin = rt.anchorMax = rt.pivot = new Vector2(rtl ? 0f : 1f, 0f);
         rt.anchoredPosition = new Vector2(rtl ? 28 : -28, CinematicArt.BandHeight - 34);
-        rt.sizeDelta = new Vector2(300, 52);
-        var icon = Ui.Image(pill.transform, "Icon", Resources.Load<Sprite>(SkinPaths.IconNext));
-        var irt = icon.rectTransform;
-        irt.anchorMin = irt.anchorMax = new Vector2(rtl ? 0f : 1f, 0.5f);
-        irt.anchoredPosition = new Vector2(rtl ? 30 : -30, 0);
-        irt.sizeDelta = new Vector2(40, 40);
-        // The arrow points the way the story reads.
-        if (rtl) irt.localScale = new Vector3(-1, 1, 1);
-        var text = Ui.Label(pill.transform, "Label", label, font, 22, SkinLabels.ToEngine(SkinLabels.OnPill),
-            new Vector2(rtl ? 22 : -22, 1), new Vector2(230, 40), rtl);
-        text.alignment = TextAnchor.MiddleCenter;
+        rt.sizeDelta = new Vector2(290, 52);
+        Ui.Label(pill.transform, "Label", label, font, 22, SkinLabels.ToEngine(SkinLabels.OnPill),
+            new Vector2(0, 1), new Vector2(260, 40), rtl);
         pill.gameObject.SetActive(false);
     }
 }
