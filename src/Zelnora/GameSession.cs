@@ -1,3 +1,4 @@
+using System.Globalization;
 using KIVO.Common;
 using KIVO.Profile;
 using Zelnora.App.Autoplay;
@@ -126,6 +127,7 @@ internal sealed class GameSession
     internal void Shutdown(World world)
     {
         world.Prefs.Save();
-        Debug.Log(">> Zelnora stopped after " + world.TimeState.FrameCount + " frames, " + world.TimeState.Time.ToString("0.0") + " s of game time");
+        Debug.Log(">> Zelnora stopped after " + world.TimeState.FrameCount + " frames, " + world.TimeState.Time.ToString("0.0", CultureInfo.InvariantCulture)
+                  + " s of game time; " + Debug.ErrorCount + " errors, " + Debug.WarningCount + " warnings");
     }
 }
