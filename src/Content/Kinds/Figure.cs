@@ -45,6 +45,9 @@ internal sealed class Figure : IDisposable
         return this;
     }
 
+    /// <summary>Grows or shrinks the whole figure about the middle, to even out sizes within a family.</summary>
+    public float Zoom { get; set; } = 1f;
+
     public SKPath Silhouette() => Union(_layers.Where(l => l.kind != Kind.Detail).Select(l => l.path).ToArray());
 
     /// <summary>Paints the figure scaled from its 100-unit square to a size×size picture.</summary>
@@ -52,6 +55,7 @@ internal sealed class Figure : IDisposable
     {
         canvas.Save();
         canvas.Scale(size / 100f);
+        canvas.Scale(Zoom, Zoom, 50, 50);
         using var silhouette = Silhouette();
         using var rim = StrokeToFill(silhouette, Rim * 2);
         using var all = Union(silhouette, rim);

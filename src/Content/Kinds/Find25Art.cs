@@ -25,6 +25,9 @@ public sealed class Find25Art : IContentSet
 
     public static int Count(string kind) => Kind(kind).count;
 
+    /// <summary>The painter of a kind: canvas, picture size, picture number.</summary>
+    internal static Action<SKCanvas, int, int> Painter(string kind) => Kind(kind).paint;
+
     public void Install(ContentContext context)
     {
         foreach (var kind in Names)

@@ -27,15 +27,15 @@ internal static class Herbs
         new(LeafShape.Ovate, 2, true, 24, 11, true, Basil, Crown.Spike, Amethyst),
         new(LeafShape.Needle, 9, true, 15, 6, false, LeafDeep, Crown.Buds, Sky),
         new(LeafShape.Lance, 4, false, 24, 12, true, Sage, Crown.None, default),
-        new(LeafShape.Lance, 1, false, 54, 26, true, Olive, Crown.None, default),
+        new(LeafShape.Lance, 1, false, 56, 34, true, Olive, Crown.None, default),
         new(LeafShape.Lobed, 3, false, 20, 11, false, Leaf, Crown.None, default),
-        new(LeafShape.Round, 7, true, 8, 4, false, Palette.Darker(Olive, 0.1f), Crown.Buds, Rose),
-        new(LeafShape.Needle, 3, true, 14, 6, false, Sage, Crown.Spike, Lavender),
-        new(LeafShape.Ovate, 4, true, 13, 7, false, LeafLight, Crown.Cluster, Bloom),
+        new(LeafShape.Round, 7, true, 9.5f, 4, false, Palette.Darker(Olive, 0.1f), Crown.Buds, Rose),
+        new(LeafShape.Needle, 4, true, 16, 8, false, Sage, Crown.Spike, Lavender),
+        new(LeafShape.Ovate, 4, true, 15, 8, false, LeafLight, Crown.Cluster, Bloom),
         new(LeafShape.Heart, 3, false, 22, 11, false, Palette.Lighter(Leaf, 0.1f), Crown.None, default),
         new(LeafShape.Needle, 5, false, 62, 5, false, Palette.Mix(Leaf, LeafLight, 0.5f), Crown.Cluster, Amethyst),
         new(LeafShape.Needle, 6, false, 22, 5, false, Palette.Mix(Leaf, Sage, 0.3f), Crown.Umbel, Palette.Saffron),
-        new(LeafShape.Lance, 5, false, 26, 6, false, LeafDeep, Crown.None, default),
+        new(LeafShape.Lance, 5, false, 27, 8, false, LeafDeep, Crown.None, default),
     ];
 
     private static readonly SKPoint[] Stem = [P(32, 90), P(39, 71), P(47, 53), P(56, 36), P(62, 24)];
@@ -47,6 +47,8 @@ internal static class Herbs
         var vein = Palette.Lighter(look.Colour, 0.4f);
         Figure.Draw(c, size, f =>
         {
+            // Sparse sprigs are drawn a little larger and bushy ones smaller, so all cover alike.
+            f.Zoom = n switch { 0 or 10 or 11 => 0.9f, 5 or 7 or 8 or 9 or 13 => 1.08f, _ => 1f };
             if (n == 5) { BayLeaf(f, look, vein, stemColour); return; }
             if (n == 11) { Chives(f, look); return; }
             var clover = n == 10;

@@ -18,8 +18,12 @@ internal static class ShipJewels
 
     private const float Cx = 49f, Cy = 47f;
 
+    /// <summary>Per-picture size, so that open settings (an anchor, a wheel) and solid ones cover alike.</summary>
+    private static readonly float[] Zooms = [0.92f, 1f, 1f, 1.04f, 1f, 1f, 0.9f, 1f, 1.04f, 1.06f, 1.06f, 1.1f, 0.9f, 1.08f];
+
     public static void Paint(SKCanvas c, int size, int n) => Figure.Draw(c, size, f =>
     {
+        f.Zoom = Zooms[n];
         switch (n)
         {
             case 0:
@@ -40,10 +44,10 @@ internal static class ShipJewels
                 Stone(f, Cx, Cy, 15, Palette.Lapis);
                 break;
             case 3:
-                f.Body(Almond(P(Cx, 8), P(Cx, 76), 31, 0.62f), GoldBody);
-                f.Detail(Almond(P(Cx, 15), P(Cx, 71), 23, 0.62f), Engraved);
-                Stone(f, Cx, 52, 15, Palette.Saffron);
-                Pearls(f, [P(Cx - 12, 82), P(Cx, 86), P(Cx + 12, 82)], 4.4f);
+                f.Body(Almond(P(Cx, 8), P(Cx, 76), 38, 0.62f), GoldBody);
+                f.Detail(Almond(P(Cx, 15), P(Cx, 71), 29, 0.62f), Engraved);
+                Stone(f, Cx, 51, 17, Palette.Saffron);
+                Pearls(f, [P(Cx - 13, 81), P(Cx, 85), P(Cx + 13, 81)], 5.2f);
                 break;
             case 4:
                 f.Body(Rounded(Regular(Cx, Cy, 40, 4), 4), GoldBody);
@@ -79,14 +83,14 @@ internal static class ShipJewels
                 break;
             case 9:
                 f.Body(Ring(Cx, 16, 6, 4), GoldBody);
-                f.Body(RoundRect(new SKRect(Cx - 4.5f, 20, Cx + 4.5f, 80), 3), GoldBody);
-                f.Body(RoundRect(new SKRect(Cx - 20, 30, Cx + 20, 37), 3.5f), GoldBody);
-                f.Body(Union(Arc(Cx, 52, 30, 25, 130, 8), Polygon(P(Cx - 34, 62), P(Cx - 24, 58), P(Cx - 30, 70)), Polygon(P(Cx + 34, 62), P(Cx + 24, 58), P(Cx + 30, 70))), GoldBody);
+                f.Body(RoundRect(new SKRect(Cx - 5.5f, 20, Cx + 5.5f, 80), 3), GoldBody);
+                f.Body(RoundRect(new SKRect(Cx - 22, 29, Cx + 22, 38), 4f), GoldBody);
+                f.Body(Union(Arc(Cx, 52, 30, 25, 130, 10), Polygon(P(Cx - 34, 62), P(Cx - 24, 58), P(Cx - 30, 70)), Polygon(P(Cx + 34, 62), P(Cx + 24, 58), P(Cx + 30, 70))), GoldBody);
                 Stone(f, Cx, 33.5f, 6.5f, Palette.Pomegranate);
                 Stone(f, Cx, 80, 6, Palette.Pomegranate);
                 break;
             case 10:
-                f.Body(Circle(Cx, Cy, 24), GoldBody);
+                f.Body(Circle(Cx, Cy, 28), GoldBody);
                 f.Body(Rounded(Star(Cx, Cy, 42, 11, 4), 1.5f), Palette.Lighter(GoldBody, 0.15f));
                 f.Detail(Star(Cx, Cy, 34, 9, 4, 45), Engraved);
                 f.Detail(Ring(Cx, Cy, 20, 1.4f), Engraved);
@@ -105,7 +109,7 @@ internal static class ShipJewels
                 Stone(f, Cx, Cy, 18, Palette.Saffron, 0.8f);
                 break;
             default:
-                f.Body(Transformed(PathData("M0 -9 C-3 -25 -30 -23 -28 -3 C-26 14 -5 22 0 32 C5 22 26 14 28 -3 C30 -23 3 -25 0 -9 Z"), SKMatrix.CreateTranslation(Cx, Cy - 4)), GoldBody);
+                f.Body(Transformed(PathData("M0 -9 C-3 -25 -30 -23 -28 -3 C-26 14 -5 22 0 32 C5 22 26 14 28 -3 C30 -23 3 -25 0 -9 Z"), SKMatrix.Concat(SKMatrix.CreateTranslation(Cx, Cy - 4), SKMatrix.CreateScale(1.15f, 1.15f))), GoldBody);
                 Pearls(f, [P(Cx - 16, Cy - 19), P(Cx + 16, Cy - 19), P(Cx, Cy + 25)], 4.2f);
                 Stone(f, Cx, Cy - 1, 13, Rose);
                 break;
