@@ -99,7 +99,8 @@ internal static class CookPots
 
     private static void CopperPot(Figure f)
     {
-        f.Body(Arc(Cx, 40, 24, 180, 180, 3.4f), Brass);
+        foreach (var side in new[] { -1, 1 })
+            f.Flat(Arc(Cx + side * 34, 52, 6.5f, side > 0 ? -80 : 100, 160, 4), Brass);
         f.Body(PathData($"M{Cx - 24} 40 C{Cx - 40} 50 {Cx - 36} 82 {Cx - 22} 88 L{Cx + 22} 88 C{Cx + 36} 82 {Cx + 40} 50 {Cx + 24} 40 Z"), Copper);
         f.Body(RoundRect(new SKRect(Cx - 27, 36, Cx + 27, 43), 3), Palette.Lighter(Copper, 0.1f));
         // Hammer marks: the mark of a coppersmith's pot.

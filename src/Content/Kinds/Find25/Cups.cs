@@ -107,7 +107,7 @@ internal static class Cups
 
     private static SKPath Squashed(this SKPath path, float cx, float cy, float sy)
     {
-        var s = Scaled(path, 1, sy / 0.19f * 0.19f, cx, cy);
+        var s = Scaled(path, 1, sy, cx, cy);
         path.Dispose();
         return s;
     }

@@ -11,7 +11,7 @@ public sealed class KindsArtTests(KindsFixture kinds) : IClassFixture<KindsFixtu
     /// Two pictures count as different when, on the standardised 24×24 grey thumbnails, they
     /// differ on average by a tenth of the picture's own contrast spread: as much as a tenth of
     /// the picture changing by one full spread, which takes a feature of a good size (a hole,
-    /// a band, another outline). A tint or a speck stays far below (see the calibration test).
+    /// a band, another outline). A tint or a speck stays far below (see the likeness-measure test).
     /// </summary>
     private const double Distinct = 0.1;
 
