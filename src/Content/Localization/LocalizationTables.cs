@@ -1,4 +1,7 @@
 using System.Collections.Frozen;
+using Zelnora.Content.Cast;
+using Zelnora.Content.Items;
+using Zelnora.Content.Texts;
 using Zelnora.Engine;
 using L10n = Zelnora.Platform.Localization;
 
@@ -17,11 +20,26 @@ public sealed class LocalizationTables : IContentSet
     public static IReadOnlyList<string> Languages { get; } =
         L10n.SupportedCultures.Select(c => c.LanguageCode).ToArray();
 
-    /// <summary>Every text source, the most authoritative first.</summary>
+    /// <summary>
+    /// Every text source, the most authoritative first. The find-25 kinds' names are not listed:
+    /// the words table carries them under the same keys.
+    /// </summary>
     public static IReadOnlyList<(string name, TextSource source)> Sources { get; } =
     [
-        ("root", RootTexts.For),
+        ("words", language => TextTables.For(language)),
+        ("items", Rows(ItemCatalogue.LocalisationEntries)),
+        ("cinematic captions", language => CinematicScript.Captions(language)),
     ];
+
+    /// <summary>A source written as rows of a key and its three texts.</summary>
+    public static TextSource Rows(Func<IEnumerable<(string key, string fa, string en, string tr)>> rows) => language =>
+        rows().Select(r => new KeyValuePair<string, string>(r.key, language switch
+        {
+            "fa" => r.fa,
+            "en" => r.en,
+            "tr" => r.tr,
+            _ => throw new ArgumentOutOfRangeException(nameof(language), language, "no such language"),
+        }));
 
     public void Install(ContentContext context)
     {
@@ -41,7 +59,7 @@ public sealed class LocalizationTables : IContentSet
             {
                 entries = source(language).ToList();
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or InvalidOperationException)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or InvalidOperationException or InvalidDataException or ArgumentException)
             {
                 Debug.LogError(">> the text source " + name + " could not be read for " + language + ": " + e.Message);
                 continue;

@@ -1,6 +1,7 @@
 using Zelnora.Engine;
 using Zelnora.Engine.UI;
 using Zelnora.Logic.Gameplay;
+using Zelnora.View;
 
 namespace Zelnora.Content.Root;
 
@@ -10,8 +11,15 @@ public sealed class RootTemplates : IContentSet
     // Above every window, modal and dialog; below only the debug overlay.
     public const int BlockerSortingOrder = 30000;
 
-    public void Install(ContentContext context) =>
+    public void Install(ContentContext context)
+    {
         context.Resources.Register(ZelGame.BlockerCanvasPath, BlockerCanvas);
+        // The root registers the window manager first of all its services; while no content set
+        // gives the windows' table, an empty one lets it start without windows. A set installed
+        // after this one replaces it by registering the real table.
+        if (!context.Resources.Exists(WindowDB.Path))
+            context.Resources.Register(WindowDB.Path, static () => new WindowDB());
+    }
 
     /// <summary>A clear full-screen layer that swallows every touch.</summary>
     public static GameObject BlockerCanvas()

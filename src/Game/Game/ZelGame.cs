@@ -1,4 +1,5 @@
 using KIVO.Common;
+using KivParticles;
 using KIVO.Core;
 using KIVO.Profile;
 using Scripts.KIV.Logic.Audio;
@@ -26,6 +27,7 @@ public partial class ZelGame : Game
     public ProfileManager? profileManager { get; private set; }
     public AudioManagerAMB? audioManagerAMB { get; private set; }
     public AudioManagerSFX? audioManagerSFX { get; private set; }
+    public KivParticleManager? particleManager { get; private set; }
 
     /// <summary>The player's profile (the one the profile manager holds now).</summary>
     public KIVO.Profile.Profile profile => ProfileManager.Profile;
@@ -42,6 +44,7 @@ public partial class ZelGame : Game
         Screen.sleepTimeout = -1;
         MonoBase.game = this;
         RegisterServices();
+        ConnectInterface();
         LoadAll();
         LoadBlockingCanvas();
         if (World.Current.Host?.IsPhone != true) cheatManager = CheatManager.Create(this);
@@ -49,12 +52,16 @@ public partial class ZelGame : Game
 
     private void RegisterServices()
     {
+        RegisterWindows();
         profileManager = Register<ProfileManager>(false);
         _ = ProfileManager.Profile;
         audioManagerAMB = Register<AudioManagerAMB>(false);
         audioManagerAMB.game = this;
         audioManagerSFX = Register<AudioManagerSFX>(false);
         audioManagerSFX.game = this;
+        KivParticleManager.game = this;
+        particleManager = Register<KivParticleManager>(false);
+        EffectPlayer = particleManager.PlayCelebration;
     }
 
     protected override void Start()

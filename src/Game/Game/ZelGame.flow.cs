@@ -21,7 +21,7 @@ public partial class ZelGame
         p.currentLevelIndex = 0;
         p.endGamechecked = true;
         ProfileManager.Save();
-        windowLayer?.HideCurrentWindow();
+        CurrentWindow?.Hide();
         LoadSceneOrLog(ClosingCinematicSceneName);
     }
 

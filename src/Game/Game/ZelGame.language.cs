@@ -40,11 +40,11 @@ public partial class ZelGame
         gameLanguage = lang;
         profile.language = lang;
         ProfileManager.Save();
+        Text.defaultFont = GetNewFont(null);
         var name = lang.ToString();
         foreach (var culture in cults.Count > 0 ? cults : Localization.SupportedCultures)
         {
             if (!culture.Code.Contains(name, StringComparison.OrdinalIgnoreCase)) continue;
-            Text.defaultFont = GetNewFont(null);
             Localization.SetCulture(culture);
             return;
         }

@@ -1,10 +1,10 @@
 using System.Globalization;
 using System.Numerics;
-using KIVO.Core;
+using KIVO.Window;
 using KIVO.Profile;
 using Zelnora.Engine;
 using Zelnora.Engine.Tweening;
-using Text = Zelnora.Engine.UI.Text;
+using Zelnora.View.Modals;
 
 namespace Zelnora.Logic.Gameplay;
 
@@ -41,8 +41,8 @@ public partial class ZelGame
     /// <summary>The coin count the display shows; it counts towards the profile's.</summary>
     public int CurCoins { get; set; }
 
-    /// <summary>The coin text last found on the current window, or none.</summary>
-    public Text? property { get; private set; }
+    /// <summary>The coin display last found on the current window, or none.</summary>
+    public PropertyModal? property { get; private set; }
 
     /// <summary>Adds coins (a negative amount takes them; the count may go below zero), saves and tells the listeners.</summary>
     public void AddCoin(int amount)
@@ -65,8 +65,8 @@ public partial class ZelGame
         CurCoins = p.coin;
         if (p.coin < amount)
         {
-            windowLayer?.ShowToast(NotEnoughCoinsToast, ToastSeconds);
-            windowLayer?.ShowCoinBundle();
+            ShowToast(NotEnoughCoinsToast, ToastSeconds);
+            CurrentWindow?.ShowModal(ModalType.CoinBundle);
             return false;
         }
         p.coin -= amount;
@@ -86,8 +86,8 @@ public partial class ZelGame
     /// <summary>Counts the coin display from what it shows to the purse, popping the number while it counts.</summary>
     public void UpdatePropertyModal()
     {
-        var coinText = FindPropertyModal();
-        property = coinText;
+        property = FindPropertyModal();
+        var coinText = property?.coinText;
         if (coinText == null) return;
         var target = profile.coin;
         coinText.transform.DOScale(new Vector3(PopScale, PopScale, 0f), PopSeconds);
@@ -101,15 +101,5 @@ public partial class ZelGame
             {
                 if (Alive(coinText)) coinText.transform.DOScale(new Vector3(1f, 1f, 0f), PopSeconds);
             });
-    }
-
-    /// <summary>The coin text of the current window's coin display, or none (logged when a window is current but has none).</summary>
-    public Text? FindPropertyModal()
-    {
-        var layer = windowLayer;
-        if (layer == null || !layer.HasCurrentWindow) return null;
-        var text = layer.FindCoinText();
-        if (text == null) MonoBase.Log(MonoBase.LogLevel.Warning, "PropertyModal Could not be found");
-        return text;
     }
 }

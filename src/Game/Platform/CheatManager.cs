@@ -32,7 +32,7 @@ public class CheatManager : MonoBase
         go.transform.SetParent(canvas.transform, false);
         var rt = go.rectTransform!;
         rt.anchorMin = rt.anchorMax = rt.pivot = new Vector2(0, 1);
-        rt.anchoredPosition = Vector2.Zero;
+        rt.anchoredPosition = new Vector2(8, -6);
         rt.sizeDelta = LabelSize;
         var text = go.AddComponent<Text>();
         text.font = Resources.Load<Font>(ZelGame.UiEnFont);

@@ -15,7 +15,7 @@ namespace Scripts.KIV.Logic.Audio;
 /// Volumes asked for by scenes (<see cref="SetVolume(float)"/>) change only the sounds that
 /// exist; a later sound starts from its template.
 /// </remarks>
-public abstract class Audio<T> : IAudioManager<T>, IService, IPlayerVolume where T : struct, Enum
+public abstract class Audio<T> : IAudioManager<T>, IService where T : struct, Enum
 {
     public const string SoundsParentName = "_Sounds";
 

@@ -1,15 +1,22 @@
+using KIVO.Common;
 using KIVO.Profile;
 
 namespace Scripts.KIV.Logic.Audio;
 
-/// <summary>Mutes the ambient loops.</summary>
-public class ToggleMusic : SoundToggle
+/// <summary>Mutes the ambient loops. On means muted; the choice is kept in the profile.</summary>
+public class ToggleMusic : KivToggleSprite
 {
-    protected override bool StoredFlag
+    protected override void OnEnable()
     {
-        get => ProfileManager.Profile.muteMusic;
-        set => ProfileManager.Profile.muteMusic = value;
+        base.OnEnable();
+        isOn = ProfileManager.Profile.muteMusic;
     }
 
-    protected override void ApplyMute(bool muted) => game?.audioManagerAMB?.Mute<AmbientSounds>(muted);
+    public override void Pressed()
+    {
+        base.Pressed();
+        game?.audioManagerAMB?.Mute<AmbientSounds>(isOn);
+        ProfileManager.Profile.muteMusic = isOn;
+        ProfileManager.Save();
+    }
 }

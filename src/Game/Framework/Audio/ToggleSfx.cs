@@ -1,15 +1,22 @@
+using KIVO.Common;
 using KIVO.Profile;
 
 namespace Scripts.KIV.Logic.Audio;
 
-/// <summary>Mutes the sound effects.</summary>
-public class ToggleSfx : SoundToggle
+/// <summary>Mutes the sound effects. On means muted; the choice is kept in the profile.</summary>
+public class ToggleSfx : KivToggleSprite
 {
-    protected override bool StoredFlag
+    protected override void OnEnable()
     {
-        get => ProfileManager.Profile.muteSfx;
-        set => ProfileManager.Profile.muteSfx = value;
+        base.OnEnable();
+        isOn = ProfileManager.Profile.muteSfx;
     }
 
-    protected override void ApplyMute(bool muted) => game?.audioManagerSFX?.Mute<SFXSound>(muted);
+    public override void Pressed()
+    {
+        base.Pressed();
+        game?.audioManagerSFX?.Mute<SFXSound>(isOn);
+        ProfileManager.Profile.muteSfx = isOn;
+        ProfileManager.Save();
+    }
 }

@@ -83,10 +83,14 @@ public static class Localization
         return key;
     }
 
-    public static bool TryGet(string key, out string text)
+    public static bool TryGet(string key, out string text) => TryGet(key, S.Current.LanguageCode, out text);
+
+    /// <summary>The text of a key in a given language ("fa", "en" or "tr"); false, giving the key, when there is none.</summary>
+    public static bool TryGet(string key, string languageCode, out string text)
     {
         ArgumentNullException.ThrowIfNull(key);
-        if (Table(S.Current.LanguageCode).TryGetValue(key, out var found))
+        ArgumentNullException.ThrowIfNull(languageCode);
+        if (Table(languageCode).TryGetValue(key, out var found))
         {
             text = found;
             return true;

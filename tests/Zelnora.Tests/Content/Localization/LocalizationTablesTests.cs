@@ -26,9 +26,14 @@ public sealed class LocalizationTablesTests
     }
 
     [Fact]
-    public void Every_language_has_a_table_with_every_key_of_the_root()
+    public void The_game_sources_merge_into_the_same_keys_in_every_language_without_a_clash()
     {
+        _ = new HeadlessHost();
+        using var log = Debug.Capture();
         var tables = LocalizationTables.Languages.Select(l => LocalizationTables.Merge(l, LocalizationTables.Sources)).ToList();
+        Assert.Empty(log.Lines);
+        Assert.Contains("global-pleasewait", tables[0].Keys);
+        Assert.Contains("cinematic-intro-1", tables[1].Keys);
         Assert.Equal(["fa", "en", "tr"], LocalizationTables.Languages);
         Assert.All(tables, t => Assert.Equal(tables[0].Keys.Order(), t.Keys.Order()));
         Assert.All(tables, t => Assert.All(t.Values, v => Assert.False(string.IsNullOrWhiteSpace(v))));

@@ -2,8 +2,12 @@ using Scripts.KIV.Logic.Audio;
 using Zelnora.Content;
 using Zelnora.Content.AudioTables;
 using Zelnora.Content.Baking;
+using Zelnora.Content.Particles;
 using Zelnora.Content.Root;
+using KIVO.KvSample.Scripts;
+using KIVO.Window;
 using Zelnora.Engine;
+using Zelnora.Engine.UI;
 using Zelnora.Engine.Text;
 using Zelnora.Logic.Gameplay;
 using Zelnora.Logic.Levels;
@@ -29,15 +33,16 @@ internal sealed class RootRig : IDisposable
         var world = Host.World;
         new AudioTables(prepareLoops: false).Install(new ContentContext(world, new ArtCache(Path.Combine(Sandbox.Folder, "cache"))));
         new RootTemplates().Install(new ContentContext(world, new ArtCache(Path.Combine(Sandbox.Folder, "cache"))));
+        new ParticleContent().Install(new ContentContext(world, new ArtCache(Path.Combine(Sandbox.Folder, "cache"))));
         foreach (var name in Enum.GetNames<AMBType>()) RegisterClip(AmbientSounds.ClipsFolder + "/" + name, name);
         foreach (var name in Enum.GetNames<SFXType>()) RegisterClip(SFXSound.ClipsFolder + "/" + name, name);
+        TestWindows.Install(world.Resources);
         foreach (var path in new[] { ZelGame.UiFaFont, ZelGame.GameFaFont, ZelGame.UiEnFont, ZelGame.GameEnFont })
             world.Resources.Register(path, () => Font.CreatePlaceholder(path));
     }
 
     public HeadlessHost Host { get; }
     public ProfileSandbox Sandbox { get; }
-    public FakeWindowLayer Windows { get; } = new();
     public ZelGame Root { get; private set; } = null!;
 
     /// <summary>The profile the root will find (set fields before <see cref="Start"/>).</summary>
@@ -46,18 +51,27 @@ internal sealed class RootRig : IDisposable
     public AudioManagerAMB Amb => Root.audioManagerAMB!;
     public AudioManagerSFX Sfx => Root.audioManagerSFX!;
 
-    /// <summary>Creates the root as the loading scene does and lets every service load.</summary>
-    public ZelGame Start()
+    /// <summary>
+    /// Creates the root, with its main canvas, as the loading scene does, lets every service
+    /// load and, unless told otherwise, shows the main menu.
+    /// </summary>
+    public ZelGame Start(bool showMainMenu = true)
     {
         var go = new GameObject("ZelGame");
         go.SetActive(false);
+        DefaultControls.CreateCanvas("TestCanvas").transform.SetParent(go.transform, false);
         Root = go.AddComponent<ZelGame>();
         Root.turboMode = false;
-        Root.windowLayer = Windows;
         go.SetActive(true);
-        Host.RunFor(1.0);
+        Host.RunFor(1.5);
+        if (showMainMenu) Root.uiManager!.ChangeWindow(WindowType.MainMenu);
+        Host.Frame();
         return Root;
     }
+
+    /// <summary>The dynamic modals shown now, by type.</summary>
+    public IEnumerable<ModalType> ShownModals() =>
+        KvWindow<WindowType>.dynamicModals.Where(m => m.IsVisible).Select(m => m.ModalType);
 
     /// <summary>Gives the profile one level per city, in the order given, with catalogue indices from 0.</summary>
     public void GiveLevels(params Level.LevelPackType[] cities)

@@ -2,7 +2,9 @@ using KIVO.Profile;
 using Zelnora.Engine;
 using Zelnora.Logic.Gameplay;
 using Zelnora.Tests.Game.Framework.Profile;
-using Text = Zelnora.Engine.UI.Text;
+using KIVO.KvSample.Scripts;
+using KIVO.Window;
+using Zelnora.View.Modals;
 
 namespace Zelnora.Tests.Game.Game;
 
@@ -33,7 +35,16 @@ public sealed class ZelGamePurseTests : IDisposable
         Assert.Equal(left, root.profile.coin);
         Assert.Equal(left, SavedCoins());
         Assert.Equal(0, raised);
-        Assert.Equal(paid ? [] : ["toast ## NOT ENOUGH COINS 3", "coin bundle"], _rig.Windows.Calls);
+        Assert.Equal(paid ? [] : [ModalType.ToastModal, ModalType.CoinBundle], _rig.ShownModals());
+        if (!paid)
+        {
+            var toast = (ToastModal)KvWindow<WindowType>.dynamicModals.First(m => m.ModalType == ModalType.ToastModal);
+            Assert.Equal("## NOT ENOUGH COINS", toast.toastText!.text);
+            _rig.Host.RunFor(2.9);
+            Assert.True(toast.IsVisible);
+            _rig.Host.RunFor(0.2);
+            Assert.False(toast.IsVisible);
+        }
     }
 
     [Fact]
@@ -69,8 +80,7 @@ public sealed class ZelGamePurseTests : IDisposable
     {
         _rig.Profile.coin = 100;
         var root = _rig.Start();
-        var label = new GameObject("coins", rect: true).AddComponent<Text>();
-        _rig.Windows.CoinText = label;
+        var label = root.FindPropertyModal()!.coinText!;
 
         root.AddCoin(60);
         _rig.Host.RunFor(0.5);
@@ -87,6 +97,7 @@ public sealed class ZelGamePurseTests : IDisposable
     public void Without_a_coin_display_the_coins_still_change_and_the_miss_is_logged()
     {
         var root = _rig.Start();
+        EngineObject.DestroyImmediate(root.FindPropertyModal()!.gameObject);
         using var log = Debug.Capture();
 
         root.AddCoin(10);

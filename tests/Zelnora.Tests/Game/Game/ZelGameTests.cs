@@ -1,4 +1,6 @@
 using KIVO.Core;
+using KivParticles;
+using KIVO.KvSample.Scripts;
 using KIVO.Profile;
 using Scripts.KIV.Logic.Audio;
 using Zelnora.Engine;
@@ -24,12 +26,26 @@ public sealed class ZelGameTests : IDisposable
         var root = _rig.Start();
 
         Assert.Same(root, MonoBase.game);
-        Assert.Equal([typeof(ProfileManager), typeof(AudioManagerAMB), typeof(AudioManagerSFX)], KVCore.services.Select(s => s.type));
+        Assert.Equal([typeof(KivUiManager), typeof(ProfileManager), typeof(AudioManagerAMB), typeof(AudioManagerSFX), typeof(KivParticleManager)],
+            KVCore.services.Select(s => s.type));
+        Assert.Same(root.uiManager, KIVO.Common.ViewBase.UiManager);
+        Assert.Same(root.transform.Find("TestCanvas")!.GetComponent<Zelnora.Engine.UI.Canvas>(), root.uiManager!.MainCanvas);
         Assert.All(KVCore.services, s => Assert.True(s.service.Ready));
         Assert.NotNull(root.transform.Find(Audio<AMBType>.SoundsParentName));
         Assert.False(root.blockingCanvas!.gameObject.activeSelf);
         root.bGameFlow = true;
         Assert.True(root.blockingCanvas.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void A_root_without_a_canvas_of_its_own_makes_one_for_the_windows_ahead_of_its_overlays()
+    {
+        var go = new GameObject("ZelGame");
+        var root = go.AddComponent<ZelGame>();
+        _rig.Host.RunFor(1.0);
+
+        Assert.Same(root.transform.GetChild(0).GetComponent<Zelnora.Engine.UI.Canvas>(), root.uiManager!.MainCanvas);
+        Assert.Equal(ZelGame.MainCanvasName, root.uiManager.MainCanvas!.gameObject.name);
     }
 
     [Theory]
@@ -128,7 +144,7 @@ public sealed class ZelGameTests : IDisposable
         var saved = ProfileManager.Load()!;
         Assert.True(saved.endGamechecked);
         Assert.Equal(0, saved.currentLevelIndex);
-        Assert.Equal(["hide window"], _rig.Windows.Calls);
+        Assert.True(root.uiManager!.currentWindow!.isHide);
     }
 
     [Fact]
@@ -154,7 +170,7 @@ public sealed class ZelGameTests : IDisposable
     }
 
     [Fact]
-    public void Celebrations_play_both_fireworks_without_a_particle_service()
+    public void Celebrations_play_both_fireworks_and_the_effects_of_the_particle_service_when_there_is_one()
     {
         var root = _rig.Start();
         using var log = Debug.Capture();
@@ -164,10 +180,15 @@ public sealed class ZelGameTests : IDisposable
         Assert.True(_rig.Sfx.IsPLaying(SFXType.firework3));
         Assert.False(_rig.Sfx.IsPLaying(SFXType.firework1));
         _rig.Host.RunFor(0.3);
+        Assert.True(_rig.Sfx.IsPLaying(SFXType.firework1));
         root.CelebrateRain(true);
         root.CelebrateHint();
+        Assert.Equal([KivParticleManager.ParticleTypes.rain, KivParticleManager.ParticleTypes.celebrate, KivParticleManager.ParticleTypes.hint], root.particleManager!.particlePool.Select(p => p.type));
 
-        Assert.True(_rig.Sfx.IsPLaying(SFXType.firework1));
+        root.EffectPlayer = null;
+        root.CelebrateRain(true);
+        root.CelebrateHint();
+        _rig.Host.RunFor(0.5);
         Assert.Empty(log.Errors);
     }
 }

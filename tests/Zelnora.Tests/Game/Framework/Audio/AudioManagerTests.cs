@@ -130,4 +130,31 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Contains(log.Errors, l => l.EndsWith("Couldn't play...bath", StringComparison.Ordinal));
         Assert.Contains(log.Errors, l => l.EndsWith("Couldn't get...bath", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void The_effects_toggle_mutes_every_effect_and_keeps_the_choice()
+    {
+        _rig.Start();
+        _rig.Sfx.Play(SFXType.Result, false);
+        var go = new GameObject("sfx-toggle", rect: true);
+        go.SetActive(false);
+        var button = go.AddComponent<Zelnora.Engine.UI.Button>();
+        var toggle = go.AddComponent<ToggleSfx>();
+        toggle.button = button;
+        go.SetActive(true);
+        Assert.False(toggle.isOn);
+
+        button.onClick.Invoke();
+
+        Assert.True(toggle.isOn);
+        Assert.True(_rig.SoundOf(_rig.Sfx, SFXType.Result).source!.mute);
+        Assert.True(KIVO.Profile.ProfileManager.Load()!.muteSfx);
+        Assert.False(_rig.Amb.IsMuted<AmbientSounds>());
+        _rig.Sfx.Play(SFXType.luckywheel, false);
+        Assert.True(_rig.SoundOf(_rig.Sfx, SFXType.luckywheel).source!.mute);
+
+        go.SetActive(false);
+        go.SetActive(true);
+        Assert.True(toggle.isOn);
+    }
 }
