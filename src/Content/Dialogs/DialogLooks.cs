@@ -31,16 +31,17 @@ internal static class DialogLooks
     private static Color Ink => Palette.ToEngine(Palette.Ink);
     private static Color Cream => Palette.ToEngine(SkinPainter.Cream);
 
+    /// <summary>
+    /// The layer takes no pointer input of its own: the tap that dismisses a line is read from
+    /// the pointer directly, and holding off the screens beneath during a scripted moment is the
+    /// game flow's blocker's job (a tutorial's line must let its highlighted control be pressed).
+    /// </summary>
     public static GameObject Layer()
     {
         var go = new GameObject(DialogManager.DialogCanvasPath, rect: true);
         var canvas = go.AddComponent<Canvas>();
         canvas.sortingOrder = LayerSortingOrder;
         go.AddComponent<CanvasScaler>();
-        go.AddComponent<GraphicRaycaster>();
-        // A clear sheet over the screen: the tap that dismisses a line must not also press what lies beneath.
-        var sheet = Rect("TapSheet", go.transform, Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
-        sheet.AddComponent<Image>().color = Color.white.WithAlpha(0f);
         return go;
     }
 
