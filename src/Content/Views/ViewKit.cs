@@ -137,7 +137,7 @@ internal static class ViewKit
         var text = PlainLabel(parent, name, size, color, position, box, alignment, shadow);
         if (key.Length > 0)
         {
-            var local = text.gameObject.AddComponent<LocalizedText>();
+            var local = text.gameObject.AddComponent<LocalizedLabel>();
             local.key = key;
             local.label = text;
             local.alignment = alignment;

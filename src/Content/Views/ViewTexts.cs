@@ -5,8 +5,9 @@ using Zelnora.View;
 namespace Zelnora.Content.Views;
 
 /// <summary>
-/// Connects the windows' labels to the text tables, and adds the few words of the windows
-/// that the tables do not carry yet. A table is read once, the first time its language is asked.
+/// Connects the windows' labels to the text tables (until the game root connects the merged
+/// localisation tables), and adds the few words of the windows that the tables do not carry
+/// yet. A table is read once, the first time its language is asked.
 /// </summary>
 public sealed class ViewTexts : IContentSet
 {
@@ -26,12 +27,16 @@ public sealed class ViewTexts : IContentSet
         var tables = new Dictionary<ZelGame.language, IReadOnlyDictionary<string, string>?>();
         UiText.Connect(context.World, (key, language) =>
         {
-            if (Extra.TryGetValue(key, out var own))
-                return language switch { ZelGame.language.fa => own.fa, ZelGame.language.tr => own.tr, _ => own.en };
             if (!tables.TryGetValue(language, out var table)) tables[language] = table = Read(language);
             return table != null && table.TryGetValue(key, out var text) ? text : null;
-        });
+        }, Own);
     }
+
+    private static string? Own(string key, ZelGame.language language) =>
+        Extra.TryGetValue(key, out var own) ? language switch { ZelGame.language.fa => own.fa, ZelGame.language.tr => own.tr, _ => own.en } : null;
+
+    /// <summary>The windows' own words as rows of a key and its three texts, for the shared tables to take in.</summary>
+    public static IEnumerable<(string key, string fa, string en, string tr)> Rows() => Extra.Select(e => (e.Key, e.Value.fa, e.Value.en, e.Value.tr));
 
     private static IReadOnlyDictionary<string, string>? Read(ZelGame.language language)
     {

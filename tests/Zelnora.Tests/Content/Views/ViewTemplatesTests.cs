@@ -105,12 +105,28 @@ public sealed class ViewTemplatesTests : IDisposable
     {
         var host = Install(out var ui);
         var keys = Enum.GetValues<ModalType>()
-            .SelectMany(t => Resources.Load<GameObject>(ModalPaths.For(t))!.GetComponentsInChildren<LocalizedText>(true))
+            .SelectMany(t => Resources.Load<GameObject>(ModalPaths.For(t))!.GetComponentsInChildren<LocalizedLabel>(true))
             .Select(l => l.key).Distinct().ToList();
         Assert.Contains("setting-fullscreen", keys);
         foreach (var language in Enum.GetValues<Zelnora.Logic.Gameplay.ZelGame.language>())
             foreach (var key in keys)
-                Assert.True(UiText.Source!(key, language) is { Length: > 0 }, key + " has no " + language + " text");
+                Assert.True(UiText.Get(key, language) is { Length: > 0 } text && text != key, key + " has no " + language + " text");
+    }
+
+    [Fact]
+    public void Staying_closes_the_exit_question_and_leaving_quits_the_game()
+    {
+        var host = Install(out var ui);
+        var window = ui.ChangeWindow(WindowType.MainMenu)!;
+        var exit = (Zelnora.View.Modals.ExitModal)window.ShowModal(ModalType.ExitModal)!;
+        host.Frames(30);
+        exit.noButton!.button!.onClick.Invoke();
+        host.Frames(30);
+        Assert.False(exit.gameObject.activeSelf);
+        Assert.False(host.QuitRequested);
+        window.ShowModal(ModalType.ExitModal);
+        exit.yesButton!.button!.onClick.Invoke();
+        Assert.True(host.QuitRequested);
     }
 
     public void Dispose() => Directory.Delete(_cache, true);

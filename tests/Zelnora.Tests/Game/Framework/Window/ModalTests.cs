@@ -188,5 +188,18 @@ public sealed class ModalTests
             seen.Add(menu.ContainModal(ModalType.ExitModal) is { IsVisible: true });
         }
         Assert.Equal([true, false, true], seen);
+
+        // Keys typed into a field are the field's own, Escape that ends the editing included.
+        menu.HideModal(ModalType.ExitModal);
+        rig.Host.Frames(40);
+        var fieldObject = new GameObject("Field", rect: true);
+        fieldObject.transform.SetParent(menu.transform, false);
+        var field = fieldObject.AddComponent<Zelnora.Engine.UI.InputField>();
+        field.textComponent = fieldObject.AddComponent<Zelnora.Engine.UI.Text>();
+        field.ActivateInputField();
+        rig.Host.Frame();
+        rig.Host.PressKey(KeyCode.Backspace);
+        rig.Host.PressKey(KeyCode.Escape);
+        Assert.False(menu.ContainModal(ModalType.ExitModal)!.IsVisible);
     }
 }

@@ -92,8 +92,11 @@ public sealed class SettingModalTests : IDisposable
     {
         var (host, root, settings, _) = Open();
         Assert.True(settings.farsiToggle!.isOn);
-        var title = settings.GetComponentsInChildren<LocalizedText>().First(l => l.key == "setting-title");
+        var title = settings.GetComponentsInChildren<LocalizedLabel>().First(l => l.key == "setting-title");
+        var screen = settings.GetComponentsInChildren<LocalizedLabel>().First(l => l.key == "setting-fullscreen");
         Assert.Equal("تنظیمات", title.label!.text);
+        Assert.Equal("تمام‌صفحه", screen.label!.text);
+        Assert.True(title.label.rtl);
 
         settings.englishToggle!.isOn = true;
         host.Frame();
@@ -101,6 +104,8 @@ public sealed class SettingModalTests : IDisposable
         Assert.Equal(ZelGame.language.en, ProfileManager.Load()!.language);
         Assert.False(settings.farsiToggle.isOn);
         Assert.Equal("Settings", title.label.text);
+        Assert.Equal("Full screen", screen.label.text);
+        Assert.False(title.label.rtl);
 
         settings.englishToggle.isOn = false;
         Assert.True(settings.englishToggle.isOn);
