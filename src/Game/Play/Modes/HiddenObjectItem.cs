@@ -32,7 +32,8 @@ public class HiddenObjectItem : LevelItem
         // A touch before the level was learnt still counts.
         LearnLevel();
         var level = _hiddenobjectGame;
-        if (level == null || !Alive(level) || level.IsFinishing) return;
+        // Finds made while the result is on its way, and a second touch on an item already flying, count for nothing.
+        if (level == null || !Alive(level) || level.IsFinishing || collectBehavior is { IsCollected: true }) return;
         if (!level.IsCurrentQuest(this))
         {
             Host?.levelManager?.CurrentLevel?.PlayWrongFx();
