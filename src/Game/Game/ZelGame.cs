@@ -49,6 +49,7 @@ public partial class ZelGame : Game
         ConnectInterface();
         LoadAll();
         LoadBlockingCanvas();
+        CreateEnergy();
         if (World.Current.Host?.IsPhone != true) cheatManager = CheatManager.Create(this);
     }
 
@@ -57,6 +58,7 @@ public partial class ZelGame : Game
         RegisterWindows();
         profileManager = Register<ProfileManager>(false);
         _ = ProfileManager.Profile;
+        RegisterCatalogue();
         audioManagerAMB = Register<AudioManagerAMB>(false);
         audioManagerAMB.game = this;
         audioManagerSFX = Register<AudioManagerSFX>(false);
@@ -66,6 +68,7 @@ public partial class ZelGame : Game
         KivParticleManager.game = this;
         particleManager = Register<KivParticleManager>(false);
         EffectPlayer = particleManager.PlayCelebration;
+        RegisterTouch();
     }
 
     protected override void Start()
