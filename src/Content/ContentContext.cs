@@ -23,9 +23,37 @@ public sealed class ContentContext
     public ResourceRegistry Resources => World.Resources;
     public ArtCache Art { get; }
 
+    private readonly List<(string path, Func<SKBitmap> paint)> _painters = new();
+
+    /// <summary>Every lazily painted picture registered so far.</summary>
+    public int PainterCount { get { lock (_painters) return _painters.Count; } }
+
+    /// <summary>
+    /// Paints (or reads from the cache) every registered picture on background threads, so that a
+    /// first start spends the splash and the opening cinematic baking instead of hitching later
+    /// when a screen first shows its art. Loads on the main thread then find the pictures ready.
+    /// </summary>
+    public Task Prebake(int threads)
+    {
+        (string path, Func<SKBitmap> paint)[] work;
+        lock (_painters) work = _painters.ToArray();
+        return Task.Run(() =>
+        {
+            var started = System.Diagnostics.Stopwatch.StartNew();
+            Parallel.ForEach(work, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, threads) }, item =>
+            {
+                try { Art.Get(item.path, item.paint); }
+                catch (Exception e) { Debug.LogWarning(">> could not bake " + item.path + ": " + e.Message); }
+            });
+            Debug.Log(">> art ready: " + work.Length + " pictures (" + Art.Painted + " painted, " + Art.Loaded + " from the cache) in "
+                      + started.ElapsedMilliseconds + " ms; cache " + (Art.SizeOnDisk() / 1024) + " KiB");
+        });
+    }
+
     /// <summary>Registers a painted sprite at a resource path (the path is also its cache key).</summary>
     public void Sprite(string path, int width, int height, Action<SKCanvas, int, int> paint, Vector2? pivot = null, Vector4 border = default, float pixelsPerUnit = 100f)
     {
+        lock (_painters) _painters.Add((path, () => PaintBitmap(width, height, paint)));
         Resources.Register(path, () =>
         {
             var texture = Art.Get(path, () => PaintBitmap(width, height, paint));

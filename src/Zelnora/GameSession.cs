@@ -76,7 +76,9 @@ internal sealed class GameSession
         world.MakeCurrent();
         world.Prefs = new KeyValueStore(Path.Combine(dataDir, SettingsFile));
         AssetLoader.ImageDecoder = bytes => SkiaImages.Decode(bytes);
-        ContentPack.Install(world, Path.Combine(dataDir, "cache"));
+        var content = ContentPack.Install(world, Path.Combine(dataDir, "cache"));
+        // The art bakes in the background while the splash and the first screens play.
+        content.Prebake(Math.Clamp(Environment.ProcessorCount - 2, 1, 6));
         Debug.Log(">> Zelnora starting, data in " + dataDir);
         world.Scenes.LoadScene(ZelGame.LoadingSceneName);
     }

@@ -17,7 +17,8 @@ public sealed class ArtCache
     public const string ContentVersion = "1";
 
     private readonly object _gate = new();
-    private readonly Dictionary<string, Texture2D> _memory = new(StringComparer.Ordinal);
+    // One entry per key, made once even when the background baker and the game ask at the same time.
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<string, Lazy<Texture2D>> _memory = new(StringComparer.Ordinal);
 
     public ArtCache(string cacheRoot)
     {
@@ -30,11 +31,11 @@ public sealed class ArtCache
     public int Loaded { get; private set; }
 
     /// <summary>The picture for a key: from memory, from the cache folder, or painted now and stored.</summary>
-    public Texture2D Get(string key, Func<SKBitmap> paint)
-    {
-        lock (_gate)
-            if (_memory.TryGetValue(key, out var known)) return known;
+    public Texture2D Get(string key, Func<SKBitmap> paint) =>
+        _memory.GetOrAdd(key, k => new Lazy<Texture2D>(() => Make(k, paint), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 
+    private Texture2D Make(string key, Func<SKBitmap> paint)
+    {
         var file = Path.Combine(Folder, SafeName(key) + ".png");
         Texture2D? texture = null;
         if (File.Exists(file))
@@ -62,11 +63,6 @@ public sealed class ArtCache
                 Debug.LogWarning(">> could not store " + file + ": " + e.Message);
             }
             lock (_gate) Painted++;
-        }
-        lock (_gate)
-        {
-            if (_memory.TryGetValue(key, out var raced)) return raced;
-            _memory[key] = texture;
         }
         return texture;
     }
