@@ -33,7 +33,7 @@ public sealed class MapBend : Component
     public Color undersideColor = new(0.89f, 0.80f, 0.64f);
 
     /// <summary>How dark the paper gets under a roll and in the turn of the curl (0 none, 1 black).</summary>
-    public float shadowStrength = 0.3f;
+    public float shadowStrength = 0.32f;
 
     private readonly List<BendModifier> _bends = new(2);
     private int[] _seenVersions = [];
@@ -278,7 +278,7 @@ public sealed class MapBend : Component
         if (bend < 0) return 1f;
         var facing = MathF.Max(0f, -MathF.Cos(angle));
         var inward = MathF.Max(0f, -MathF.Sin(angle));
-        return (1f - shadowStrength * 1.3f * (1f - MathF.Sqrt(facing))) * (1f - shadowStrength * 0.5f * inward);
+        return (1f - shadowStrength * 1.3f * (1f - MathF.Pow(facing, 0.8f))) * (1f - shadowStrength * 0.5f * inward);
     }
 
     // The roll lifts off the table and shades the paper just before it.
