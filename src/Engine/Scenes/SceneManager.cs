@@ -111,7 +111,8 @@ public sealed class SceneManager
         if (load.FramesRead < ReadingFrames)
         {
             load.FramesRead++;
-            load.Op.progress = 0.9f * load.FramesRead / ReadingFrames;
+            // The share first, so the ready point is exactly 0.9 and callers can wait for progress >= 0.9.
+            load.Op.progress = 0.9f * ((float)load.FramesRead / ReadingFrames);
             return;
         }
         if (!load.Op.allowSceneActivation) return;

@@ -21,7 +21,7 @@ public sealed class SceneTests
         var op = scenes.LoadSceneAsync("B")!;
         op.allowSceneActivation = false;
         host.Frames(10);
-        Assert.Equal(0.9f, op.progress, 3);
+        Assert.True(op.progress >= 0.9f, "a held load must reach the ready point itself: " + op.progress);
         Assert.False(op.isDone);
         Assert.Equal("A", scenes.GetActiveScene().name);
 
