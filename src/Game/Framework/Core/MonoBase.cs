@@ -25,13 +25,10 @@ public abstract class MonoBase : Component
 
     [ThreadStatic] private static Func<DateTime>? _clock;
 
-    /// <summary>
-    /// The game root, set once by the root when it is created. Typed as the framework's
-    /// <see cref="KIVO.Common.Game"/> until the game's own root class exists to narrow it.
-    /// </summary>
-    public static KIVO.Common.Game? game
+    /// <summary>The game root, set once by the root when it is created.</summary>
+    public static Zelnora.Logic.Gameplay.ZelGame? game
     {
-        get => _game;
+        get => (Zelnora.Logic.Gameplay.ZelGame?)_game;
         set => _game = value;
     }
 
