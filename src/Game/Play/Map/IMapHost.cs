@@ -1,3 +1,5 @@
+using KivDialogSystem.Scripts;
+using Scripts.KIV.Logic.Audio;
 using Zelnora.Logic.Levels;
 
 namespace Zelnora.Logic.Map;
@@ -6,12 +8,13 @@ namespace Zelnora.Logic.Map;
 /// What the map and its level list ask of the game root beyond what the cities need: the purse
 /// and the debug turbo mode, the start-up steps, the large-portrait dialogs and the effect sounds.
 /// The root implements it by handing each call to the service of the same name; tests stand in
-/// for it. Sounds are named by their effect type's name ("Paper_Roll1"), speakers by their
-/// character name ("sinbad"), positions by the dialog position's name ("Middleright").
+/// for it.
 /// </summary>
 public interface IMapHost : ILevelHost
 {
     bool turboMode { get; }
+
+    AudioManagerSFX? audioManagerSFX { get; }
 
     void AddCoin(int amount);
 
@@ -22,19 +25,8 @@ public interface IMapHost : ILevelHost
     void CheckGameEnd();
 
     /// <summary>A dialog by a speaker's large portrait, eased in and out with the quartic ease-out.</summary>
-    void ShowCompleteDialog(string text, string position, string speaker);
+    void ShowCompleteDialog(string text, DialogManager.DialogPosition position, DialogCharacters.CompleteCharacter speaker);
 
     /// <summary>A story page told by a speaker's large portrait.</summary>
-    void ShowStory(string text, string speaker);
-
-    void PlaySfx(string sfx);
-
-    void StopSfx(string sfx);
-
-    bool IsSfxPlaying(string sfx);
-
-    void SetSfxVolume(string sfx, float volume);
-
-    /// <summary>The click every button makes.</summary>
-    void PlayClick();
+    void ShowStory(string text, DialogCharacters.CompleteCharacter speaker);
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using KIVO.Core;
 using KIVO.Profile;
+using Scripts.KIV.Logic.Audio;
 using Zelnora.Engine;
 using Zelnora.Engine.Gestures;
 using Zelnora.Engine.Physics;
@@ -21,8 +22,6 @@ using Physics = Zelnora.Engine.Physics.Physics;
 /// </summary>
 public class MapDragger : MonoBase
 {
-    public const string PaperRoll1 = "Paper_Roll1";
-    public const string PaperRoll2 = "Paper_Roll2";
     public const int TurboCoins = 10000;
     private const float StartDelay = 1f;
 
@@ -37,8 +36,8 @@ public class MapDragger : MonoBase
     public List<LevelPack> levelPacks = [];
     public bool intween;
     public float dragFxThreashold = 0.00005f;
-    private readonly string[] _sfxTypes = [PaperRoll1, PaperRoll2];
-    public string paperRollFX = PaperRoll1;
+    private readonly SFXType[] _sfxTypes = [SFXType.Paper_Roll1, SFXType.Paper_Roll2];
+    public SFXType paperRollFX = SFXType.Paper_Roll1;
 
     /// <summary>The first and last city, for the keyboard shortcuts.</summary>
     public Transform? startTarget;
@@ -65,6 +64,8 @@ public class MapDragger : MonoBase
     public Finger? draggingFinger => _draggingFinger;
 
     private static IMapHost? Host => MonoBase.game as IMapHost;
+
+    private static AudioManagerSFX? Sfx => Host?.audioManagerSFX;
 
     protected override void Awake()
     {
@@ -103,8 +104,8 @@ public class MapDragger : MonoBase
         TouchGestures.OnFingerUp -= OnFingerUp;
         _draggingFinger = null;
         Selected = false;
-        var host = Host;
-        foreach (var sfx in _sfxTypes) host?.StopSfx(sfx);
+        var sfx = Sfx;
+        foreach (var type in _sfxTypes) sfx?.Stop(type);
     }
 
     protected override void OnDestroy()
@@ -193,22 +194,25 @@ public class MapDragger : MonoBase
         PlayAudioSfx(offset);
     }
 
+    /// <summary>Keeps a rolling sound going while the paper moves, as loud as the step is long.</summary>
     public void PlayAudioSfx(float offset)
     {
-        var host = Host;
-        if (host == null) return;
-        if (!host.IsSfxPlaying(paperRollFX))
+        var sfx = Sfx;
+        if (sfx == null) return;
+        if (!IsPlaying(sfx, paperRollFX))
         {
             paperRollFX = _sfxTypes[Random.Shared.Next(_sfxTypes.Length)];
-            host.PlaySfx(paperRollFX);
+            sfx.Play(paperRollFX, false);
         }
         var volume = offset > -dragFxThreashold && offset < dragFxThreashold ? 0f : Math.Clamp(MathF.Abs(offset * 50f), 0f, 1f);
-        host.SetSfxVolume(paperRollFX, volume);
+        sfx.SetVolume(paperRollFX, volume);
     }
 
-    public void SetFxVolume(string sfxType, float volume) => Host?.SetSfxVolume(sfxType, Math.Clamp(MathF.Abs(volume), 0f, 1f));
+    public void SetFxVolume(SFXType sfxType, float volume) => Sfx?.SetVolume(sfxType, Math.Clamp(MathF.Abs(volume), 0f, 1f));
 
-    public void StopAudioSfx() => Host?.StopSfx(paperRollFX);
+    public void StopAudioSfx() => Sfx?.Stop(paperRollFX);
+
+    private static bool IsPlaying(AudioManagerSFX sfx, SFXType type) => sfx.sounds.TryGetValue(type, out var sound) && sound.isPlaying;
 
     /// <summary>Glides the map so <paramref name="target"/> comes to the middle of the screen; touches wait until it is there.</summary>
     public void StartTweenMap(Transform? target)
