@@ -27,5 +27,5 @@ public interface IEnergyHost
     void ShowRewardedVideo(string adType);
 
     /// <summary>The host of the current world's game root, if it is one.</summary>
-    static IEnergyHost? Current => MonoBase.game as IEnergyHost;
+    static IEnergyHost? Current => MonoBase.root as IEnergyHost;
 }

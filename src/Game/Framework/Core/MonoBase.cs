@@ -28,7 +28,17 @@ public abstract class MonoBase : Component
     /// <summary>The game root, set once by the root when it is created.</summary>
     public static Zelnora.Logic.Gameplay.ZelGame? game
     {
-        get => (Zelnora.Logic.Gameplay.ZelGame?)_game;
+        get => _game as Zelnora.Logic.Gameplay.ZelGame;
+        set => _game = value;
+    }
+
+    /// <summary>
+    /// The root as the service host: the game root in the game; in tests a smaller stand-in root
+    /// that offers only the host interfaces the code under test asks for.
+    /// </summary>
+    public static KIVO.Common.Game? root
+    {
+        get => _game;
         set => _game = value;
     }
 

@@ -101,7 +101,7 @@ public partial class LevelManager
     {
         var path = ContentPath(level);
         Log(LogLevel.Info, ">> Loading >>" + path);
-        var root = game ?? MonoBase.game;
+        var root = game ?? MonoBase.root;
         if (root == null || !root.IsAttached)
         {
             Log(LogLevel.Error, "## No game root to load " + path + " on");

@@ -63,7 +63,7 @@ public partial class LevelManager : IService
 
     public Action<IService>? OnReady { get; set; }
 
-    private ILevelHost? Host => (game ?? MonoBase.game) as ILevelHost;
+    private ILevelHost? Host => (game ?? MonoBase.root) as ILevelHost;
 
     // ---- service -------------------------------------------------------------------------------
 

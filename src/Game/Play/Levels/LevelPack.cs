@@ -81,7 +81,7 @@ public class LevelPack : MonoBase
     /// <summary>The player holds the stars the city asks for, so its level list can be played.</summary>
     public bool hasEnoughStar => _hasEnoughStar;
 
-    private static ILevelHost? Host => MonoBase.game as ILevelHost;
+    private static ILevelHost? Host => MonoBase.root as ILevelHost;
 
     protected override void Awake() => StartCoroutine(KivoUtils.DelaySeconds(OnCreated, CreationDelay));
 

@@ -36,7 +36,7 @@ public sealed class PurchaseEnergyTests : IDisposable
     public PurchaseEnergyTests()
     {
         _root = new GameObject("root").AddComponent<Root>();
-        MonoBase.game = _root;
+        MonoBase.root = _root;
         _root.energySystem = _rig.Boot();
         _root.energySystem.currentEnergy = 30;
     }

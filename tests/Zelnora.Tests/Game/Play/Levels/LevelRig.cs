@@ -55,7 +55,7 @@ internal sealed class LevelRig : IDisposable
         world.Scenes.LoadScene(StartScene);
 
         Root = new GameObject("root").AddComponent<FakeLevelRoot>();
-        MonoBase.game = Root;
+        MonoBase.root = Root;
         Energy = new EnergySystem(() => new DateTime(2025, 5, 1, 12, 0, 0));
         PlayerPrefs.SetString(EnergySystem.LAST_PLAYED_DATE_STRING, "2025-05-01 12:00:00");
         Energy.Init(Root);
