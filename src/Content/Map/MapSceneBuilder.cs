@@ -44,7 +44,7 @@ public static class MapSceneBuilder
         go.transform.position = new Vector3(0, 0, -10);
         var camera = go.AddComponent<Camera>();
         camera.orthographicSize = MapGeometry.OrthographicSize;
-        camera.backgroundColor = Palette.ToEngine(Palette.Darker(Palette.Dusk, 0.35f));
+        camera.backgroundColor = Palette.ToEngine(Palette.Darker(Palette.Ink, 0.15f));
         return camera;
     }
 
@@ -90,7 +90,7 @@ public static class MapSceneBuilder
     }
 
     /// <summary>How far apart the rolls stand when the map is shut.</summary>
-    private const float ClosedGap = 4.2f * MapGeometry.RollRadius;
+    private const float ClosedGap = 2.05f * MapGeometry.RollRadius;
 
     private static void LevelPackCities(Transform map, Texture2D? texture, Transform tallies, out Transform first, out Transform last)
     {
