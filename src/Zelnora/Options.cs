@@ -19,6 +19,10 @@ public sealed class Options
     public double? QuitAfter { get; set; }
     public DeviceKind Device { get; set; } = DeviceKind.Desktop;
     public bool Help { get; set; }
+    /// <summary>Write review sheets of all the art into this folder, then exit.</summary>
+    public string? ContactSheetDir { get; set; }
+    /// <summary>Write every sound as a WAV into this folder, then exit.</summary>
+    public string? ExportSoundsDir { get; set; }
 
     public const string Usage = """
         usage: Zelnora [options]
@@ -33,6 +37,8 @@ public sealed class Options
           --at SECONDS          game time of the screenshot (default 1)
           --quit-after SECONDS  exit after this much game time
           --device KIND         what platform detection reports: desktop or phone (default desktop)
+          --contact-sheet DIR   write PNG sheets of all the art and items.tsv into DIR, then exit
+          --export-sounds DIR   write every sound effect and ambient loop as a WAV into DIR, then exit
           --help                show this help
         """;
 }
