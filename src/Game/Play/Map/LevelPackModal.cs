@@ -103,7 +103,7 @@ public class LevelPackModal : ModalWindow
 
     private static void ShowDescription(Level.LevelPackType city)
     {
-        if (game is not IMapHost host) return;
+        if (root is not IMapHost host) return;
         var (speaker, story) = Tellers[(int)city];
         var text = MapTexts.Get("description_" + city);
         if (story) host.ShowStory(text, speaker);

@@ -63,7 +63,7 @@ public class MapDragger : MonoBase
 
     public Finger? draggingFinger => _draggingFinger;
 
-    private static IMapHost? Host => MonoBase.game as IMapHost;
+    private static IMapHost? Host => MonoBase.root as IMapHost;
 
     private static AudioManagerSFX? Sfx => Host?.audioManagerSFX;
 

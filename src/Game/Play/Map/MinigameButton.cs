@@ -67,7 +67,7 @@ public class MinigameButton : KivButton
     {
         base.Pressed();
         if (!Interactable || _levelToLoad == null) return;
-        var host = game as ILevelHost;
+        var host = root as ILevelHost;
         host?.HideModal("LevelPack");
         var manager = host?.levelManager;
         if (manager == null)

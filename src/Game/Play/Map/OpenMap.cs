@@ -55,7 +55,7 @@ public class OpenMap : KivButton
     {
         if (Bend == null || _opened) return;
         _opened = true;
-        (game as IMapHost)?.audioManagerSFX?.Play(SFXType.Paper_Open, false);
+        (root as IMapHost)?.audioManagerSFX?.Play(SFXType.Paper_Open, false);
         _tween = Tween.To(() => bendVec, v => bendVec = v, new Vector3(0f, _rollValue, 0f), Duration).SetEase(Ease.OutQuart);
         if (hideWhenOpened) gameObject.SetActive(false);
     }

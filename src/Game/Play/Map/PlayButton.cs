@@ -13,7 +13,7 @@ public class PlayButton : KivButton
     public override void Pressed()
     {
         base.Pressed();
-        if (game is not IMapHost host || host.levelManager is not { } manager) return;
+        if (root is not IMapHost host || host.levelManager is not { } manager) return;
         var newest = ProfileManager.Profile.maxLevelIndex;
         var city = manager.GetLevelPackType(newest);
         // Past the last level there is no city to go on in; nothing is loaded.
