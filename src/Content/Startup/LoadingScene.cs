@@ -31,6 +31,7 @@ public sealed class LoadingScene : IContentSet
     {
         var root = new GameObject("ZelGame");
         root.AddComponent<ZelGame>().turboMode = false;
+        root.AddComponent<KIVO.Common.ScreenSettings>();
 
         var canvas = DefaultControls.CreateCanvas("LoadingCanvas");
         var font = Resources.Load<Font>(FontSet.UiFa);
