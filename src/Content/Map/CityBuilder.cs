@@ -8,6 +8,7 @@ using Zelnora.Engine.Rendering;
 using Zelnora.Engine.UI;
 using Zelnora.Logic.Levels;
 using Zelnora.Logic.Map;
+using Zelnora.View;
 namespace Zelnora.Content.Map;
 
 using Text = Zelnora.Engine.UI.Text;
@@ -120,10 +121,14 @@ internal static class CityBuilder
         var stars = MapUi.Label(tag.transform, "StarCount", "0", 28, cream, new Vector2(-26, 0), new Vector2(40, 44));
         MapUi.Picture(tag.transform, "TrophyIcon", SkinPaths.IconTrophy, new Vector2(22, 1), new Vector2(44, 44));
         var trophies = MapUi.Label(tag.transform, "TrophyCount", "0", 28, cream, new Vector2(62, 0), new Vector2(40, 44));
+        // Counts read in the player's own digits.
+        stars.persianDigits = trophies.persianDigits = UiText.IsRtl;
         var follow = tag.gameObject.AddComponent<CityStatFollower>();
         follow.target = target;
         follow.radius = LiftedRadius;
         follow.paperRadius = MapGeometry.ToUnits(VignettePixels);
+        // Pinned over the bottom of the gold ring like a medal's ribbon, clear of the footer's buttons.
+        follow.gap = -0.4f;
         return (tag.gameObject, stars, trophies);
     }
 }

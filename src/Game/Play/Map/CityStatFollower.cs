@@ -17,7 +17,7 @@ public class CityStatFollower : MonoBase
     public float radius = 1.45f;
     public float paperRadius = 1.53f;
 
-    /// <summary>Room between the city's rim and the tallies.</summary>
+    /// <summary>Room between the city's rim and the tallies' top edge (negative: over the rim).</summary>
     public float gap = 0.18f;
 
     /// <summary>A city this small is off the part of the map that shows cities: its tallies go too.</summary>

@@ -37,6 +37,22 @@ public class LevelPackModal : ModalWindow
         (DialogCharacters.CompleteCharacter.zelnora, false),
     ];
 
+    /// <summary>
+    /// Opens the level list over the current window and fills it for a city: what the root does
+    /// when a city is tapped. None when there is no window or no template to open.
+    /// </summary>
+    public static LevelPackModal? Open(List<LevelData>? levels, bool hasEnoughStar, Sprite? panelSprite)
+    {
+        if (UiManager?.currentWindow?.ShowModal(ModalType.LevelPack) is not LevelPackModal modal)
+        {
+            Log(LogLevel.Warning, "## The level list could not be opened");
+            return null;
+        }
+        if (levels == null) Log(LogLevel.Info, "levelList is null");
+        else modal.SetData(levels, hasEnoughStar, panelSprite);
+        return modal;
+    }
+
     public override void Init()
     {
         base.Init();
