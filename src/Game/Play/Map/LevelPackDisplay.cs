@@ -36,6 +36,7 @@ public class LevelPackDisplay : MonoBase
     public float fadeEnd = 0.8f;
 
     private Renderer[] _renderers = [];
+    private LevelPack? _pack;
 
     /// <summary>How far a city's centre keeps from a roll's edge before it is hidden: about a shown city's radius.</summary>
     public float rollClearance = 1.6f;
@@ -76,6 +77,7 @@ public class LevelPackDisplay : MonoBase
     {
         _rolls = transform.parent?.GetComponents<BendModifier>() ?? [];
         _renderers = GetComponentsInChildren<Renderer>(true);
+        _pack = GetComponent<LevelPack>();
         _rollsVersion = RollsVersion();
         UpdateScale();
     }
@@ -119,8 +121,7 @@ public class LevelPackDisplay : MonoBase
 
     protected override void LateUpdate()
     {
-        var pack = GetComponent<LevelPack>();
-        if (pack != null) ShowLocked(pack.locked);
+        if (_pack != null) ShowLocked(_pack.locked);
     }
 
     /// <summary>Greys the city and puts the lock on it, or takes both away.</summary>
