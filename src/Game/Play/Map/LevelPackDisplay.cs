@@ -139,10 +139,12 @@ public class LevelPackDisplay : MonoBase
     private void OnFingerTap(Finger finger)
     {
         if (finger.StartedOverGui || !isActiveAndEnabled) return;
+        // Only the nearest city under the finger answers, should two lifted neighbours overlap.
         foreach (var hit in Physics.RaycastAll(finger.GetRay()))
         {
-            if (hit.collider == null || !ReferenceEquals(hit.collider.gameObject, gameObject)) continue;
-            OnTapped();
+            var city = hit.collider?.GetComponent<LevelPackDisplay>();
+            if (city == null) continue;
+            if (ReferenceEquals(city, this)) OnTapped();
             return;
         }
     }

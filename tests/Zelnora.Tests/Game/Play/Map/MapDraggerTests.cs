@@ -128,6 +128,23 @@ public sealed class MapDraggerTests
         Assert.False(rig.City("throne").GetComponent<LevelPackDisplay>()!.lockIcon!.activeSelf);
     }
 
+    [Fact]
+    public void A_tap_on_an_open_city_opens_its_level_list_and_on_a_shut_one_asks_for_stars()
+    {
+        using var rig = new MapRig();
+        rig.Settle();
+        var cam = Camera.main!;
+        var open = cam.WorldToScreenPoint(rig.City("blacksmith").transform.position);
+        rig.Host.Tap(new Vector2(open.X, open.Y));
+        rig.Host.Frame();
+        Assert.Equal("levelpack True", rig.Root.Calls.Last());
+
+        var shut = cam.WorldToScreenPoint(rig.City("ship").transform.position);
+        rig.Host.Tap(new Vector2(shut.X, shut.Y));
+        rig.Host.Frame();
+        Assert.StartsWith("dialog Middleright", rig.Root.Calls.Last());
+    }
+
     [Theory]
     [InlineData(true, 10000)]
     [InlineData(false, 0)]
