@@ -48,7 +48,31 @@ internal sealed class GameSession
         Debug.Sink = log;
         if (_options.Seed is { } seed) ContainerExtensions.Seed(seed);
 
+        if (_options.ContactSheetDir != null || _options.ExportSoundsDir != null) return RunTools(dataDir);
         return _options.Headless ? RunHeadless(dataDir) : RunWindowed(dataDir);
+    }
+
+    /// <summary>The review tools: art sheets and sound files, written without starting the game.</summary>
+    private int RunTools(string dataDir)
+    {
+        var world = new World();
+        world.MakeCurrent();
+        var content = ContentPack.Install(world, Path.Combine(dataDir, "cache"));
+        var ok = true;
+        if (_options.ExportSoundsDir is { } sounds)
+        {
+            var dir = Path.GetFullPath(sounds);
+            ok &= new Zelnora.Content.Audio.SoundBank().ExportAll(dir);
+            Console.Out.WriteLine("sounds written to " + dir);
+        }
+        if (_options.ContactSheetDir is { } sheets)
+        {
+            var dir = Path.GetFullPath(sheets);
+            var started = System.Diagnostics.Stopwatch.StartNew();
+            ok &= ContentSheets.WriteAll(content, dir);
+            Console.Out.WriteLine("contact sheets written to " + dir + " in " + started.ElapsedMilliseconds + " ms");
+        }
+        return ok ? ExitCodes.Ok : ExitCodes.Failed;
     }
 
     private int RunHeadless(string dataDir)

@@ -23,6 +23,10 @@ public sealed class Options
     /// <summary>The profile's language to start in ("fa", "en" or "tr"); the profile's own when not given.</summary>
     public string? Language { get; set; }
     public bool Help { get; set; }
+    /// <summary>Write review sheets of all the art into this folder, then exit.</summary>
+    public string? ContactSheetDir { get; set; }
+    /// <summary>Write every sound as a WAV into this folder, then exit.</summary>
+    public string? ExportSoundsDir { get; set; }
 
     public const string Usage = """
         usage: Zelnora [options]
@@ -39,6 +43,8 @@ public sealed class Options
           --device KIND         what platform detection reports: desktop or phone (default desktop)
           --autoplay            let a bot tap through cinematics, dialogs and toasts at a human pace
           --language LANG       start in this language: fa, en or tr (kept in the profile)
+          --contact-sheet DIR   write PNG sheets of all the art and items.tsv into DIR, then exit
+          --export-sounds DIR   write every sound effect and ambient loop as a WAV into DIR, then exit
           --help                show this help
         """;
 }

@@ -43,6 +43,12 @@ public static class OptionsParser
                     case "--window":
                         (options.WindowWidth, options.WindowHeight) = ParseSize(Value());
                         break;
+                    case "--contact-sheet":
+                        options.ContactSheetDir = Folder("--contact-sheet", Value());
+                        break;
+                    case "--export-sounds":
+                        options.ExportSoundsDir = Folder("--export-sounds", Value());
+                        break;
                     case "--fullscreen":
                         options.Fullscreen = true;
                         break;
@@ -105,6 +111,13 @@ public static class OptionsParser
             return false;
         }
         return true;
+    }
+
+    private static string Folder(string name, string dir)
+    {
+        if (dir.Length == 0 || dir.IndexOfAny(Path.GetInvalidPathChars()) >= 0)
+            throw new OptionException(name + ": not a usable folder name: '" + dir + "'");
+        return dir;
     }
 
     private static (int, int) ParseSize(string text)

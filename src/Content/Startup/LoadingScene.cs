@@ -26,10 +26,8 @@ public sealed class LoadingScene : IContentSet
         context.Sprite(Background, 1280, 720, LoadingArt.PaintBackground);
         context.Sprite(Cloud, CaravanArt.CloudWidth, CaravanArt.CloudHeight, CaravanArt.PaintCloud);
         context.Sprite(Caravan, CaravanArt.CaravanWidth, CaravanArt.CaravanHeight, CaravanArt.PaintCaravan);
-        context.Sprite(LogoFa, TitleArt.Width, TitleArt.Height,
-            (c, w, h) => TitleArt.Paint(c, w, h, SceneTexts.Get("global-gametitle", ZelGame.language.fa), rtl: true));
-        context.Sprite(LogoEn, TitleArt.Width, TitleArt.Height,
-            (c, w, h) => TitleArt.Paint(c, w, h, SceneTexts.Get("global-gametitle", ZelGame.language.en), rtl: false));
+        context.Sprite(LogoFa, TitleArt.Width, TitleArt.Height, (c, w, h) => TitleArt.Paint(c, w, h, TitleArt.Name("fa"), rtl: true));
+        context.Sprite(LogoEn, TitleArt.Width, TitleArt.Height, (c, w, h) => TitleArt.Paint(c, w, h, TitleArt.Name("en"), rtl: false));
         context.World.Scenes.Register(nameof(ZelSceneType.S02_LoadingScene), Build);
     }
 

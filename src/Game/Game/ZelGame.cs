@@ -1,18 +1,23 @@
 using KIVO.Common;
+using KivParticles;
 using KIVO.Core;
 using KIVO.Profile;
+using Scripts.KIV.Logic.Audio;
 using Zelnora.Engine;
+using Zelnora.Platform;
 
 namespace Zelnora.Logic.Gameplay;
 
 /// <summary>
 /// The one long-lived object of the game: the service host, placed in the loading scene and kept
-/// across every scene change. Services register here in their fixed order as they are built.
+/// across every scene change. It hands out the services, keeps the coin and hint purse, switches
+/// language and fonts, and carries the celebrations and the debug turbo mode.
 /// </summary>
 public partial class ZelGame : Game
 {
     public const string LoadingSceneName = "S02_LoadingScene";
     public const string MainSceneName = "S03_MainScene";
+    public const string ClosingCinematicSceneName = "S15_Cinematic02";
 
     public language gameLanguage;
 
@@ -20,29 +25,54 @@ public partial class ZelGame : Game
     public bool turboMode = true;
 
     public ProfileManager? profileManager { get; private set; }
+    public AudioManagerAMB? audioManagerAMB { get; private set; }
+    public AudioManagerSFX? audioManagerSFX { get; private set; }
+    public KivParticleManager? particleManager { get; private set; }
 
-    public KIVO.Profile.Profile profile { get; private set; } = null!;
+    /// <summary>The player's profile (the one the profile manager holds now).</summary>
+    public KIVO.Profile.Profile profile => ProfileManager.Profile;
+
+    /// <summary>The supported cultures, taken when the root starts.</summary>
+    public List<SupportedCulture> cults = new();
+
+    /// <summary>The debug overlay of turbo mode; desktops only.</summary>
+    public CheatManager? cheatManager { get; private set; }
 
     protected override void OnCreate()
     {
+        World.Current.Scenes.sceneLoaded += OnSceneLoaded;
         Screen.sleepTimeout = -1;
         MonoBase.game = this;
-        profileManager = Register<ProfileManager>(false);
-        profile = ProfileManager.Profile;
+        RegisterServices();
+        ConnectInterface();
         LoadAll();
+        LoadBlockingCanvas();
+        if (World.Current.Host?.IsPhone != true) cheatManager = CheatManager.Create(this);
+    }
+
+    private void RegisterServices()
+    {
+        RegisterWindows();
+        profileManager = Register<ProfileManager>(false);
+        _ = ProfileManager.Profile;
+        audioManagerAMB = Register<AudioManagerAMB>(false);
+        audioManagerAMB.game = this;
+        audioManagerSFX = Register<AudioManagerSFX>(false);
+        audioManagerSFX.game = this;
+        KivParticleManager.game = this;
+        particleManager = Register<KivParticleManager>(false);
+        EffectPlayer = particleManager.PlayCelebration;
     }
 
     protected override void Start()
     {
+        cults = new List<SupportedCulture>(Localization.SupportedCultures);
         ChangeLanguage(profile.language);
     }
 
-    /// <summary>Switches the language and keeps it in the profile (the first save of a new profile).</summary>
-    public void ChangeLanguage(language lang)
+    protected override void OnDestroy()
     {
-        gameLanguage = lang;
-        profile.language = lang;
-        ProfileManager.Save();
+        if (World.HasCurrent) World.Current.Scenes.sceneLoaded -= OnSceneLoaded;
     }
 
     public override void OnLoadAll()

@@ -73,6 +73,17 @@ public sealed class ProgramRunTests : IDisposable
     }
 
     [Fact]
+    public void Export_sounds_writes_every_effect_and_loop_as_a_wav()
+    {
+        var dir = Path.Combine(_dir, "sounds");
+        var (code, _, err) = Run(["--data-dir", _dir, "--export-sounds", dir]);
+        Assert.True(code == 0, err);
+        var files = Directory.GetFiles(dir, "*.wav", SearchOption.AllDirectories);
+        Assert.Equal(68 + 15, files.Length);
+        Assert.All(files, f => Assert.Equal("RIFF", System.Text.Encoding.ASCII.GetString(File.ReadAllBytes(f), 0, 4)));
+    }
+
+    [Fact]
     public void A_windowed_run_under_xvfb_writes_a_real_1280x720_screenshot()
     {
         var xvfb = new[] { "/usr/bin/xvfb-run", "/usr/local/bin/xvfb-run" }.FirstOrDefault(File.Exists);

@@ -25,11 +25,18 @@ public abstract class MonoBase : Component
 
     [ThreadStatic] private static Func<DateTime>? _clock;
 
+    /// <summary>The game root, set once by the root when it is created.</summary>
+    public static Zelnora.Logic.Gameplay.ZelGame? game
+    {
+        get => _game as Zelnora.Logic.Gameplay.ZelGame;
+        set => _game = value;
+    }
+
     /// <summary>
-    /// The game root, set once by the root when it is created. Typed as the framework's
-    /// <see cref="KIVO.Common.Game"/> until the game's own root class exists to narrow it.
+    /// The root as the service host: the game root in the game; in tests a smaller stand-in root
+    /// that offers only the host interfaces the code under test asks for.
     /// </summary>
-    public static KIVO.Common.Game? game
+    public static KIVO.Common.Game? root
     {
         get => _game;
         set => _game = value;

@@ -54,7 +54,7 @@ public class CinematicManager : IService
     public void LoadService()
     {
         var template = Resources.Load<GameObject>(CinematicCanvasPath);
-        var root = game ?? MonoBase.game;
+        var root = game ?? MonoBase.root;
         if (template == null)
         {
             MonoBase.Log(MonoBase.LogLevel.Error, "Faild to load at path: " + CinematicCanvasPath);

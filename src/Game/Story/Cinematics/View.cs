@@ -1,4 +1,6 @@
+using KivDialogSystem.Scripts;
 using KIVO.Core;
+using Scripts.KIV.Logic.Audio;
 using Zelnora.Engine;
 using Zelnora.Engine.Rendering;
 using Zelnora.Engine.Tweening;
@@ -8,29 +10,20 @@ namespace CinematicSystem.Scripts;
 /// <summary>
 /// One panel of a comic page. Its own picture marks the panel's rectangle for the camera and is
 /// not drawn once the page plays; when the camera has arrived, the panel's character speaks its
-/// line in a mini dialog.
+/// line in a mini dialog whose picture talks through the avatar's frames.
 /// </summary>
 public class View : MonoBase
 {
     public int index;
+    /// <summary>The line, shown as written.</summary>
     public string dialogString = "";
     public List<Sprite> spriteList = new();
+    public DialogManager.DialogPosition dialogPosition;
+    public SFXType SFXType;
     public int fps = 30;
-    public IViewDialog? dialog;
+    public DialogView? dialog;
     public Ease avatarEaseType = Ease.OutQuart;
     public Ease baloonEaseType = Ease.OutQuart;
-
-    private sealed class OpenerSlot
-    {
-        public Func<View, IViewDialog?>? Open;
-    }
-
-    /// <summary>Makes the mini dialog of a panel (set by the dialog layer); unset, panels speak no line.</summary>
-    public static Func<View, IViewDialog?>? DialogOpener
-    {
-        get => World.Current.GetService(static _ => new OpenerSlot()).Open;
-        set => World.Current.GetService(static _ => new OpenerSlot()).Open = value;
-    }
 
     /// <summary>The panel's place in the page's order.</summary>
     public int Index => index;
@@ -43,7 +36,7 @@ public class View : MonoBase
         if (picture != null) picture.enabled = false;
     }
 
-    /// <summary>The panel's line, in a mini dialog with the avatar's frames; a panel without frames says nothing.</summary>
+    /// <summary>The panel's line in a mini dialog; a panel without avatar frames says nothing.</summary>
     public void StartView()
     {
         if (spriteList.Count == 0) return;
@@ -52,7 +45,13 @@ public class View : MonoBase
 
     public void PopDialog()
     {
-        dialog = DialogOpener?.Invoke(this);
+        var dialogs = root?.GetService<DialogManager>();
+        if (dialogs == null)
+        {
+            Log(LogLevel.Warning, "## There is no dialog service; the panel " + index + " says nothing");
+            return;
+        }
+        dialog = dialogs.Dialog(dialogPosition, dialogString, spriteList, SFXType, fps);
         dialog?.Show(avatarEaseType, baloonEaseType);
     }
 
@@ -67,7 +66,7 @@ public class View : MonoBase
     {
         var open = dialog;
         dialog = null;
-        if (open == null)
+        if (open == null || !open.gameObject.activeInHierarchy)
         {
             OnHide?.Invoke();
             return;

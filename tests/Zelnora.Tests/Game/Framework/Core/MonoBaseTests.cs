@@ -47,7 +47,10 @@ public sealed class MonoBaseTests : IDisposable
             Assert.Equal([(LogSeverity.Warning, "[21:05:07][Warning] 42")], log.Lines);
         }
 
-        var root = new GameObject("root").AddComponent<KIVO.Common.Game>();
+        // Kept inactive: the root is only assigned here, not started.
+        var rootObject = new GameObject("root");
+        rootObject.SetActive(false);
+        var root = rootObject.AddComponent<Zelnora.Logic.Gameplay.ZelGame>();
         MonoBase.game = root;
         Assert.Same(root, MonoBase.game);
         _ = new HeadlessHost();

@@ -1,0 +1,9 @@
+namespace Scripts.KIV.Logic.Audio;
+
+/// <summary>An ambient loop.</summary>
+public class AmbientSounds : Sound<AMBType>
+{
+    public const string ClipsFolder = "Audio/AmbClips";
+
+    public override string clipsRoot => ClipsFolder;
+}

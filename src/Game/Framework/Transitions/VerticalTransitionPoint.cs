@@ -1,0 +1,8 @@
+namespace KIVO.Extentions.Transform;
+
+public enum VerticalTransitionPoint
+{
+    Top = 0,
+    Middle = 1,
+    Bottom = 2,
+}

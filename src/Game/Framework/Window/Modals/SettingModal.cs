@@ -1,0 +1,95 @@
+using KIVO.Common;
+using KIVO.Core;
+using KIVO.Profile;
+using KIVO.Window;
+using Zelnora.Engine;
+using Zelnora.Engine.Storage;
+using Zelnora.Engine.UI;
+using Zelnora.Logic.Gameplay;
+
+namespace Zelnora.View.Modals;
+
+/// <summary>
+/// The settings panel: music and effects on or off and their volumes, the language, full
+/// screen, and the reward-code field. Mute choices live in the profile, volumes and full screen
+/// in the key-value store; all of them come back at the next start.
+/// </summary>
+public class SettingModal : ModalWindow
+{
+    public KivToggleSprite? musicToggle;
+    public KivToggleSprite? sfxToggle;
+    public Slider? musicSlider;
+    public Slider? sfxSlider;
+
+    /// <summary>The language picker, in the order English, Farsi, Turkish.</summary>
+    public Toggle? englishToggle;
+    public Toggle? farsiToggle;
+    public Toggle? turkishToggle;
+
+    public Toggle? fullscreenToggle;
+    public InputField? rewardCodeField;
+    public KivButton? rewardCodeButton;
+
+    private bool _wired;
+
+    public override void Init()
+    {
+        base.Init();
+        if (_wired) return;
+        _wired = true;
+        if (musicToggle != null) musicToggle.onValueChanged += muted => SetMute(music: true, muted);
+        if (sfxToggle != null) sfxToggle.onValueChanged += muted => SetMute(music: false, muted);
+        musicSlider?.onValueChanged.AddListener(v => SetVolume(SettingPrefs.MusicVolume, v));
+        sfxSlider?.onValueChanged.AddListener(v => SetVolume(SettingPrefs.SfxVolume, v));
+        englishToggle?.onValueChanged.AddListener(on => { if (on) Choose(ZelGame.language.en); });
+        farsiToggle?.onValueChanged.AddListener(on => { if (on) Choose(ZelGame.language.fa); });
+        turkishToggle?.onValueChanged.AddListener(on => { if (on) Choose(ZelGame.language.tr); });
+        fullscreenToggle?.onValueChanged.AddListener(SetFullscreen);
+    }
+
+    protected override void OnEnable()
+    {
+        var profile = Profile();
+        if (musicToggle != null) musicToggle.isOn = profile?.muteMusic ?? false;
+        if (sfxToggle != null) sfxToggle.isOn = profile?.muteSfx ?? false;
+        musicSlider?.SetValueWithoutNotify(PlayerPrefs.GetInt(SettingPrefs.MusicVolume, 100));
+        sfxSlider?.SetValueWithoutNotify(PlayerPrefs.GetInt(SettingPrefs.SfxVolume, 100));
+        var language = UiText.Language;
+        englishToggle?.SetIsOnWithoutNotify(language == ZelGame.language.en);
+        farsiToggle?.SetIsOnWithoutNotify(language == ZelGame.language.fa);
+        turkishToggle?.SetIsOnWithoutNotify(language == ZelGame.language.tr);
+        fullscreenToggle?.SetIsOnWithoutNotify(Screen.fullScreen);
+        // Codes are checked once the rewards open; what the player typed stays meanwhile.
+        if (rewardCodeButton != null) rewardCodeButton.Interactable = false;
+    }
+
+    private void SetMute(bool music, bool muted)
+    {
+        var profile = Profile();
+        if (profile == null) return;
+        if (music) profile.muteMusic = muted;
+        else profile.muteSfx = muted;
+        ProfileManager.Save();
+        UiSound.Settings?.ApplyMute(profile.muteMusic, profile.muteSfx);
+    }
+
+    private static void SetVolume(string key, float percent)
+    {
+        PlayerPrefs.SetInt(key, (int)MathF.Round(percent));
+        UiSound.Settings?.ApplyVolume(PlayerPrefs.GetInt(SettingPrefs.MusicVolume, 100) / 100f,
+            PlayerPrefs.GetInt(SettingPrefs.SfxVolume, 100) / 100f);
+    }
+
+    private static void Choose(ZelGame.language language)
+    {
+        if (MonoBase.game is ZelGame root && root.gameLanguage != language) root.ChangeLanguage(language);
+    }
+
+    private static void SetFullscreen(bool on)
+    {
+        Screen.fullScreen = on;
+        PlayerPrefs.SetInt(SettingPrefs.Fullscreen, on ? 1 : 0);
+    }
+
+    private static KIVO.Profile.Profile? Profile() => MonoBase.game is ZelGame root ? root.profile : null;
+}

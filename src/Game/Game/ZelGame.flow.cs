@@ -1,0 +1,54 @@
+using KivLog;
+using KIVO.Core;
+using KIVO.Profile;
+using Zelnora.Engine;
+
+namespace Zelnora.Logic.Gameplay;
+
+// The end of the story and the first-start questions.
+public partial class ZelGame
+{
+    /// <summary>The number of levels of the catalogue (the profile keeps a copy of every one).</summary>
+    public int LevelCount => profile.levelDatas?.Count ?? 0;
+
+    /// <summary>Once the newest level is past the last one, plays the closing cinematic, once per profile.</summary>
+    public void CheckGameEnd()
+    {
+        var p = profile;
+        if (p.endGamechecked) return;
+        var levels = LevelCount;
+        if (levels == 0 || p.maxLevelIndex < levels) return;
+        p.currentLevelIndex = 0;
+        p.endGamechecked = true;
+        ProfileManager.Save();
+        CurrentWindow?.Hide();
+        LoadSceneOrLog(ClosingCinematicSceneName);
+    }
+
+    /// <summary>Asks a player with no name yet for one (skipped in turbo mode).</summary>
+    public void GetPlayerName()
+    {
+        if (turboMode)
+        {
+            Logger.SkipTurboMode("GetPlayerName");
+            return;
+        }
+        if (!string.IsNullOrEmpty(profile.displayName)) return;
+        if (StartIntroFlow == null)
+        {
+            MonoBase.Log(MonoBase.LogLevel.Info, ">> no intro flow to ask the player's name");
+            return;
+        }
+        StartIntroFlow();
+    }
+
+    /// <summary>Starts the intro that asks the player's name; set by the game flow.</summary>
+    public Action? StartIntroFlow { get; set; }
+
+    private static void LoadSceneOrLog(string sceneName)
+    {
+        var scenes = World.Current.Scenes;
+        if (scenes.IsRegistered(sceneName)) scenes.LoadScene(sceneName);
+        else MonoBase.Log(MonoBase.LogLevel.Error, ">> no scene " + sceneName);
+    }
+}
