@@ -15,7 +15,8 @@ namespace Zelnora.Content.Startup;
 /// </summary>
 public sealed class LoadingScene : IContentSet
 {
-    public const string Background = "sprite/loading/background";
+    // Named apart from the first loading picture (which had no dunes), so no cached copy of it is reused.
+    public const string Background = "sprite/loading/night";
     public const string Cloud = "sprite/loading/cloud";
     public const string Caravan = "sprite/loading/caravan";
     public const string LogoFa = "sprite/loading/logo-fa";
