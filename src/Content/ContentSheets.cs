@@ -22,6 +22,7 @@ public static class ContentSheets
         var ok = WriteItems(dir);
         ok &= WriteItemTable(Path.Combine(dir, "items.tsv"));
         ok &= WriteFind25(dir);
+        ok &= WriteKinds(context, dir);
         ok &= WriteBackdrops(context, dir);
         ok &= WriteMap(context, dir);
         ok &= SkinSheet.Write(context, Path.Combine(dir, "skin.png"));
@@ -58,6 +59,20 @@ public static class ContentSheets
                 if (Picture(Packages.AssetPackages.TwemojiSvg(stem), 128) is { } sprite)
                     cells.Add(new SheetCell(sprite, kind.Id, kind.Fa, kind.En));
         return ContactSheet.Write(Path.Combine(dir, "find25-kinds.png"), "Find-25 kinds", cells, 128, 10);
+    }
+
+    private static bool WriteKinds(ContentContext context, string dir)
+    {
+        var pairs = new List<SheetCell>();
+        foreach (var kind in Kinds.PairKinds.Names)
+            foreach (var path in Kinds.PairKinds.Paths(kind))
+                if (context.Resources.Load<Sprite>(path) is { } s) pairs.Add(new SheetCell(s, kind));
+        var find25 = new List<SheetCell>();
+        foreach (var kind in Kinds.Find25Art.Names)
+            foreach (var path in Kinds.Find25Art.Paths(kind))
+                if (context.Resources.Load<Sprite>(path) is { } s) find25.Add(new SheetCell(s, kind));
+        return ContactSheet.Write(Path.Combine(dir, "pair-kinds.png"), "Pair kinds (14 a kind)", pairs, 96, 14)
+               & ContactSheet.Write(Path.Combine(dir, "find25-painted.png"), "Find-25 kinds, painted", find25, 96, 14);
     }
 
     private static bool WriteBackdrops(ContentContext context, string dir)

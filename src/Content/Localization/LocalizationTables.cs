@@ -29,6 +29,8 @@ public sealed class LocalizationTables : IContentSet
         ("words", language => TextTables.For(language)),
         ("items", Rows(ItemCatalogue.LocalisationEntries)),
         ("cinematic captions", language => CinematicScript.Captions(language)),
+        ("dialogs", Zelnora.Content.Dialogs.DialogTexts.For),
+        ("windows", Rows(Zelnora.Content.Views.ViewTexts.Rows)),
     ];
 
     /// <summary>A source written as rows of a key and its three texts.</summary>

@@ -36,6 +36,7 @@ public sealed class LoadingScene : IContentSet
     {
         var root = new GameObject("ZelGame");
         root.AddComponent<ZelGame>().turboMode = false;
+        root.AddComponent<KIVO.Common.ScreenSettings>();
 
         var lang = SceneTexts.Language();
         var canvas = DefaultControls.CreateCanvas("LoadingCanvas");

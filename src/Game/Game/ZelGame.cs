@@ -1,4 +1,5 @@
 using KIVO.Common;
+using KivDialogSystem.Scripts;
 using KivParticles;
 using KIVO.Core;
 using KIVO.Profile;
@@ -28,6 +29,7 @@ public partial class ZelGame : Game
     public AudioManagerAMB? audioManagerAMB { get; private set; }
     public AudioManagerSFX? audioManagerSFX { get; private set; }
     public KivParticleManager? particleManager { get; private set; }
+    public DialogManager? dialogManager { get; private set; }
 
     /// <summary>The player's profile (the one the profile manager holds now).</summary>
     public KIVO.Profile.Profile profile => ProfileManager.Profile;
@@ -59,6 +61,8 @@ public partial class ZelGame : Game
         audioManagerAMB.game = this;
         audioManagerSFX = Register<AudioManagerSFX>(false);
         audioManagerSFX.game = this;
+        DialogManager.game = this;
+        dialogManager = Register<DialogManager>(false);
         KivParticleManager.game = this;
         particleManager = Register<KivParticleManager>(false);
         EffectPlayer = particleManager.PlayCelebration;

@@ -70,6 +70,8 @@ public abstract class TransitionBase : ViewBase, ITransition
         transform.localScale = startScale;
         if (transform is RectTransform rt) rt.anchoredPosition3D = startPos;
         else transform.position = startPos;
+        // The partner transition may have added the group since this one was created.
+        canvasGroup ??= GetComponent<CanvasGroup>();
         if (canvasGroup != null) canvasGroup.alpha = 1f;
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using KIVO.Core;
 using Zelnora.Engine;
+using Zelnora.Platform;
 
 namespace Zelnora.View;
 
@@ -11,7 +12,7 @@ namespace Zelnora.View;
 public class RtlMirror : MonoBase
 {
     private readonly List<(RectTransform rect, Vector2 min, Vector2 max, Vector2 pivot, Vector2 position)> _designed = new();
-    private bool? _mirrored;
+    private bool _subscribed;
 
     protected override void Awake()
     {
@@ -19,17 +20,29 @@ public class RtlMirror : MonoBase
             if (child is RectTransform rt) _designed.Add((rt, rt.anchorMin, rt.anchorMax, rt.pivot, rt.anchoredPosition));
     }
 
-    protected override void OnEnable() => Apply();
-
-    protected override void LateUpdate()
+    protected override void OnEnable()
     {
-        if (_mirrored != UiText.IsRtl) Apply();
+        if (!_subscribed)
+        {
+            Localization.LanguageChanged += Apply;
+            _subscribed = true;
+        }
+        Apply();
     }
+
+    protected override void OnDisable()
+    {
+        if (!_subscribed) return;
+        Localization.LanguageChanged -= Apply;
+        _subscribed = false;
+    }
+
+    protected override void OnCloned() => _subscribed = false;
 
     private void Apply()
     {
+        if (!IsAlive) return;
         var mirror = UiText.IsRtl;
-        _mirrored = mirror;
         foreach (var (rt, min, max, pivot, position) in _designed)
         {
             if (!rt.IsAlive) continue;

@@ -5,6 +5,7 @@ using Scripts.KIV.Logic.Audio;
 using Zelnora.Engine;
 using Zelnora.Engine.Rendering;
 using Zelnora.Engine.Tweening;
+using Zelnora.Engine.UI;
 using Text = Zelnora.Engine.UI.Text;
 
 namespace KivDialogSystem.Scripts;
@@ -139,8 +140,7 @@ public sealed partial class DialogView : MonoBase
     /// <summary>Puts the view in a corner, at a side's middle, by its own size inside the layer.</summary>
     public void SetPosition(DialogManager.DialogPosition dialogPosition)
     {
-        var layer = transform.parent as RectTransform;
-        parentRect = layer?.rect ?? new RectF(0, 0, Screen.width, Screen.height);
+        parentRect = LayerRect();
         var size = rect?.rect ?? new RectF(0, 0, 0, 0);
         var dx = parentRect.Width / 2f - size.Width / 2f;
         var dy = parentRect.Height / 2f - size.Height / 2f;
@@ -186,6 +186,24 @@ public sealed partial class DialogView : MonoBase
             s.X = left ? -MathF.Abs(s.X) : MathF.Abs(s.X);
             text.transform.localScale = s;
         }
+    }
+
+    /// <summary>
+    /// The layer's rectangle as it will be when shown. A switched-off canvas keeps the size it had
+    /// when last on (none at all before its first frame), so a screen-wide layer is measured
+    /// from the screen and its scaler instead.
+    /// </summary>
+    private RectF LayerRect()
+    {
+        var layer = transform.parent as RectTransform;
+        if (layer == null) return new RectF(-Screen.width / 2f, -Screen.height / 2f, Screen.width, Screen.height);
+        var canvas = layer.GetComponent<Canvas>();
+        if (canvas == null || layer.parent is RectTransform) return layer.rect;
+        var scaler = layer.GetComponent<CanvasScaler>();
+        var s = scaler != null && scaler.enabled ? scaler.ComputeScaleFactor(Screen.width, Screen.height) : canvas.scaleFactor;
+        if (s <= 0f) s = 1f;
+        float w = Screen.width / s, h = Screen.height / s;
+        return new RectF(-layer.pivot.X * w, -layer.pivot.Y * h, w, h);
     }
 
     private static Vector3 AnchoredOf(Transform t) => t is RectTransform r ? r.anchoredPosition3D : t.localPosition;

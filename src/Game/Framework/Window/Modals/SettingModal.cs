@@ -41,9 +41,9 @@ public class SettingModal : ModalWindow
         if (sfxToggle != null) sfxToggle.onValueChanged += muted => SetMute(music: false, muted);
         musicSlider?.onValueChanged.AddListener(v => SetVolume(SettingPrefs.MusicVolume, v));
         sfxSlider?.onValueChanged.AddListener(v => SetVolume(SettingPrefs.SfxVolume, v));
-        englishToggle?.onValueChanged.AddListener(on => { if (on) Choose(ZelGame.language.en); });
-        farsiToggle?.onValueChanged.AddListener(on => { if (on) Choose(ZelGame.language.fa); });
-        turkishToggle?.onValueChanged.AddListener(on => { if (on) Choose(ZelGame.language.tr); });
+        englishToggle?.onValueChanged.AddListener(on => Pick(ZelGame.language.en, on));
+        farsiToggle?.onValueChanged.AddListener(on => Pick(ZelGame.language.fa, on));
+        turkishToggle?.onValueChanged.AddListener(on => Pick(ZelGame.language.tr, on));
         fullscreenToggle?.onValueChanged.AddListener(SetFullscreen);
     }
 
@@ -54,10 +54,7 @@ public class SettingModal : ModalWindow
         if (sfxToggle != null) sfxToggle.isOn = profile?.muteSfx ?? false;
         musicSlider?.SetValueWithoutNotify(PlayerPrefs.GetInt(SettingPrefs.MusicVolume, 100));
         sfxSlider?.SetValueWithoutNotify(PlayerPrefs.GetInt(SettingPrefs.SfxVolume, 100));
-        var language = UiText.Language;
-        englishToggle?.SetIsOnWithoutNotify(language == ZelGame.language.en);
-        farsiToggle?.SetIsOnWithoutNotify(language == ZelGame.language.fa);
-        turkishToggle?.SetIsOnWithoutNotify(language == ZelGame.language.tr);
+        ShowLanguage(UiText.Language);
         fullscreenToggle?.SetIsOnWithoutNotify(Screen.fullScreen);
         // Codes are checked once the rewards open; what the player typed stays meanwhile.
         if (rewardCodeButton != null) rewardCodeButton.Interactable = false;
@@ -80,9 +77,18 @@ public class SettingModal : ModalWindow
             PlayerPrefs.GetInt(SettingPrefs.SfxVolume, 100) / 100f);
     }
 
-    private static void Choose(ZelGame.language language)
+    // The picker keeps exactly one language chosen itself: a press on the chosen one leaves it chosen.
+    private void Pick(ZelGame.language language, bool on)
     {
-        if (MonoBase.game is ZelGame root && root.gameLanguage != language) root.ChangeLanguage(language);
+        if (on && MonoBase.game is ZelGame root && root.gameLanguage != language) root.ChangeLanguage(language);
+        ShowLanguage(UiText.Language);
+    }
+
+    private void ShowLanguage(ZelGame.language language)
+    {
+        englishToggle?.SetIsOnWithoutNotify(language == ZelGame.language.en);
+        farsiToggle?.SetIsOnWithoutNotify(language == ZelGame.language.fa);
+        turkishToggle?.SetIsOnWithoutNotify(language == ZelGame.language.tr);
     }
 
     private static void SetFullscreen(bool on)

@@ -1,0 +1,96 @@
+using System.Numerics;
+using Zelnora.Content.Scenes;
+using Zelnora.Engine.Rendering;
+
+namespace Zelnora.Content.Levels;
+
+/// <summary>
+/// Measures a finished list of placed items from scratch, apart from the bookkeeping the
+/// placement did on the way: every item drawn again from its picture, every occluder (the near
+/// layer and each item drawn over it) unioned pixel by pixel.
+/// </summary>
+public static class FairnessMeter
+{
+    public static LevelFairness Measure(string city, IReadOnlyList<PlacedItem> items, IPlanPictures pictures)
+    {
+        var layout = CityBackdrops.Layout(city);
+        var near = pictures.NearLayer(city);
+        var n = items.Count;
+        var shapes = new ItemShape?[n];
+        var pics = new PictureFootprint?[n];
+        for (var i = 0; i < n; i++)
+        {
+            pics[i] = pictures.Footprint(items[i].SpritePath);
+            if (pics[i] != null) shapes[i] = ItemShape.Of(pics[i]!, items[i].Size, items[i].Rotation);
+        }
+
+        var result = new List<ItemFairness>(n);
+        for (var i = 0; i < n; i++)
+        {
+            var item = items[i];
+            var shape = shapes[i];
+            int cx = (int)item.Center.X, cy = (int)item.Center.Y;
+            var solid = shape?.SolidAt(cx, cy) ?? new RectF(item.Center.X, item.Center.Y, 0, 0);
+            var zone = layout.Zones.FirstOrDefault(z => z.Name == item.Zone);
+            var luma = pics[i]?.Tinted(item.Tint.r, item.Tint.g, item.Tint.b) ?? 0;
+            var nearest = float.PositiveInfinity;
+            var samePicture = float.PositiveInfinity;
+            for (var j = 0; j < n; j++)
+            {
+                if (j == i) continue;
+                var d = Vector2.Distance(item.Center, items[j].Center);
+                nearest = MathF.Min(nearest, d);
+                if (items[j].IsQuest != item.IsQuest && pics[i] != null && pics[j] != null && pics[i]!.Signature == pics[j]!.Signature)
+                    samePicture = MathF.Min(samePicture, d);
+            }
+            var allowed = FairnessRules.Allowed;
+            var touch = item.Touch.BoundsAt(item.Center, item.Rotation);
+            var inside = shape != null && Within(allowed, solid) && Within(allowed, touch);
+            result.Add(new ItemFairness(
+                item.Id,
+                item.IsQuest,
+                shape == null ? 0 : Visible(i, items, shapes, near),
+                near == null || shape == null ? 0 : BackdropMetrics.Coverage(near, solid),
+                shape?.Across ?? 0,
+                zone == null ? 0 : MathF.Abs(luma - zone.Luminance),
+                nearest,
+                samePicture,
+                inside));
+        }
+        return new LevelFairness(result);
+    }
+
+    private static bool Within(RectF outer, RectF inner) =>
+        inner.XMin >= outer.XMin && inner.YMin >= outer.YMin && inner.XMax <= outer.XMax && inner.YMax <= outer.YMax;
+
+    private static bool InFront(PlacedItem over, PlacedItem under) =>
+        over.Depth > under.Depth || (over.Depth == under.Depth && over.Order > under.Order);
+
+    private static float Visible(int i, IReadOnlyList<PlacedItem> items, ItemShape?[] shapes, Texture2D? near)
+    {
+        var item = items[i];
+        var shape = shapes[i]!;
+        if (shape.Count == 0) return 0;
+        int cx = (int)item.Center.X, cy = (int)item.Center.Y;
+        var solid = shape.SolidAt(cx, cy);
+        var over = new List<int>();
+        for (var j = 0; j < items.Count; j++)
+            if (j != i && shapes[j] != null && InFront(items[j], item) && shapes[j]!.SolidAt((int)items[j].Center.X, (int)items[j].Center.Y).Overlaps(solid))
+                over.Add(j);
+        var checkNear = near != null && item.Depth != ItemDepth.Front;
+        var hidden = 0;
+        for (var y = 0; y < shape.Height; y++)
+        for (var x = 0; x < shape.Width; x++)
+        {
+            if (!shape[x, y]) continue;
+            int px = cx + shape.Dx0 + x, py = cy + shape.Dy0 + y;
+            if (checkNear && NearSolid(near!, px, py)) { hidden++; continue; }
+            foreach (var j in over)
+                if (shapes[j]!.Covers((int)items[j].Center.X, (int)items[j].Center.Y, px, py)) { hidden++; break; }
+        }
+        return 1f - hidden / (float)shape.Count;
+    }
+
+    internal static bool NearSolid(Texture2D near, int x, int y) =>
+        (uint)x < (uint)near.Width && (uint)y < (uint)near.Height && near.Pixels[(y * near.Width + x) * 4 + 3] >= BackdropMetrics.OpaqueAlpha;
+}

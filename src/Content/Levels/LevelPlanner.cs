@@ -1,0 +1,149 @@
+using Zelnora.Content.Art;
+using Zelnora.Content.Items;
+using Zelnora.Content.Scenes;
+using Zelnora.Engine;
+using Zelnora.Logic.Levels;
+
+namespace Zelnora.Content.Levels;
+
+/// <summary>
+/// Plans a hidden-object level from its id, city and mode: which items, where, how big, turned
+/// and tinted how, and which of them are quests. Nothing but the id, the item table and the
+/// measured pictures goes in, so a level is the same on every run. A level that cannot keep
+/// every fairness promise is tried again from a derived seed; one that still cannot, or a city
+/// with too few items for the mode, is a content error and raises <see cref="LevelGenerationException"/>.
+/// </summary>
+public sealed class LevelPlanner
+{
+    /// <summary>Tries per level before its content counts as broken.</summary>
+    public const int Attempts = 8;
+
+    private readonly IPlanPictures _pictures;
+    private readonly Func<string, IReadOnlyList<ItemDef>> _itemsOfCity;
+
+    public LevelPlanner(IPlanPictures pictures) : this(pictures, ItemCatalogue.ForCity) { }
+
+    /// <param name="itemsOfCity">The items a city's pictures may hold (the item catalogue's, unless a test brings its own).</param>
+    public LevelPlanner(IPlanPictures pictures, Func<string, IReadOnlyList<ItemDef>> itemsOfCity)
+    {
+        _pictures = pictures;
+        _itemsOfCity = itemsOfCity;
+    }
+
+    /// <summary>How many quests the mode asks for.</summary>
+    public static int QuestCount(GameMode mode) => mode switch
+    {
+        GameMode.HiddenObjectSimple => HoSimpleSetting.TotalQuestCount,
+        GameMode.HiddenObjectSubjective => HoSubjectiveSetting.TotalQuestCount,
+        GameMode.HiddenObjectFind25 => HoFind25Setting.TotalQuestCount,
+        _ => throw new ArgumentOutOfRangeException(nameof(mode), mode, "Level type is : " + mode),
+    };
+
+    /// <summary>Decoys drawn besides the quests: enough clutter to search through, few enough to leave room.</summary>
+    public static int DecoyCount(GameMode mode) => mode switch
+    {
+        GameMode.HiddenObjectSimple => 6,
+        GameMode.HiddenObjectSubjective => 8,
+        GameMode.HiddenObjectFind25 => 6,
+        _ => throw new ArgumentOutOfRangeException(nameof(mode), mode, "Level type is : " + mode),
+    };
+
+    public LevelPlan Plan(LevelEntry entry) => Plan(entry.Id, entry.City, entry.Mode, entry.Find25Kind);
+
+    public LevelPlan Plan(string id, string city, GameMode mode, string? find25Kind = null)
+    {
+        var quests = QuestCount(mode);
+        if (!CityBackdrops.TryLayout(city, out var layout))
+            throw new ArgumentException("no backdrop for city '" + city + "'", nameof(city));
+        if (mode == GameMode.HiddenObjectFind25 && Find25Kinds.ById(find25Kind ?? "") == null)
+            throw new ArgumentException("a find-25 level needs a find-25 kind, not '" + find25Kind + "'", nameof(find25Kind));
+        if (mode != GameMode.HiddenObjectFind25) find25Kind = null;
+
+        var near = _pictures.NearLayer(city);
+        if (near == null) Debug.LogWarning(">> no near layer for " + city + "; level " + id + " is planned without it");
+        ILevelRecipe recipe = mode == GameMode.HiddenObjectFind25
+            ? Find25Recipe(id, city, find25Kind!)
+            : ListRecipe(id, city, mode, quests);
+
+        var seed = LevelSeed.Of(id);
+        var best = 0;
+        for (var attempt = 0; attempt < Attempts; attempt++)
+        {
+            var random = new PlanRandom(LevelSeed.Retry(seed, attempt));
+            var placer = new ItemPlacer(layout, near, random);
+            var placed = recipe.Fill(placer, random, layout, quests, DecoyCount(mode));
+            best = Math.Max(best, placed);
+            if (placed < quests) continue;
+            var items = placer.Items.ToList();
+            var fairness = FairnessMeter.Measure(city, items, _pictures);
+            if (!fairness.IsFair)
+            {
+                Debug.LogWarning(">> level " + id + " try " + attempt + " measured unfair: " + string.Join("; ", fairness.Problems().Take(3)));
+                continue;
+            }
+            return new LevelPlan(id, city, mode, find25Kind, quests, seed, attempt,
+                CityBackdrops.SpritePath(city, BackdropDepth.Far), CityBackdrops.SpritePath(city, BackdropDepth.Middle),
+                CityBackdrops.SpritePath(city, BackdropDepth.Near), items, fairness);
+        }
+        throw new LevelGenerationException("level '" + id + "' (" + city + ", " + mode + "): at best " + best + " of " + quests
+            + " quest items found a fair place in " + Attempts + " tries; the city's zones are too full or its items blend into their grounds");
+    }
+
+    private ListRecipe ListRecipe(string id, string city, GameMode mode, int quests)
+    {
+        var items = _itemsOfCity(city);
+        var pictured = new List<(ItemDef item, PictureFootprint picture)>();
+        foreach (var item in items)
+        {
+            var picture = _pictures.Footprint(ItemArt.PathOf(item.Id));
+            if (picture != null) pictured.Add((item, picture));
+        }
+        if (pictured.Count < quests)
+            throw new LevelGenerationException("city '" + city + "' has " + pictured.Count + " items with pictures (" + items.Count
+                + " in its table), but level '" + id + "' (" + mode + ") asks for " + quests + " quests; add items to the city");
+        return new ListRecipe(pictured);
+    }
+
+    private Find25Recipe Find25Recipe(string id, string city, string kind)
+    {
+        var pictures = new List<(string id, string path, PictureFootprint picture)>();
+        foreach (var path in _pictures.Find25Pictures(kind))
+        {
+            var picture = _pictures.Footprint(path);
+            if (picture != null) pictures.Add((PictureName(path), path, picture));
+        }
+        if (pictures.Count == 0)
+            throw new LevelGenerationException("find-25 kind '" + kind + "' has no pictures, so level '" + id + "' cannot show 25 of them");
+        var signatures = pictures.Select(p => p.picture.Signature).ToHashSet();
+        var decoys = new List<(ItemDef item, PictureFootprint picture)>();
+        foreach (var item in _itemsOfCity(city))
+        {
+            if (Find25LookAlikes.Resembles(kind, item.Emoji)) continue;
+            var picture = _pictures.Footprint(ItemArt.PathOf(item.Id));
+            if (picture != null && !signatures.Contains(picture.Signature)) decoys.Add((item, picture));
+        }
+        return new Find25Recipe(pictures, decoys);
+    }
+
+    /// <summary>The name a picture goes by in a level: the item id, or kind + "-" + number for painted find-25 pictures.</summary>
+    public static string PictureName(string spritePath)
+    {
+        if (spritePath.StartsWith(ItemArt.Root, StringComparison.Ordinal)) return spritePath[ItemArt.Root.Length..];
+        if (spritePath.StartsWith(LevelArt.PaintedFind25Root, StringComparison.Ordinal))
+            return spritePath[LevelArt.PaintedFind25Root.Length..].Replace('/', '-');
+        return spritePath;
+    }
+
+    /// <summary>A light of the city's own range, kept to whole bytes so the plan's text is short and exact.</summary>
+    internal static Color CityLight(CityLayout layout, PlanRandom random) => Bytes(layout.Tint.At(random.Next()));
+
+    internal static Color Bytes(Color c) =>
+        Color.FromBytes((byte)MathF.Round(c.r * 255), (byte)MathF.Round(c.g * 255), (byte)MathF.Round(c.b * 255));
+
+    /// <summary>Faint colour casts that tell one find-25 item from the next without hiding what it is.</summary>
+    internal static readonly Color[] Casts =
+    [
+        Palette.ToEngine(Palette.Saffron), Palette.ToEngine(Palette.Turquoise), Palette.ToEngine(Palette.Pomegranate),
+        Palette.ToEngine(Palette.Emerald), Palette.ToEngine(Palette.Lapis), Palette.ToEngine(Palette.Gold),
+    ];
+}

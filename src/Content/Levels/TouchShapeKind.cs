@@ -1,0 +1,7 @@
+namespace Zelnora.Content.Levels;
+
+public enum TouchShapeKind
+{
+    Circle,
+    Box,
+}

@@ -1,0 +1,53 @@
+using KIVO.Window;
+using Zelnora.Content.Views.Modals;
+using Zelnora.Engine;
+
+namespace Zelnora.Content.Views;
+
+/// <summary>A template for every modal type, each carrying the modal class the game expects for it.</summary>
+public sealed class ModalTemplates : IContentSet
+{
+    internal static readonly IReadOnlyDictionary<ModalType, Func<GameObject>> Builders = new Dictionary<ModalType, Func<GameObject>>
+    {
+        [ModalType.Confirm] = DialogModals.Confirm,
+        [ModalType.Custom] = PanelModals.Custom,
+        [ModalType.LevelPack] = PanelModals.LevelPack,
+        [ModalType.InGameFooter] = HudModals.InGameFooter,
+        [ModalType.Combo] = HudModals.Combo,
+        [ModalType.Property] = HudModals.Property,
+        [ModalType.TreasuryChest] = PanelModals.TreasuryChest,
+        [ModalType.DroppingItem] = PanelModals.DroppingItem,
+        [ModalType.MainMenuFooter] = HudModals.MainMenuFooter,
+        [ModalType.InputName] = PanelModals.InputName,
+        [ModalType.GameResult] = PanelModals.GameResult,
+        [ModalType.Pause] = PanelModals.Pause,
+        [ModalType.GlowingGem] = PanelModals.GlowingGem,
+        [ModalType.DecorInstantCancle] = PanelModals.DecorInstantCancle,
+        [ModalType.DecorPopupEquip] = PanelModals.DecorPopupEquip,
+        [ModalType.UpgradeProgressbar] = PanelModals.UpgradeProgress,
+        [ModalType.PleaseWait] = NoticeModals.PleaseWait,
+        [ModalType.Stars] = HudModals.Stars,
+        [ModalType.RewardCode] = PanelModals.RewardCode,
+        [ModalType.SettingModal] = SettingsTemplate.Build,
+        [ModalType.CreditsModal] = CreditsTemplate.Build,
+        [ModalType.LuckyWheelModal] = PanelModals.LuckyWheel,
+        [ModalType.BackModal] = DialogModals.Back,
+        [ModalType.CoinBundle] = PanelModals.CoinBundle,
+        [ModalType.TutorialIcon] = HudModals.TutorialIcon,
+        [ModalType.Reward] = PanelModals.Reward,
+        [ModalType.HintBundle] = PanelModals.HintBundle,
+        [ModalType.IngameTimer] = HudModals.IngameTimer,
+        [ModalType.WaitTheFuck] = PanelModals.WaitTheFuck,
+        [ModalType.ExitModal] = DialogModals.Exit,
+        [ModalType.ToastModal] = NoticeModals.Toast,
+        [ModalType.AchievementModal] = PanelModals.Achievements,
+        [ModalType.ShowTutorialConfirm] = PanelModals.ShowTutorialConfirm,
+        [ModalType.PurchaseEnergy] = PanelModals.PurchaseEnergy,
+    };
+
+    public void Install(ContentContext context)
+    {
+        foreach (var (type, build) in Builders)
+            context.Resources.Register(ModalPaths.For(type), build);
+    }
+}

@@ -1,0 +1,142 @@
+using System.Numerics;
+using KIVO.Common;
+using KIVO.Window;
+using Zelnora.Content.Skin;
+using Zelnora.Engine;
+using Zelnora.Engine.UI;
+using Zelnora.View.Modals;
+
+namespace Zelnora.Content.Views.Modals;
+
+/// <summary>
+/// The panel modals of the level, economy, treasury and story screens: each a framed panel with
+/// its title on the ribbon, a close cross where the player may close it, and a body showing
+/// what the panel is about. Their own controls come with the screens that use them.
+/// </summary>
+internal static class PanelModals
+{
+    private static readonly Vector2 Wide = new(760, 520);
+    private static readonly Vector2 Medium = new(640, 440);
+
+    public static GameObject Custom() => Titled<CustomModal>(ModalType.Custom, "global-gametitle", Medium).go;
+
+    public static GameObject LevelPack() => Icon<LevelPackModal>(ModalType.LevelPack, "levelpack-title", Wide, SkinPaths.ModeHiddenObjectSimple, 220);
+
+    public static GameObject TreasuryChest() => Icon<TreasuryChestModal>(ModalType.TreasuryChest, "treasury-chest-title", Wide, SkinPaths.IconTrophy);
+
+    public static GameObject DroppingItem() => Icon<DroppingItemModal>(ModalType.DroppingItem, "item-title", Medium, SkinPaths.IconStar);
+
+    public static GameObject GameResult()
+    {
+        var (go, body) = Titled<GameResultModal>(ModalType.GameResult, "result-title", Wide, close: false);
+        Row(body, SkinPaths.IconStar, SkinPaths.IconTrophy, SkinPaths.IconCoin);
+        return go;
+    }
+
+    public static GameObject Pause() => Icon<PauseModal>(ModalType.Pause, "pause-title", Medium, SkinPaths.IconPause);
+
+    public static GameObject GlowingGem() => Icon<GlowingGemModal>(ModalType.GlowingGem, "gem-title", Medium, SkinPaths.IconStar, 200, close: false);
+
+    public static GameObject DecorInstantCancle() => Icon<DecorInstantCancleModal>(ModalType.DecorInstantCancle, "decor-instant-title", Medium, SkinPaths.IconCoin);
+
+    public static GameObject DecorPopupEquip() => Icon<PopupDecorEquip>(ModalType.DecorPopupEquip, "treasury-edit", Medium, SkinPaths.IconPlus);
+
+    public static GameObject UpgradeProgress()
+    {
+        var (go, body) = Titled<PopUpUpgradeProgress>(ModalType.UpgradeProgressbar, "decor-progress-title", Medium);
+        ViewKit.Picture(body, "Worker", SkinPaths.IconEnergy, new Vector2(0, 50), new Vector2(130, 130));
+        var bar = ViewKit.Centered("Progress", body, new Vector2(0, -70), new Vector2(440, 40)).gameObject.AddComponent<Image>();
+        bar.sprite = ViewKit.Sprite(SkinPaths.BarTrack);
+        bar.type = Image.Type.Sliced;
+        bar.raycastTarget = false;
+        var fill = ViewKit.Fill("Fill", bar.rectTransform).gameObject.AddComponent<Image>();
+        fill.sprite = ViewKit.Sprite(SkinPaths.BarFill);
+        fill.type = Image.Type.Sliced;
+        fill.raycastTarget = false;
+        fill.rectTransform.anchorMax = new Vector2(0, 1);
+        return go;
+    }
+
+    public static GameObject InputName()
+    {
+        var (go, body) = Titled<InputNameModal>(ModalType.InputName, "inputname-title", Medium, close: false);
+        var field = Controls.Field(body, "Name", "inputname-placeholder", new Vector2(0, 40), new Vector2(420, 64));
+        field.characterLimit = 20;
+        ViewKit.TextButton<KivButton>(body, "Ok", ButtonStyle.Primary, "inputname-ok", new Vector2(0, -70), new Vector2(260, 84));
+        return go;
+    }
+
+    public static GameObject RewardCode()
+    {
+        var (go, body) = Titled<RewardCodeModal>(ModalType.RewardCode, "setting-rewardcode-title", Medium);
+        var field = Controls.Field(body, "Code", "setting-rewardcode-placeholder", new Vector2(0, 40), new Vector2(420, 64));
+        field.characterLimit = 16;
+        field.contentType = InputField.ContentType.Alphanumeric;
+        ViewKit.TextButton<KivButton>(body, "Use", ButtonStyle.Primary, "setting-rewardcode-submit", new Vector2(0, -70), new Vector2(260, 84));
+        return go;
+    }
+
+    public static GameObject LuckyWheel() => Icon<LuckyWheelLogic>(ModalType.LuckyWheelModal, "luckywheel-title", Wide, SkinPaths.IconStar, 220);
+
+    public static GameObject CoinBundle() => Icon<CoinBundleModal>(ModalType.CoinBundle, "shop-coins-title", Wide, SkinPaths.IconCoin);
+
+    public static GameObject Reward()
+    {
+        var (go, body) = Titled<RewardModal>(ModalType.Reward, "reward-title", Medium);
+        Row(body, SkinPaths.IconCoin, SkinPaths.IconHint, SkinPaths.IconEnergy);
+        return go;
+    }
+
+    public static GameObject HintBundle() => Icon<HintBundleModal>(ModalType.HintBundle, "shop-hints-title", Wide, SkinPaths.IconHint);
+
+    public static GameObject WaitTheFuck()
+    {
+        var (go, body) = Titled<WaitTheFuck>(ModalType.WaitTheFuck, "ingame-wait-title", Medium, close: false);
+        ViewKit.Label(body, "Text", "ingame-wait-text", ViewKit.BodySize + 2, ViewKit.Ink, new Vector2(0, 60), new Vector2(520, 90));
+        ViewKit.PlainLabel(body, "Count", 96, Palette(Art.Palette.Pomegranate), new Vector2(0, -50), new Vector2(200, 120), shadow: true).text = "3";
+        return go;
+    }
+
+    public static GameObject Achievements() => Icon<AchievementModal>(ModalType.AchievementModal, "achievements-title", Wide, SkinPaths.IconTrophy);
+
+    public static GameObject ShowTutorialConfirm()
+    {
+        var (go, body) = Titled<ShowTutorialModal>(ModalType.ShowTutorialConfirm, "tutorial-button", Medium);
+        ViewKit.Picture(body, "Help", SkinPaths.IconInfo, new Vector2(0, 60), new Vector2(110, 110));
+        ViewKit.Label(body, "Question", "tutorial-ask", 30, ViewKit.Ink, new Vector2(0, -60), new Vector2(520, 110));
+        return go;
+    }
+
+    public static GameObject PurchaseEnergy() => Icon<PurchaseEnergyModal>(ModalType.PurchaseEnergy, "energy-title", Medium, SkinPaths.IconEnergy);
+
+    private static Color Palette(SkiaSharp.SKColor c) => Art.Palette.ToEngine(c);
+
+    /// <summary>A titled panel whose body shows one large picture.</summary>
+    private static GameObject Icon<T>(ModalType type, string titleKey, Vector2 size, string iconPath, float iconSize = 180, bool close = true)
+        where T : ModalWindow, new()
+    {
+        var (go, body) = Titled<T>(type, titleKey, size, close);
+        ViewKit.Picture(body, "Picture", iconPath, Vector2.Zero, new Vector2(iconSize, iconSize));
+        return go;
+    }
+
+    /// <summary>Three pictures side by side in the body.</summary>
+    private static void Row(RectTransform body, params string[] icons)
+    {
+        for (var i = 0; i < icons.Length; i++)
+            ViewKit.Picture(body, "Picture" + i, icons[i], new Vector2((i - (icons.Length - 1) / 2f) * 170, 0), new Vector2(140, 140));
+    }
+
+    /// <summary>The panel, its ribbon and (when the player may close it) its close cross; returns the body below the ribbon.</summary>
+    private static (GameObject go, RectTransform body) Titled<T>(ModalType type, string titleKey, Vector2 size, bool close = true)
+        where T : ModalWindow, new()
+    {
+        var (modal, panel) = ViewKit.PanelModal<T>(type.ToString(), type, size, tapOut: close);
+        ViewKit.Ribbon(panel, titleKey);
+        if (close) ViewKit.CloseButton(panel, modal);
+        var body = ViewKit.Fill("Body", panel);
+        body.offsetMin = new Vector2(SkinMetrics.PanelContentInset + 10, SkinMetrics.PanelContentInset + 10);
+        body.offsetMax = new Vector2(-SkinMetrics.PanelContentInset - 10, -70);
+        return (modal.gameObject, body);
+    }
+}
