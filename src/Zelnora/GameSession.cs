@@ -1,4 +1,7 @@
+using System.Globalization;
 using KIVO.Common;
+using KIVO.Profile;
+using Zelnora.App.Autoplay;
 using Zelnora.Content.Baking;
 using Zelnora.Logic.Gameplay;
 using Zelnora.Content;
@@ -104,7 +107,29 @@ internal sealed class GameSession
         // The art bakes in the background while the splash and the first screens play.
         content.Prebake(Math.Clamp(Environment.ProcessorCount - 2, 1, 6));
         Debug.Log(">> Zelnora starting, data in " + dataDir);
-        world.Scenes.LoadScene(ZelGame.LoadingSceneName);
+        ApplyLanguage();
+        ZelSceneManager.WatchSceneLoads();
+        if (_options.Autoplay) AutoplayBot.Add(world, _options.Seed ?? Environment.TickCount);
+        world.Scenes.LoadScene(nameof(ZelSceneType.S01_SplashScreen));
+    }
+
+    // The splash and the opening cinematic come before the game root, so the language is in the
+    // profile before anything is shown.
+    private void ApplyLanguage()
+    {
+        if (_options.Language is not { } code || !Enum.TryParse<ZelGame.language>(code, out var lang)) return;
+        var profile = ProfileManager.Profile;
+        if (profile.language == lang) return;
+        profile.language = lang;
+        try
+        {
+            ProfileManager.Save();
+            Debug.Log(">> Language set to " + code);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError(">> Could not keep the language " + code + " in the profile: " + e.Message);
+        }
     }
 
     /// <summary>Checked after every frame: the screenshot and the time limit.</summary>
@@ -126,6 +151,7 @@ internal sealed class GameSession
     internal void Shutdown(World world)
     {
         world.Prefs.Save();
-        Debug.Log(">> Zelnora stopped after " + world.TimeState.FrameCount + " frames, " + world.TimeState.Time.ToString("0.0") + " s of game time");
+        Debug.Log(">> Zelnora stopped after " + world.TimeState.FrameCount + " frames, " + world.TimeState.Time.ToString("0.0", CultureInfo.InvariantCulture)
+                  + " s of game time; " + Debug.ErrorCount + " errors, " + Debug.WarningCount + " warnings");
     }
 }

@@ -18,6 +18,10 @@ public sealed class Options
     public double? ScreenshotAt { get; set; }
     public double? QuitAfter { get; set; }
     public DeviceKind Device { get; set; } = DeviceKind.Desktop;
+    /// <summary>Taps through whatever waits for a tap (cinematics, dialogs, toasts) at a human pace.</summary>
+    public bool Autoplay { get; set; }
+    /// <summary>The profile's language to start in ("fa", "en" or "tr"); the profile's own when not given.</summary>
+    public string? Language { get; set; }
     public bool Help { get; set; }
     /// <summary>Write review sheets of all the art into this folder, then exit.</summary>
     public string? ContactSheetDir { get; set; }
@@ -37,6 +41,8 @@ public sealed class Options
           --at SECONDS          game time of the screenshot (default 1)
           --quit-after SECONDS  exit after this much game time
           --device KIND         what platform detection reports: desktop or phone (default desktop)
+          --autoplay            let a bot tap through cinematics, dialogs and toasts at a human pace
+          --language LANG       start in this language: fa, en or tr (kept in the profile)
           --contact-sheet DIR   write PNG sheets of all the art and items.tsv into DIR, then exit
           --export-sounds DIR   write every sound effect and ambient loop as a WAV into DIR, then exit
           --help                show this help

@@ -82,10 +82,21 @@ public static class OptionsParser
                             _ => throw new OptionException("--device: expected desktop or phone, not '" + kind + "'"),
                         };
                         break;
+                    case "--autoplay":
+                        options.Autoplay = true;
+                        break;
+                    case "--language":
+                        var lang = Value();
+                        options.Language = lang switch
+                        {
+                            "fa" or "en" or "tr" => lang,
+                            _ => throw new OptionException("--language: expected fa, en or tr, not '" + lang + "'"),
+                        };
+                        break;
                     default:
                         throw new OptionException("unknown option: " + args[i]);
                 }
-                if (inline != null && arg is "--help" or "--fullscreen" or "--headless")
+                if (inline != null && arg is "--help" or "--fullscreen" or "--headless" or "--autoplay")
                     throw new OptionException(arg + " takes no value");
             }
             catch (OptionException e)

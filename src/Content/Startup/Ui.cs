@@ -2,6 +2,7 @@ using System.Numerics;
 using Zelnora.Engine;
 using Zelnora.Engine.Rendering;
 using Zelnora.Engine.Text;
+using Zelnora.Content.Skin;
 using Zelnora.Engine.UI;
 
 namespace Zelnora.Content.Startup;
@@ -45,5 +46,43 @@ internal static class Ui
             s.effectDistance = new Vector2(2, -3);
         }
         return label;
+    }
+
+    /// <summary>An image stretched over its whole parent.</summary>
+    public static Image FullScreen(Transform parent, string name, Sprite? sprite)
+    {
+        var image = Image(parent, name, sprite);
+        image.rectTransform.Stretch();
+        return image;
+    }
+
+    /// <summary>A skin button with its pressed and disabled looks and a centred label on its face.</summary>
+    public static Button Button(Transform parent, string name, ButtonStyle style, string label, Font? font, bool rtl, Vector2 position, Vector2 size)
+    {
+        var go = new GameObject(name, rect: true);
+        go.transform.SetParent(parent, false);
+        var rt = go.rectTransform!;
+        rt.anchoredPosition = position;
+        rt.sizeDelta = size;
+        var image = go.AddComponent<Image>();
+        image.sprite = Resources.Load<Sprite>(SkinPaths.Button(style, ButtonLook.Normal));
+        image.type = Engine.UI.Image.Type.Sliced;
+        var button = go.AddComponent<Button>();
+        button.targetGraphic = image;
+        button.transition = Selectable.Transition.SpriteSwap;
+        button.spriteState = new SpriteState
+        {
+            pressedSprite = Resources.Load<Sprite>(SkinPaths.Button(style, ButtonLook.Pressed)),
+            disabledSprite = Resources.Load<Sprite>(SkinPaths.Button(style, ButtonLook.Disabled)),
+        };
+        // The label sits on the face, above the lip and shadow painted under it.
+        var text = Label(go.transform, "Label", label, font, 26, SkinLabels.ToEngine(SkinLabels.For(style, ButtonLook.Normal)),
+            Vector2.Zero, Vector2.Zero, rtl);
+        var trt = text.rectTransform;
+        trt.anchorMin = Vector2.Zero;
+        trt.anchorMax = Vector2.One;
+        trt.offsetMin = new Vector2(SkinMetrics.ButtonFaceLeft + 8, SkinMetrics.ButtonFaceBottom);
+        trt.offsetMax = new Vector2(-SkinMetrics.ButtonFaceRight - 8, -SkinMetrics.ButtonFaceTop);
+        return button;
     }
 }

@@ -13,4 +13,9 @@ public enum FramePhase
     EndOfFrame,
     /// <summary>Draw list building (called by the host after the frame).</summary>
     Render,
+    /// <summary>
+    /// First thing of the frame, after the host filled <see cref="World.InputFrame"/> and before
+    /// it is read: stand-in input (a bot, a replay) takes the place of the host's here.
+    /// </summary>
+    Input,
 }

@@ -95,7 +95,7 @@ public sealed partial class World
     public int ActiveComponentCount => _active.Count - _holes;
 
     /// <summary>
-    /// One frame: input, background loads, scene loads, early systems, starts, fixed steps,
+    /// One frame: stand-in input, input, background loads, scene loads, early systems, starts, fixed steps,
     /// updates, routines, post-update systems (tweens), late updates, pre-render systems,
     /// end-of-frame routines and systems, then deferred destruction and the settings flush.
     /// </summary>
@@ -105,6 +105,7 @@ public sealed partial class World
         _lastRealNow = realNow;
         TimeState.Advance(delta, realNow);
 
+        RunSystems(FramePhase.Input);
         Input.Apply(InputFrame);
         InputFrame.ClearEvents();
         Resources.Tick();

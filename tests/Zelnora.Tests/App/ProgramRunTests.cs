@@ -48,16 +48,28 @@ public sealed class ProgramRunTests : IDisposable
     }
 
     [Fact]
-    public void A_headless_run_loads_the_services_and_leaves_a_readable_profile_and_a_clean_log()
+    public void A_first_headless_start_with_autoplay_plays_the_splash_and_the_opening_and_reaches_the_main_scene()
     {
-        var (code, _, err) = Run(["--headless", "--data-dir", _dir, "--quit-after", "3", "--seed", "5"]);
+        var (code, _, err) = Run(["--headless", "--autoplay", "--data-dir", _dir, "--quit-after", "40", "--seed", "5"]);
         Assert.True(code == 0, err);
-        var profile = ProfileManager.ReadFromBinaryFile<KIVO.Profile.Profile>(Path.Combine(_dir, ProfileManager.FileName));
-        Assert.NotNull(profile);
         var log = File.ReadAllText(Path.Combine(_dir, "logs", "zelnora.log"));
+        string[] scenes = ["S01_SplashScreen", "S14_Cinematic01", "S02_LoadingScene", "S03_MainScene"];
+        var at = scenes.Select(s => log.IndexOf(">> Scene loaded: " + s, StringComparison.Ordinal)).ToArray();
+        Assert.All(at, i => Assert.True(i >= 0, "a scene was not named in the log:\n" + log));
+        Assert.Equal(at.Order(), at);
+        // The bot went through every frame of the opening rather than around it.
+        var taps = log.Split('\n').Count(l => l.Contains(">> Autoplay: tap at", StringComparison.Ordinal) && l.Contains("Cinematic", StringComparison.Ordinal));
+        Assert.Equal(6, taps);
         Assert.Contains(" >> Loading... KIVO.Profile.ProfileManager", log);
         Assert.DoesNotContain("Exception", log);
         Assert.DoesNotContain("[Error]", log);
+        Assert.Contains("; 0 errors, ", log);
+
+        var profile = ProfileManager.ReadFromBinaryFile<KIVO.Profile.Profile>(Path.Combine(_dir, ProfileManager.FileName));
+        Assert.NotNull(profile);
+        var settings = File.ReadAllText(Path.Combine(_dir, "settings.json"));
+        Assert.Contains("\"intro_flag\": 1", settings.Replace("\":1", "\": 1"));
+        Assert.Contains("\"intro_seen\": 1", settings.Replace("\":1", "\": 1"));
     }
 
     [Fact]
@@ -90,6 +102,5 @@ public sealed class ProgramRunTests : IDisposable
         for (var i = 0; i < picture.Pixels.Length; i += 4 * 97)
             if (BitConverter.ToInt32(picture.Pixels, i) != first) differing++;
         Assert.True(differing > 1000, "the screenshot is nearly one flat colour");
-        Assert.True(File.Exists(Path.Combine(_dir, ProfileManager.FileName)));
     }
 }

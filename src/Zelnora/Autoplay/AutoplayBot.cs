@@ -1,0 +1,87 @@
+using System.Globalization;
+using System.Numerics;
+using Zelnora.Engine;
+using Zelnora.Logic.Gameplay;
+
+namespace Zelnora.App.Autoplay;
+
+/// <summary>
+/// Plays along at a player's pace: whatever on screen waits for a tap (a cinematic frame, a
+/// dialog balloon, a toast) gets one after a short, varied pause, through the real input path.
+/// Kept across scene changes; the pauses come from a seeded random source, so a seeded run
+/// taps at the same moments every time.
+/// </summary>
+internal sealed class AutoplayBot : Component
+{
+    public const float MinPause = 0.6f;
+    public const float MaxPause = 1.2f;
+    private const float MinHold = 0.06f;
+    private const float MaxHold = 0.12f;
+    // Looking for targets walks the scene; a few times a second is as often as a player looks.
+    private const float LookInterval = 0.1f;
+
+    private Random _random = new(0);
+    private AutoplayPointer? _pointer;
+    private IAutoplayTarget? _waitingFor;
+    private double _tapAt;
+    private double _nextLook;
+
+    /// <summary>Taps made so far.</summary>
+    public int Taps { get; private set; }
+
+    /// <summary>Puts a bot into the world, kept across scene changes.</summary>
+    public static AutoplayBot Add(World world, int seed)
+    {
+        world.MakeCurrent();
+        var go = new GameObject("(autoplay)");
+        DontDestroyOnLoad(go);
+        var bot = go.AddComponent<AutoplayBot>();
+        bot._random = new Random(seed);
+        bot._pointer = AutoplayPointer.For(world);
+        Debug.Log(">> Autoplay on, seed " + seed.ToString(CultureInfo.InvariantCulture));
+        return bot;
+    }
+
+    protected override void Update()
+    {
+        var pointer = _pointer ??= AutoplayPointer.For(World.Current);
+        if (pointer.Busy) return;
+        var now = World.Current.TimeState.UnscaledTime;
+        if (now < _nextLook) return;
+        _nextLook = now + LookInterval;
+
+        var target = FindTarget(out var position);
+        if (target == null)
+        {
+            _waitingFor = null;
+            return;
+        }
+        // A new thing to tap: take a moment, as a player would, before tapping it.
+        if (!ReferenceEquals(target, _waitingFor))
+        {
+            _waitingFor = target;
+            _tapAt = now + Between(MinPause, MaxPause);
+            return;
+        }
+        if (now < _tapAt) return;
+
+        pointer.Tap(position, Between(MinHold, MaxHold), now);
+        Taps++;
+        _waitingFor = null;
+        Debug.Log(string.Format(CultureInfo.InvariantCulture, ">> Autoplay: tap at ({0:0}, {1:0}) for {2}",
+            position.X, position.Y, target.GetType().Name));
+    }
+
+    private static IAutoplayTarget? FindTarget(out Vector2 position)
+    {
+        foreach (var candidate in FindObjectsOfType<IAutoplayTarget>())
+        {
+            if (candidate is Component { isActiveAndEnabled: false }) continue;
+            if (candidate.WantsTap(out position)) return candidate;
+        }
+        position = default;
+        return null;
+    }
+
+    private float Between(float min, float max) => min + (float)_random.NextDouble() * (max - min);
+}

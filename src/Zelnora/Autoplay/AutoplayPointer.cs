@@ -1,0 +1,43 @@
+using System.Numerics;
+using Zelnora.Engine;
+
+namespace Zelnora.App.Autoplay;
+
+/// <summary>
+/// The bot's finger: it writes its press into the frame's input as the mouse (finger 0), after
+/// the host has read the real pointer and before the engine reads the frame, so the game sees
+/// an ordinary touch: interface ray casts, clicks and finger events all follow from it.
+/// </summary>
+internal sealed class AutoplayPointer
+{
+    private enum Phase { Idle, Pressed, Released }
+
+    private Phase _phase;
+    private Vector2 _position;
+    private double _releaseAt;
+
+    private AutoplayPointer(World world) => world.AddSystem(FramePhase.Input, Inject);
+
+    public static AutoplayPointer For(World world) => world.GetService(static w => new AutoplayPointer(w));
+
+    /// <summary>A press is under way or its release has not been read yet.</summary>
+    public bool Busy => _phase != Phase.Idle;
+
+    /// <summary>Presses at <paramref name="screenPos"/> from the next frame on and lets go after <paramref name="hold"/> seconds (at least one frame).</summary>
+    public void Tap(Vector2 screenPos, float hold, double now)
+    {
+        _position = screenPos;
+        _releaseAt = now + hold;
+        _phase = Phase.Pressed;
+    }
+
+    private void Inject(World world)
+    {
+        if (_phase == Phase.Idle) return;
+        var pointers = world.InputFrame.Pointers;
+        pointers.RemoveAll(static p => p.Id == 0);
+        pointers.Add(new PointerSample { Id = 0, Position = _position, Pressed = _phase == Phase.Pressed });
+        if (_phase == Phase.Released) _phase = Phase.Idle;
+        else if (world.TimeState.UnscaledTime >= _releaseAt) _phase = Phase.Released;
+    }
+}
