@@ -19,16 +19,28 @@ internal static class CaravanArt
     private static readonly SKColor DuneFar = Palette.Mix(Palette.Darker(Palette.Dusk, 0.35f), Palette.Lapis, 0.25f);
     private static readonly SKColor Silhouette = Palette.Darker(Palette.Dusk, 0.7f);
 
-    public static void PaintCaravan(SKCanvas c, int w, int h)
+    /// <summary>
+    /// The dunes under the caravan, painted into the bottom <see cref="CaravanHeight"/> pixels of the
+    /// night backdrop so they are there before the travellers fade in.
+    /// </summary>
+    public static void PaintDunes(SKCanvas c, int w, int h)
     {
+        c.Save();
+        c.Translate(0, h - CaravanHeight);
+        var bandHeight = CaravanHeight;
         // A far dune with a rim of moonlight, then the near dune the caravan walks on.
-        using var far = DuneShape(w, h, h * 0.42f, 26, 0.9f);
+        using var far = DuneShape(w, bandHeight, bandHeight * 0.42f, 26, 0.9f);
         FillPath(c, far, DuneFar);
         using var rim = Stroke(Palette.WithAlpha(Palette.Lighter(Palette.Lapis, 0.45f), 110), 2.5f);
         c.DrawPath(far, rim);
-        using var near = DuneShape(w, h, h * 0.62f, 18, 1.6f);
-        Vertical(c, near, h * 0.5f, h, (0f, Dune), (1f, Palette.Darker(Dune, 0.4f)));
+        using var near = DuneShape(w, bandHeight, bandHeight * 0.62f, 18, 1.6f);
+        Vertical(c, near, bandHeight * 0.5f, bandHeight, (0f, Dune), (1f, Palette.Darker(Dune, 0.4f)));
+        c.Restore();
+    }
 
+    /// <summary>The travellers alone, on a clear ground, to stand on the backdrop's dunes.</summary>
+    public static void PaintCaravan(SKCanvas c, int w, int h)
+    {
         // Five camels walking right to left along the crest, the lantern bearer in front.
         var xs = new[] { 300f, 420f, 540f, 660f, 780f };
         for (var i = 0; i < xs.Length; i++)

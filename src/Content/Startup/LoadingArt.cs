@@ -3,7 +3,7 @@ using Zelnora.Content.Art;
 
 namespace Zelnora.Content.Startup;
 
-/// <summary>The loading screen's night: a lapis sky fading to dusk, stars, a crescent, and domes against the glow.</summary>
+/// <summary>The loading screen's night: a lapis sky fading to dusk, stars, a crescent, domes against the glow and the dunes before them.</summary>
 internal static class LoadingArt
 {
     public static void PaintBackground(SKCanvas c, int w, int h)
@@ -50,6 +50,7 @@ internal static class LoadingArt
 
         DrawSkyline(c, w, h, h * 0.80f, Palette.Mix(Palette.Dusk, Palette.Lapis, 0.4f), 0.9f, 11);
         DrawSkyline(c, w, h, h * 0.88f, Palette.Darker(Palette.Dusk, 0.45f), 1.15f, 23);
+        CaravanArt.PaintDunes(c, w, h);
     }
 
     private static void DrawSparkle(SKCanvas c, float x, float y, float r)

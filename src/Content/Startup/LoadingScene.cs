@@ -15,7 +15,8 @@ namespace Zelnora.Content.Startup;
 /// </summary>
 public sealed class LoadingScene : IContentSet
 {
-    public const string Background = "sprite/loading/background";
+    // Named apart from the first loading picture (which had no dunes), so no cached copy of it is reused.
+    public const string Background = "sprite/loading/night";
     public const string Cloud = "sprite/loading/cloud";
     public const string Caravan = "sprite/loading/caravan";
     public const string LogoFa = "sprite/loading/logo-fa";
@@ -26,10 +27,8 @@ public sealed class LoadingScene : IContentSet
         context.Sprite(Background, 1280, 720, LoadingArt.PaintBackground);
         context.Sprite(Cloud, CaravanArt.CloudWidth, CaravanArt.CloudHeight, CaravanArt.PaintCloud);
         context.Sprite(Caravan, CaravanArt.CaravanWidth, CaravanArt.CaravanHeight, CaravanArt.PaintCaravan);
-        context.Sprite(LogoFa, TitleArt.Width, TitleArt.Height,
-            (c, w, h) => TitleArt.Paint(c, w, h, SceneTexts.Get("global-gametitle", ZelGame.language.fa), rtl: true));
-        context.Sprite(LogoEn, TitleArt.Width, TitleArt.Height,
-            (c, w, h) => TitleArt.Paint(c, w, h, SceneTexts.Get("global-gametitle", ZelGame.language.en), rtl: false));
+        context.Sprite(LogoFa, TitleArt.Width, TitleArt.Height, (c, w, h) => TitleArt.Paint(c, w, h, TitleArt.Name("fa"), rtl: true));
+        context.Sprite(LogoEn, TitleArt.Width, TitleArt.Height, (c, w, h) => TitleArt.Paint(c, w, h, TitleArt.Name("en"), rtl: false));
         context.World.Scenes.Register(nameof(ZelSceneType.S02_LoadingScene), Build);
     }
 

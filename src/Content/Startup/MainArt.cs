@@ -1,11 +1,13 @@
 using SkiaSharp;
 using Zelnora.Content.Art;
-using Zelnora.Content.Skin;
 using static Zelnora.Content.Skin.SkinPainter;
 
 namespace Zelnora.Content.Startup;
 
-/// <summary>The main scene's ground: old paper with a soft grain, darker at the edges, a faint compass rose and a gold rule round it.</summary>
+/// <summary>
+/// The main scene's ground: old paper with a soft grain, darker at the edges, a faint compass rose
+/// and a gold rule round it; the corners stay plain for the coin display and the settings button.
+/// </summary>
 internal static class MainArt
 {
     public static void PaintBackground(SKCanvas c, int w, int h)
@@ -34,8 +36,6 @@ internal static class MainArt
         c.DrawRoundRect(new SKRect(16, 16, w - 16, h - 16), 12, 12, rule);
         using var inner = Stroke(Palette.WithAlpha(Palette.Darker(Palette.Gold, 0.15f), 110), 1.5f);
         c.DrawRoundRect(new SKRect(26, 26, w - 26, h - 26), 8, 8, inner);
-        foreach (var (x, y) in new[] { (26f, 26f), (w - 26f, 26f), (26f, h - 26f), (w - 26f, h - 26f) })
-            Girih.Rosette(c, x, y, 16, Palette.Gold, Palette.Parchment, Palette.Darker(Palette.Gold, 0.4f), Palette.Turquoise);
     }
 
     /// <summary>A sixteen-point rose in faded ink, like those drawn on old sea charts.</summary>

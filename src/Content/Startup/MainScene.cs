@@ -23,7 +23,8 @@ public sealed class MainScene : IContentSet
     private static void Build(Scene scene)
     {
         var lang = SceneTexts.Language();
-        var canvas = DefaultControls.CreateCanvas("MainCanvas");
+        // Under the root's window canvas: the windows and their modals are drawn over this paper.
+        var canvas = DefaultControls.CreateCanvas("MainCanvas", -100);
         Ui.FullScreen(canvas.transform, "Background", Resources.Load<Sprite>(Background));
 
         var ribbon = Ui.Image(canvas.transform, "TitleRibbon", Resources.Load<Sprite>(SkinPaths.Ribbon), Image.Type.Sliced);
@@ -32,6 +33,8 @@ public sealed class MainScene : IContentSet
         rt.pivot = new Vector2(0.5f, 1f);
         rt.anchoredPosition = new Vector2(0, -36);
         rt.sizeDelta = new Vector2(520, 112);
+        canvas.gameObject.AddComponent<MainMenuShow>();
+
         Ui.Label(ribbon.transform, "Title", SceneTexts.Get("global-gametitle", lang), SceneTexts.TitleFont(lang), 44,
             SkinLabels.ToEngine(SkinLabels.OnRibbon), new Vector2(0, 6), new Vector2(360, 70), SceneTexts.IsRtl(lang), shadow: true);
     }

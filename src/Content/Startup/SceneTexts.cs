@@ -1,10 +1,10 @@
 using KIVO.Core;
 using KIVO.Profile;
 using Zelnora.Content.Fonts;
-using Zelnora.Content.Texts;
 using Zelnora.Engine;
 using Zelnora.Engine.Text;
 using Zelnora.Logic.Gameplay;
+using L10n = Zelnora.Platform.Localization;
 
 namespace Zelnora.Content.Startup;
 
@@ -26,11 +26,9 @@ internal static class SceneTexts
         ["tr"] = new(StringComparer.Ordinal) { [LoadingCaption] = "Yolculuk hazırlanıyor…" },
     };
 
-    private static readonly Dictionary<string, IReadOnlyDictionary<string, string>> Tables = new(StringComparer.Ordinal);
-
     public static ZelGame.language Language()
     {
-        if (MonoBase.game is ZelGame root) return root.gameLanguage;
+        if (MonoBase.game is { } root) return root.gameLanguage;
         // A stored profile is read as the root would read it; no profile means a first start.
         return ProfileManager.Exists() ? ProfileManager.Profile.language : ZelGame.language.fa;
     }
@@ -40,9 +38,7 @@ internal static class SceneTexts
     /// <summary>The text of a key in a language; the English text when the language lacks it, the key itself when nobody has it.</summary>
     public static string Get(string key, ZelGame.language lang)
     {
-        var code = lang.ToString();
-        if (Table(code).TryGetValue(key, out var text) || Own[code].TryGetValue(key, out text)) return text;
-        if (Table("en").TryGetValue(key, out text) || Own["en"].TryGetValue(key, out text)) return text;
+        if (TryGet(key, lang, out var text) || TryGet(key, ZelGame.language.en, out text)) return text;
         Debug.LogWarning("## No text for " + key);
         return key;
     }
@@ -51,7 +47,7 @@ internal static class SceneTexts
     public static bool TryGet(string key, ZelGame.language lang, out string text)
     {
         var code = lang.ToString();
-        return Table(code).TryGetValue(key, out text!) || Own[code].TryGetValue(key, out text!);
+        return L10n.TryGet(key, code, out text) || Own[code].TryGetValue(key, out text!);
     }
 
     public static Font? UiFont(ZelGame.language lang) =>
@@ -59,13 +55,4 @@ internal static class SceneTexts
 
     public static Font? TitleFont(ZelGame.language lang) =>
         Resources.Load<Font>(lang == ZelGame.language.fa ? FontSet.GameFa : FontSet.GameEn);
-
-    private static IReadOnlyDictionary<string, string> Table(string code)
-    {
-        lock (Tables)
-        {
-            if (!Tables.TryGetValue(code, out var table)) Tables[code] = table = TextTables.For(code);
-            return table;
-        }
-    }
 }

@@ -2,6 +2,7 @@ using SkiaSharp;
 using Zelnora.Content.Art;
 using Zelnora.Content.Packages;
 using Zelnora.Content.Skin;
+using Zelnora.Content.Texts;
 using Zelnora.Engine;
 using Zelnora.Engine.Text;
 using static Zelnora.Content.Skin.SkinPainter;
@@ -16,6 +17,13 @@ internal static class TitleArt
 {
     public const int Width = 720;
     public const int Height = 260;
+
+    /// <summary>
+    /// The game's name in a language, read straight from the words table: pictures bake on
+    /// background threads, away from the running world and its localisation layer.
+    /// </summary>
+    public static string Name(string language) =>
+        TextTables.For(language).TryGetValue("global-gametitle", out var name) ? name : "Zelnora";
 
     /// <summary>Paints <paramref name="name"/>; Persian is joined and put in display order first.</summary>
     public static void Paint(SKCanvas c, int w, int h, string name, bool rtl)

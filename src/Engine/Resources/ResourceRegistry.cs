@@ -35,6 +35,13 @@ public sealed class ResourceRegistry
 
     public bool Exists(string path) => LoadObject(path) != null;
 
+    /// <summary>Whether something is registered at the path, without making it (providers are asked to make theirs).</summary>
+    public bool Knows(string path)
+    {
+        var key = Normalize(path);
+        return _factories.ContainsKey(key) || (_cache.TryGetValue(key, out var made) && made != null) || LoadObject(path) != null;
+    }
+
     public T? Load<T>(string path) where T : class => LoadObject(path) as T;
 
     public object? Load(string path, Type type)

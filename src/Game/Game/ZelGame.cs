@@ -86,6 +86,6 @@ public partial class ZelGame : Game
     {
         var active = World.Current.Scenes.GetActiveScene().name;
         if (active == LoadingSceneName && World.Current.Scenes.IsRegistered(MainSceneName))
-            World.Current.Scenes.LoadScene(MainSceneName);
+            ZelSceneManager.LoadScene(ZelSceneType.S03_MainScene);
     }
 }

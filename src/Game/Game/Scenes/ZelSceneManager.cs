@@ -33,6 +33,7 @@ public static class ZelSceneManager
         public GameObject? FadeCanvas;
         public bool BFadeIn;
         public AsyncOperation? Async;
+        public Tween? FadingIn;
         public bool Watching;
         public bool WarnedNoCanvas;
     }
@@ -109,7 +110,7 @@ public static class ZelSceneManager
         canvas.SetActive(true);
         Tween.Kill(image);
         image.color = Black;
-        Tween.To(() => image.color, c => image.color = c, Clear, s.FadeTime)
+        s.FadingIn = Tween.To(() => image.color, c => image.color = c, Clear, s.FadeTime)
             .SetTarget(image)
             .SetEase(Ease.Linear)
             .SetUpdate(true)
@@ -163,6 +164,11 @@ public static class ZelSceneManager
     private static IEnumerator LoadSceneCoroutine(ZelSceneType type)
     {
         var s = S;
+        // A change asked for while the last one is still fading in waits for the screen to clear,
+        // so the new scene is always seen whole before the next fade begins.
+        while (s.FadingIn is { } fading && fading.IsActive()) yield return null;
+        s.FadingIn = null;
+
         // An unknown name is logged by the engine; the screen is left as it is.
         var op = World.Current.Scenes.LoadSceneAsync(type.ToString());
         if (op == null) yield break;

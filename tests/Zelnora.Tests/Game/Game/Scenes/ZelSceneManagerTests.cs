@@ -88,6 +88,29 @@ public sealed class ZelSceneManagerTests
     }
 
     [Fact]
+    public void A_change_asked_for_while_the_last_one_still_fades_in_waits_for_the_screen_to_clear()
+    {
+        var host = Host();
+        Plain(host, ZelSceneType.S02_LoadingScene);
+        Plain(host, ZelSceneType.S03_MainScene);
+        ZelSceneManager.LoadScene(ZelSceneType.S02_LoadingScene);
+        RunUntil(host, () => Active(host) == "S02_LoadingScene", "the loading scene");
+        Assert.True(Veil > 0.9f);
+
+        ZelSceneManager.LoadScene(ZelSceneType.S03_MainScene);
+        var veils = new List<float>();
+        while (Active(host) != "S03_MainScene" && veils.Count < 600)
+        {
+            host.Frame();
+            veils.Add(Veil);
+        }
+        var clear = veils.FindIndex(v => v == 0f);
+        Assert.True(clear >= 0, "the loading scene was seen without the veil");
+        Assert.True(veils.Take(clear).Zip(veils.Skip(1)).All(p => p.Second <= p.First), "the veil only lifted until then");
+        Assert.Contains(1f, veils.Skip(clear));
+    }
+
+    [Fact]
     public void The_fade_canvas_is_made_once_and_kept_across_scene_changes_and_every_load_is_logged()
     {
         var host = Host();
