@@ -7,6 +7,7 @@ using TutorialSystem.Scripts;
 using Zelnora.Engine.Rendering;
 using Zelnora.Logic.Energy;
 using Zelnora.Logic.Levels;
+using Zelnora.Logic.Map;
 using Zelnora.Platform;
 using Zelnora.View.Modals;
 
@@ -14,13 +15,15 @@ namespace Zelnora.Logic.Gameplay;
 
 // What the level catalogue and level play ask of the root: the catalogue, the energy and the
 // touch services, scene changes through the scene manager, and the screens by their type names.
-public partial class ZelGame : ILevelHost, IPlayHost
+public partial class ZelGame : ILevelHost, IPlayHost, IMapHost
 {
     public LevelManager? levelManager { get; private set; }
     public TouchManager? touchManager { get; private set; }
     public EnergySystem? energySystem { get; private set; }
 
     bool IPlayHost.turboMode => turboMode;
+
+    bool IMapHost.turboMode => turboMode;
 
     private void RegisterCatalogue()
     {
@@ -98,7 +101,13 @@ public partial class ZelGame : ILevelHost, IPlayHost
 
     public void ShowDroppingItem() => MonoBase.Log(MonoBase.LogLevel.Info, ">> no dropped-items service yet: nothing drops");
 
-    public void ShowLevelPackModal(List<LevelData>? levels, bool hasEnoughStar, Sprite? panelSprite) => CurrentWindow?.ShowModal(ModalType.LevelPack);
+    public void ShowLevelPackModal(List<LevelData>? levels, bool hasEnoughStar, Sprite? panelSprite) => LevelPackModal.Open(levels, hasEnoughStar, panelSprite);
+
+    public void ShowCompleteDialog(string text, DialogManager.DialogPosition position, DialogCharacters.CompleteCharacter speaker) =>
+        dialogManager?.Dialog(position, text, speaker)?.Show(Zelnora.Engine.Tweening.Ease.OutQuart, Zelnora.Engine.Tweening.Ease.OutQuart);
+
+    public void ShowStory(string text, DialogCharacters.CompleteCharacter speaker) =>
+        dialogManager?.ShowStory(text, speaker)?.Show(Zelnora.Engine.Tweening.Ease.OutQuart, Zelnora.Engine.Tweening.Ease.OutQuart);
 
     public void HoSimpleFlow(string? dialogkey) => MonoBase.Log(MonoBase.LogLevel.Verbos, ">> no story flow yet for " + dialogkey);
 
