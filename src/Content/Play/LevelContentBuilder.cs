@@ -1,0 +1,142 @@
+using System.Numerics;
+using Zelnora.Content.Art;
+using Zelnora.Content.Levels;
+using Zelnora.Engine;
+using Zelnora.Engine.Physics;
+using Zelnora.Engine.Rendering;
+using Zelnora.Logic.Gameplay;
+using Zelnora.Logic.Levels;
+
+namespace Zelnora.Content.Play;
+
+/// <summary>
+/// Builds the content object of a hidden-object level from its plan: the camera, the backdrop's
+/// three layers, the quest items and decoys with their touch shapes, and on the root the mode's
+/// level with the record that names it. Everything draws on the default layer, back to front:
+/// far, middle, the items behind and among the clutter, near, the items in front; the flying
+/// items and the effects draw above all of it.
+/// </summary>
+public static class LevelContentBuilder
+{
+    public const string CameraName = "Main Camera";
+
+    /// <summary>Half the picture's height in world units: 720 reference pixels are 7.2 units.</summary>
+    public const float OrthographicSize = 3.6f;
+
+    public const int FarOrder = -1000;
+    public const int MiddleOrder = -900;
+    public const int BehindOrder = -800;
+    public const int AmongOrder = -600;
+    public const int NearOrder = -400;
+    public const int FrontOrder = -300;
+
+    public static string StoryKey(string city) => "dialog-story-" + city;
+
+    public static GameObject Build(LevelEntry entry, LevelPlan plan)
+    {
+        var root = new GameObject(entry.Id);
+        var level = AddLevel(root, entry, plan);
+        level.levelPackType = Enum.TryParse<Level.LevelPackType>(entry.City, ignoreCase: false, out var city) ? city : Level.LevelPackType.none;
+        level.KeepMe = true;
+        level._leveldata = entry.ToLevelData();
+
+        AddCamera(root.transform);
+        Layer(root.transform, "Far", plan.FarPath, FarOrder);
+        Layer(root.transform, "Middle", plan.MiddlePath, MiddleOrder);
+        Layer(root.transform, "Near", plan.NearPath, NearOrder);
+        var items = new GameObject("Items");
+        items.transform.SetParent(root.transform, false);
+        foreach (var item in plan.Items) Item(items.transform, item, plan.Mode);
+        return root;
+    }
+
+    private static Level AddLevel(GameObject root, LevelEntry entry, LevelPlan plan)
+    {
+        switch (plan.Mode)
+        {
+            case GameMode.HiddenObjectSimple:
+                var simple = root.AddComponent<HiddenObjectSimple>();
+                simple.dialogkey = StoryKey(entry.City);
+                return simple;
+            case GameMode.HiddenObjectSubjective:
+                return root.AddComponent<HiddenObjectSubjective>();
+            case GameMode.HiddenObjectFind25:
+                var find25 = root.AddComponent<HiddenObjectFind25>();
+                if (Enum.TryParse<HiddenObjectFind25.Find25Type>(plan.Find25Kind, out var kind)) find25._find25Type = kind;
+                else Debug.LogWarning(">> level " + entry.Id + " names no known find-25 kind: " + plan.Find25Kind);
+                return find25;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(plan), plan.Mode, "Level type is : " + plan.Mode);
+        }
+    }
+
+    private static void AddCamera(Transform parent)
+    {
+        var go = new GameObject(CameraName) { tag = Camera.MainCameraTag };
+        go.transform.SetParent(parent, false);
+        go.transform.localPosition = new Vector3(0, 0, -10);
+        var camera = go.AddComponent<Camera>();
+        camera.orthographicSize = OrthographicSize;
+        camera.backgroundColor = Palette.ToEngine(Palette.Darker(Palette.Dusk, 0.5f));
+    }
+
+    private static void Layer(Transform parent, string name, string spritePath, int order)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent, false);
+        var renderer = go.AddComponent<SpriteRenderer>();
+        renderer.sprite = Resources.Load<Sprite>(spritePath);
+        renderer.sortingOrder = order;
+        if (renderer.sprite == null) Debug.LogWarning(">> level backdrop missing: " + spritePath);
+    }
+
+    private static void Item(Transform parent, PlacedItem item, GameMode mode)
+    {
+        var go = new GameObject(item.Id);
+        go.transform.SetParent(parent, false);
+        var world = item.WorldPosition;
+        go.transform.localPosition = new Vector3(world.X, world.Y, LevelItem.ItemDepth);
+        go.transform.localEulerAngles = new Vector3(0, 0, item.Rotation);
+        var scale = item.Scale;
+        go.transform.localScale = new Vector3(scale, scale, 1f);
+
+        var renderer = go.AddComponent<SpriteRenderer>();
+        renderer.sprite = Resources.Load<Sprite>(item.SpritePath);
+        renderer.color = item.Tint;
+        renderer.sortingOrder = OrderOf(item);
+        if (renderer.sprite == null) Debug.LogWarning(">> level item picture missing: " + item.SpritePath);
+
+        // The shape's sizes are screen pixels; the object's own units are texture pixels / 100 before its scale.
+        var local = 1f / (PlacedItem.PixelsPerUnit * Math.Max(scale, 1e-4f));
+        if (item.Touch.Kind == TouchShapeKind.Circle)
+            go.AddComponent<CircleCollider2D>().radius = item.Touch.Width / 2f * local;
+        else
+            go.AddComponent<BoxCollider2D>().size = new Vector2(item.Touch.Width, item.Touch.Height) * local;
+
+        if (!item.IsQuest)
+        {
+            go.AddComponent<WrongItem>();
+            return;
+        }
+        go.AddComponent<ItemCollectUi>()._renderer = renderer;
+        switch (mode)
+        {
+            case GameMode.HiddenObjectSimple:
+                go.AddComponent<HiddenObjectSimpleItem>();
+                break;
+            case GameMode.HiddenObjectSubjective:
+                go.AddComponent<HiddenObjectSubjectiveItem>();
+                break;
+            default:
+                go.AddComponent<HiddenObjectFind25Item>();
+                break;
+        }
+    }
+
+    public static int OrderOf(PlacedItem item) => item.Depth switch
+    {
+        ItemDepth.Behind => BehindOrder + item.Order,
+        ItemDepth.Among => AmongOrder + item.Order,
+        _ => FrontOrder + item.Order,
+    };
+}

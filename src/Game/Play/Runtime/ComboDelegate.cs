@@ -1,0 +1,4 @@
+namespace Zelnora.View.Modals;
+
+/// <summary>Listener of a combo change; gets the new combo.</summary>
+public delegate void ComboDelegate(int comboCount);
