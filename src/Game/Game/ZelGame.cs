@@ -49,6 +49,8 @@ public partial class ZelGame : Game
         ConnectInterface();
         LoadAll();
         LoadBlockingCanvas();
+        energySystem = new Zelnora.Logic.Energy.EnergySystem();
+        energySystem.Init(this);
         if (World.Current.Host?.IsPhone != true) cheatManager = CheatManager.Create(this);
     }
 
@@ -57,6 +59,8 @@ public partial class ZelGame : Game
         RegisterWindows();
         profileManager = Register<ProfileManager>(false);
         _ = ProfileManager.Profile;
+        levelManager = Register<Zelnora.Logic.Levels.LevelManager>(false);
+        levelManager.game = this;
         audioManagerAMB = Register<AudioManagerAMB>(false);
         audioManagerAMB.game = this;
         audioManagerSFX = Register<AudioManagerSFX>(false);
