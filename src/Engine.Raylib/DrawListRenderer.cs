@@ -82,7 +82,7 @@ internal sealed class DrawListRenderer : IDisposable
         {
             ref readonly var cmd = ref list[i];
             if (cmd.Kind == DrawKind.Quad) EmitQuad(cmd, tex.Width, tex.Height, area);
-            else if (cmd.Kind == DrawKind.Mesh && cmd.Mesh != null) EmitMesh(cmd, cmd.Mesh, area);
+            else if (cmd.Kind == DrawKind.Mesh && cmd.Mesh != null) EmitMesh(cmd, cmd.Mesh, area, tex.Id);
         }
         Rlgl.SetTexture(0);
         if (shaded) EffectShaders.End();
@@ -101,7 +101,7 @@ internal sealed class DrawListRenderer : IDisposable
         Rlgl.End();
     }
 
-    private static void EmitMesh(in DrawCommand cmd, MeshData mesh, GameArea area)
+    private static void EmitMesh(in DrawCommand cmd, MeshData mesh, GameArea area, uint textureId)
     {
         var tint = cmd.Color;
         var vCount = Math.Min(mesh.VertexCount, mesh.Vertices.Length);
@@ -109,6 +109,9 @@ internal sealed class DrawListRenderer : IDisposable
         var hasColors = mesh.Colors.Length >= vCount;
         var iCount = Math.Min(mesh.IndexCount, mesh.Indices.Length) / 3 * 3;
         Rlgl.Begin(DrawMode.Triangles);
+        // Beginning a new draw mode puts rlgl's default (white) texture on the new draw call, so
+        // a mesh after quads would lose its picture: name the texture again once inside.
+        Rlgl.SetTexture(textureId);
         for (var i = 0; i < iCount; i += 3)
         {
             // rlgl splits a full batch itself, but only between whole triangles: ask before each one.
