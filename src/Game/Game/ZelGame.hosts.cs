@@ -10,7 +10,7 @@ using Zelnora.Platform;
 namespace Zelnora.Logic.Gameplay;
 
 // What the level catalogue and the energy system ask of the root, by the names of screens and scenes.
-public partial class ZelGame : ILevelHost, IEnergyHost
+public partial class ZelGame : ILevelHost, IEnergyHost, Zelnora.Logic.Map.IMapHost
 {
     public LevelManager? levelManager { get; private set; }
 
@@ -67,13 +67,23 @@ public partial class ZelGame : ILevelHost, IEnergyHost
     {
         if (dialogManager == null || !Enum.TryParse<DialogManager.DialogPosition>(position, out var at)) { onHidden?.Invoke(); return; }
         var view = dialogManager.Dialog(at, text, DialogCharacters.MiniCharacter.zelnora);
-        if (view != null && onHidden != null) view.OnHideComplete += onHidden;
-        else onHidden?.Invoke();
+        if (view == null) { onHidden?.Invoke(); return; }
+        if (onHidden != null) view.OnHideComplete += onHidden;
+        view.Show(Zelnora.Engine.Tweening.Ease.OutQuart, Zelnora.Engine.Tweening.Ease.OutQuart);
     }
 
     public void ShowDroppingItem() => ShowModal(nameof(ModalType.DroppingItem));
 
-    public void ShowLevelPackModal(List<LevelData>? levels, bool hasEnoughStar, Sprite? panelSprite) => ShowModal(nameof(ModalType.LevelPack));
+    public void ShowLevelPackModal(List<LevelData>? levels, bool hasEnoughStar, Sprite? panelSprite) =>
+        Zelnora.View.Modals.LevelPackModal.Open(levels, hasEnoughStar, panelSprite);
+
+    bool Zelnora.Logic.Map.IMapHost.turboMode => turboMode;
+
+    public void ShowCompleteDialog(string text, DialogManager.DialogPosition position, DialogCharacters.CompleteCharacter speaker) =>
+        dialogManager?.Dialog(position, text, speaker)?.Show(Zelnora.Engine.Tweening.Ease.OutQuart, Zelnora.Engine.Tweening.Ease.OutQuart);
+
+    public void ShowStory(string text, DialogCharacters.CompleteCharacter speaker) =>
+        dialogManager?.ShowStory(text, speaker)?.Show(Zelnora.Engine.Tweening.Ease.OutQuart, Zelnora.Engine.Tweening.Ease.OutQuart);
 
     public void ShowRewardedVideo(string adType) => KIVO.Core.MonoBase.Log(KIVO.Core.MonoBase.LogLevel.Info, ">> No video adverts on this platform: " + adType);
 }
