@@ -24,9 +24,8 @@ public sealed class MainScene : IContentSet
     {
         var lang = SceneTexts.Language();
         // Under the root's window canvas: the windows and their modals are drawn over this paper.
+        Zelnora.Content.Map.MapSceneBuilder.Build(scene);
         var canvas = DefaultControls.CreateCanvas("MainCanvas", -100);
-        // The map of cities covers the paper; it lives and dies with the scene.
-        Map.MapSceneBuilder.Build(scene);
 
         var ribbon = Ui.Image(canvas.transform, "TitleRibbon", Resources.Load<Sprite>(SkinPaths.Ribbon), Image.Type.Sliced);
         var rt = ribbon.rectTransform;

@@ -11,7 +11,7 @@ public sealed class ModalTemplates : IContentSet
     {
         [ModalType.Confirm] = DialogModals.Confirm,
         [ModalType.Custom] = PanelModals.Custom,
-        [ModalType.LevelPack] = Map.LevelPackTemplate.Build,
+        [ModalType.LevelPack] = Zelnora.Content.Map.LevelPackTemplate.Build,
         [ModalType.InGameFooter] = Play.InGameModals.InGameFooter,
         [ModalType.Combo] = Play.InGameModals.Combo,
         [ModalType.Property] = HudModals.Property,

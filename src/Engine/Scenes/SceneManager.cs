@@ -10,7 +10,6 @@ public enum LoadSceneMode { Single, Additive }
 public sealed class SceneManager
 {
     private const int ReadingFrames = 3;
-    private const float ReadyProgress = 0.9f;
 
     private readonly World _world;
     private readonly Dictionary<string, Action<Scene>> _builders = new();
@@ -112,8 +111,8 @@ public sealed class SceneManager
         if (load.FramesRead < ReadingFrames)
         {
             load.FramesRead++;
-            // Exactly 0.9 at the ready point: callers wait for progress >= 0.9, and 0.9f * 3 / 3 falls short of it.
-            load.Op.progress = load.FramesRead >= ReadingFrames ? ReadyProgress : ReadyProgress * load.FramesRead / ReadingFrames;
+            // The share first, so the ready point is exactly 0.9 and callers can wait for progress >= 0.9.
+            load.Op.progress = 0.9f * ((float)load.FramesRead / ReadingFrames);
             return;
         }
         if (!load.Op.allowSceneActivation) return;

@@ -49,7 +49,8 @@ public partial class ZelGame : Game
         ConnectInterface();
         LoadAll();
         LoadBlockingCanvas();
-        CreateEnergy();
+        energySystem = new Zelnora.Logic.Energy.EnergySystem();
+        energySystem.Init(this);
         if (World.Current.Host?.IsPhone != true) cheatManager = CheatManager.Create(this);
     }
 
@@ -58,7 +59,8 @@ public partial class ZelGame : Game
         RegisterWindows();
         profileManager = Register<ProfileManager>(false);
         _ = ProfileManager.Profile;
-        RegisterCatalogue();
+        levelManager = Register<Zelnora.Logic.Levels.LevelManager>(false);
+        levelManager.game = this;
         audioManagerAMB = Register<AudioManagerAMB>(false);
         audioManagerAMB.game = this;
         audioManagerSFX = Register<AudioManagerSFX>(false);

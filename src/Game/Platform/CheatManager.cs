@@ -55,6 +55,8 @@ public class CheatManager : MonoBase
         if (label != null && (!_shown || label.text != Caption(root.turboMode)))
         {
             label.text = Caption(root.turboMode);
+            // The label speaks up only while turbo is on, so a player's top bar stays clear.
+            label.enabled = root.turboMode;
             _shown = true;
         }
     }

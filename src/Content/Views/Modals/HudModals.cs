@@ -37,7 +37,7 @@ internal static class HudModals
         var row = ViewKit.Centered("Buttons", rt, new Vector2(0, 6), new Vector2(900, 96));
         row.gameObject.AddComponent<RtlMirror>();
         ViewKit.TextButton<KivButton>(row, "Treasury", ButtonStyle.Secondary, "map-treasury", new Vector2(-300, -2), new Vector2(240, 84));
-        ViewKit.TextButton<KivButton>(row, "Play", ButtonStyle.Primary, "global-play", new Vector2(0, 4), new Vector2(280, 96));
+        ViewKit.TextButton<Zelnora.Logic.Map.PlayButton>(row, "Play", ButtonStyle.Primary, "global-play", new Vector2(0, 4), new Vector2(280, 96));
         ViewKit.TextButton<KivButton>(row, "Shop", ButtonStyle.Secondary, "map-shop", new Vector2(300, -2), new Vector2(240, 84));
         return modal.gameObject;
     }
