@@ -130,6 +130,14 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         what = null;
         label = "";
         if (World.Current.Scenes.GetActiveScene().name != LevelManager.MainSceneName) return false;
+        // Whatever else opened over the map (a collectible, a notice) is closed with its cross, as a player would.
+        foreach (var modal in KvWindow<WindowType>.dynamicModals)
+        {
+            if (!modal.IsVisible || modal is LevelPackModal) continue;
+            foreach (var close in modal.GetComponentsInChildren<HideModal>())
+                if (close.isActiveAndEnabled && close.Interactable)
+                    return Button(close, out screen, out what, out label, "close " + modal.ModalType);
+        }
         var newest = ProfileManager.Profile.maxLevelIndex;
         foreach (var slot in EngineObject.FindObjectsOfType<MinigameButton>())
             if (slot.isActiveAndEnabled && slot.Interactable && slot._levelToLoad?.index == newest)
