@@ -146,7 +146,8 @@ internal sealed class GameSession
             else { Debug.LogError(">> could not write the screenshot " + path); ExitCode = ExitCodes.Failed; }
             return true;
         }
-        if (_bot is { Done: true })
+        // A picture asked for is still taken: the bot has stopped tapping, so the last result stays up.
+        if (_bot is { Done: true } && (_options.ScreenshotPath == null || _options.Headless))
         {
             Debug.Log(">> Autoplay played the " + _options.AutoplayLevels.ToString(CultureInfo.InvariantCulture) + " levels asked for");
             return true;

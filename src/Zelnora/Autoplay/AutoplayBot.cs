@@ -17,6 +17,9 @@ internal sealed class AutoplayBot : Component
 {
     public const float MinPause = 0.6f;
     public const float MaxPause = 1.2f;
+    // A player who has just missed taps again quickly, which is how rapid wrong taps come about.
+    public const float MinMissPause = 0.25f;
+    public const float MaxMissPause = 0.5f;
     private const float MinHold = 0.06f;
     private const float MaxHold = 0.12f;
     // Looking for targets walks the scene; a few times a second is as often as a player looks.
@@ -71,7 +74,7 @@ internal sealed class AutoplayBot : Component
         if (!ReferenceEquals(target, _waitingFor))
         {
             _waitingFor = target;
-            _tapAt = now + Between(MinPause, MaxPause);
+            _tapAt = now + (_levels?.IsMiss(target) == true ? Between(MinMissPause, MaxMissPause) : Between(MinPause, MaxPause));
             return;
         }
         if (now < _tapAt) return;

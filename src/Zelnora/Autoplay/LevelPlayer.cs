@@ -155,6 +155,9 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         return false;
     }
 
+    /// <summary>Whether a spot found is a miss.</summary>
+    public bool IsMiss(object spot) => ReferenceEquals(spot, this);
+
     /// <summary>The bot has tapped: the next tap decides afresh whether it misses.</summary>
     public void Tapped()
     {
