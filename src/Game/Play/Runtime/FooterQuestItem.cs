@@ -25,6 +25,7 @@ public class FooterQuestItem : MonoBase
         }
         _itemText.font = UiText.FontFor(_itemText.font) ?? _itemText.font;
         _itemText.rtl = UiText.IsRtl && RtlText.ContainsRtl(text);
+        _itemText.persianDigits = UiText.IsRtl;
         _itemText.text = text;
         if (_layoutElement != null) _layoutElement.flexibleWidth = _itemText.preferredWidth;
     }
