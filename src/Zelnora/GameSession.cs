@@ -20,6 +20,7 @@ internal sealed class GameSession
 
     private readonly Options _options;
     private bool _screenshotTaken;
+    private AutoplayBot? _bot;
 
     private GameSession(Options options) => _options = options;
 
@@ -109,7 +110,7 @@ internal sealed class GameSession
         Debug.Log(">> Zelnora starting, data in " + dataDir);
         ApplyLanguage();
         ZelSceneManager.WatchSceneLoads();
-        if (_options.Autoplay) AutoplayBot.Add(world, _options.Seed ?? Environment.TickCount);
+        if (_options.Autoplay) _bot = AutoplayBot.Add(world, _options.Seed ?? Environment.TickCount, _options.AutoplayLevels, _options.AutoplayMistakes);
         world.Scenes.LoadScene(nameof(ZelSceneType.S01_SplashScreen));
     }
 
@@ -143,6 +144,12 @@ internal sealed class GameSession
             var path = Path.GetFullPath(_options.ScreenshotPath);
             if (host.Screenshot(path)) Debug.Log(">> screenshot written to " + path);
             else { Debug.LogError(">> could not write the screenshot " + path); ExitCode = ExitCodes.Failed; }
+            return true;
+        }
+        // A picture asked for is still taken: the bot has stopped tapping, so the last result stays up.
+        if (_bot is { Done: true } && (_options.ScreenshotPath == null || _options.Headless))
+        {
+            Debug.Log(">> Autoplay played the " + _options.AutoplayLevels.ToString(CultureInfo.InvariantCulture) + " levels asked for");
             return true;
         }
         return _options.QuitAfter is { } limit && t >= limit;

@@ -20,6 +20,10 @@ public sealed class Options
     public DeviceKind Device { get; set; } = DeviceKind.Desktop;
     /// <summary>Taps through whatever waits for a tap (cinematics, dialogs, toasts) at a human pace.</summary>
     public bool Autoplay { get; set; }
+    /// <summary>With autoplay: stop (exit 0) once this many level results have been shown; 0 plays on.</summary>
+    public int AutoplayLevels { get; set; }
+    /// <summary>With autoplay: the chance that a tap in a level goes where nothing is asked for.</summary>
+    public double AutoplayMistakes { get; set; }
     /// <summary>The profile's language to start in ("fa", "en" or "tr"); the profile's own when not given.</summary>
     public string? Language { get; set; }
     public bool Help { get; set; }
@@ -42,6 +46,8 @@ public sealed class Options
           --quit-after SECONDS  exit after this much game time
           --device KIND         what platform detection reports: desktop or phone (default desktop)
           --autoplay            let a bot tap through cinematics, dialogs and toasts at a human pace
+          --autoplay-levels N   with --autoplay: exit once N level results have been shown
+          --autoplay-mistakes P with --autoplay: each tap in a level misses with chance P (0 to 1)
           --language LANG       start in this language: fa, en or tr (kept in the profile)
           --contact-sheet DIR   write PNG sheets of all the art and items.tsv into DIR, then exit
           --export-sounds DIR   write every sound effect and ambient loop as a WAV into DIR, then exit

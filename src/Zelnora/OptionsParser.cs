@@ -85,6 +85,18 @@ public static class OptionsParser
                     case "--autoplay":
                         options.Autoplay = true;
                         break;
+                    case "--autoplay-levels":
+                        var levels = Value();
+                        if (!int.TryParse(levels, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n is < 1 or > 10000)
+                            throw new OptionException("--autoplay-levels: expected a whole number from 1 to 10000, not '" + levels + "'");
+                        options.AutoplayLevels = n;
+                        break;
+                    case "--autoplay-mistakes":
+                        var chance = Value();
+                        if (!double.TryParse(chance, NumberStyles.Float, CultureInfo.InvariantCulture, out var p) || !(p >= 0 && p <= 1))
+                            throw new OptionException("--autoplay-mistakes: expected a chance from 0 to 1, not '" + chance + "'");
+                        options.AutoplayMistakes = p;
+                        break;
                     case "--language":
                         var lang = Value();
                         options.Language = lang switch
@@ -104,6 +116,11 @@ public static class OptionsParser
                 error = e.Message;
                 return false;
             }
+        }
+        if ((options.AutoplayLevels > 0 || options.AutoplayMistakes > 0) && !options.Autoplay)
+        {
+            error = "--autoplay-levels and --autoplay-mistakes go with --autoplay";
+            return false;
         }
         if (options.ScreenshotAt != null && options.ScreenshotPath == null)
         {

@@ -13,6 +13,7 @@ namespace Zelnora.Content.Play;
 public sealed class PlayViews : IContentSet
 {
     public const int LabelFontSize = 26;
+    public const float MinLabelWidth = 170;
 
     public void Install(ContentContext context)
     {
@@ -29,16 +30,18 @@ public sealed class PlayViews : IContentSet
         chip.type = Image.Type.Sliced;
         chip.raycastTarget = false;
         var element = rt.gameObject.AddComponent<LayoutElement>();
-        element.minWidth = 0;
-        element.preferredWidth = 0;
+        // Short names keep a chip wide enough for its corner ornaments; the rest is shared by the words' lengths.
+        element.minWidth = MinLabelWidth;
+        element.preferredWidth = MinLabelWidth;
         element.flexibleWidth = 1;
         var text = ViewKit.PlainLabel(rt, "Text", LabelFontSize, ViewKit.Ink, Vector2.Zero, Vector2.Zero);
         var trt = text.rectTransform;
         trt.anchorMin = Vector2.Zero;
         trt.anchorMax = Vector2.One;
         trt.sizeDelta = Vector2.Zero;
-        trt.offsetMin = new Vector2(18, 12);
-        trt.offsetMax = new Vector2(-18, -12);
+        // Clear of the chip's corner ornaments; clues may take two lines.
+        trt.offsetMin = new Vector2(38, 10);
+        trt.offsetMax = new Vector2(-38, -10);
         text.resizeTextForBestFit = true;
         text.resizeTextMinSize = 18;
         text.resizeTextMaxSize = LabelFontSize;

@@ -70,6 +70,7 @@ public partial class ZelGame : Game
         KivParticleManager.game = this;
         particleManager = Register<KivParticleManager>(false);
         EffectPlayer = particleManager.PlayCelebration;
+        RegisterTouch();
     }
 
     protected override void Start()

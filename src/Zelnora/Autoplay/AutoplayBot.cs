@@ -7,7 +7,9 @@ namespace Zelnora.App.Autoplay;
 
 /// <summary>
 /// Plays along at a player's pace: whatever on screen waits for a tap (a cinematic frame, a
-/// dialog balloon, a toast) gets one after a short, varied pause, through the real input path.
+/// dialog balloon, a toast) gets one after a short, varied pause, through the real input path;
+/// between those it plays levels: the city and the newest level on the map, the things asked
+/// for in a level (now and then a miss, when asked to), and next on the result.
 /// Kept across scene changes; the pauses come from a seeded random source, so a seeded run
 /// taps at the same moments every time.
 /// </summary>
@@ -15,6 +17,9 @@ internal sealed class AutoplayBot : Component
 {
     public const float MinPause = 0.6f;
     public const float MaxPause = 1.2f;
+    // A player who has just missed taps again quickly, which is how rapid wrong taps come about.
+    public const float MinMissPause = 0.25f;
+    public const float MaxMissPause = 0.5f;
     private const float MinHold = 0.06f;
     private const float MaxHold = 0.12f;
     // Looking for targets walks the scene; a few times a second is as often as a player looks.
@@ -22,21 +27,28 @@ internal sealed class AutoplayBot : Component
 
     private Random _random = new(0);
     private AutoplayPointer? _pointer;
-    private IAutoplayTarget? _waitingFor;
+    private object? _waitingFor;
+    private LevelPlayer? _levels;
     private double _tapAt;
     private double _nextLook;
 
     /// <summary>Taps made so far.</summary>
     public int Taps { get; private set; }
 
+    /// <summary>The results asked for have been played; the run may end.</summary>
+    public bool Done => _levels?.Done == true;
+
     /// <summary>Puts a bot into the world, kept across scene changes.</summary>
-    public static AutoplayBot Add(World world, int seed)
+    /// <param name="levels">Results to play before <see cref="Done"/>; 0 plays on.</param>
+    /// <param name="mistakes">Chance that a tap in a level goes where nothing is asked for.</param>
+    public static AutoplayBot Add(World world, int seed, int levels = 0, double mistakes = 0)
     {
         world.MakeCurrent();
         var go = new GameObject("(autoplay)");
         DontDestroyOnLoad(go);
         var bot = go.AddComponent<AutoplayBot>();
         bot._random = new Random(seed);
+        bot._levels = new LevelPlayer(new Random(seed + 1), mistakes, levels);
         bot._pointer = AutoplayPointer.For(world);
         Debug.Log(">> Autoplay on, seed " + seed.ToString(CultureInfo.InvariantCulture));
         return bot;
@@ -50,7 +62,9 @@ internal sealed class AutoplayBot : Component
         if (now < _nextLook) return;
         _nextLook = now + LookInterval;
 
-        var target = FindTarget(out var position);
+        object? target = FindTarget(out var position);
+        var label = target?.GetType().Name ?? "";
+        if (target == null && _levels != null && _levels.TryFind(out position, out var spot, out label)) target = spot;
         if (target == null)
         {
             _waitingFor = null;
@@ -60,7 +74,7 @@ internal sealed class AutoplayBot : Component
         if (!ReferenceEquals(target, _waitingFor))
         {
             _waitingFor = target;
-            _tapAt = now + Between(MinPause, MaxPause);
+            _tapAt = now + (_levels?.IsMiss(target) == true ? Between(MinMissPause, MaxMissPause) : Between(MinPause, MaxPause));
             return;
         }
         if (now < _tapAt) return;
@@ -68,8 +82,9 @@ internal sealed class AutoplayBot : Component
         pointer.Tap(position, Between(MinHold, MaxHold), now);
         Taps++;
         _waitingFor = null;
+        _levels?.Tapped();
         Debug.Log(string.Format(CultureInfo.InvariantCulture, ">> Autoplay: tap at ({0:0}, {1:0}) for {2}",
-            position.X, position.Y, target.GetType().Name));
+            position.X, position.Y, label));
     }
 
     private static IAutoplayTarget? FindTarget(out Vector2 position)

@@ -107,10 +107,12 @@ public partial class LevelManager
             Log(LogLevel.Error, "## No game root to load " + path + " on");
             return;
         }
-        root.StartCoroutine(LoadContent(path, level, sceneName));
+        // The scene still showing may have the same name (the next level of the same mode); the
+        // new one is told apart from it by being another scene.
+        root.StartCoroutine(LoadContent(path, level, sceneName, World.Current.Scenes.GetActiveScene()));
     }
 
-    private IEnumerator LoadContent(string path, LevelData level, string sceneName)
+    private IEnumerator LoadContent(string path, LevelData level, string sceneName, Scene leaving)
     {
         var request = Resources.LoadAsync(path, typeof(EngineObject));
         while (!request.isDone) yield return null;
@@ -131,7 +133,8 @@ public partial class LevelManager
 
         // The scene change reports in while the scene being left is still showing; a copy made
         // now would go down with it.
-        while (World.Current.Scenes.GetActiveScene().name != sceneName) yield return null;
+        while (World.Current.Scenes.GetActiveScene() is var active && (ReferenceEquals(active, leaving) || active.name != sceneName))
+            yield return null;
 
         var copy = request.asset is GameObject templateObject
             ? EngineObject.Instantiate(templateObject).GetComponent<Level>()!

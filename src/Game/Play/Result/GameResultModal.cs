@@ -93,7 +93,7 @@ public partial class GameResultModal : ModalWindow
         timestring = Localization.Get(TimeKey);
         Write(gameResultCoin, scorestring + " : 0");
         Write(gameResultCombo, combostring + " : " + record.result.maxCombo.ToString(CultureInfo.InvariantCulture));
-        Write(gameTimeText, timestring + " : " + record.result.time.ToReadableString());
+        Write(gameTimeText, timestring + " : " + ReadableTime(record.result.time));
 
         var profile = ProfileManager.Profile;
         profile.tutorialTypes ??= [];
@@ -178,6 +178,16 @@ public partial class GameResultModal : ModalWindow
             trophyImage.transform.localEulerAngles = default;
         }
     }
+
+    /// <summary>
+    /// The play time in the readable form, its unit letters in the language's own words where the
+    /// texts have them ("time-unit-s" …), so a Persian line does not end in a Latin letter.
+    /// </summary>
+    public static string ReadableTime(TimeSpan time) =>
+        UnitLetter().Replace(time.ToReadableString(), m => Localization.TryGet("time-unit-" + m.Value, out var word) ? word : m.Value);
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"(?<=\d )[dhms]\b")]
+    private static partial System.Text.RegularExpressions.Regex UnitLetter();
 
     private IEnumerable<KivButton> Buttons()
     {

@@ -15,7 +15,11 @@ public class PopUpScore : MonoBase
     public void SetData(string text, Vector3 position)
     {
         if (scoreText == null) Log(LogLevel.Warning, EmptyLine);
-        else scoreText.text = text;
+        else
+        {
+            scoreText.persianDigits = UiText.IsRtl;
+            scoreText.text = text;
+        }
         transform.position = position;
         gameObject.SetActive(true);
     }

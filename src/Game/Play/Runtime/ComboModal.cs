@@ -144,6 +144,8 @@ public class ComboModal : ModalWindow
 
     private void SetText(string mark)
     {
-        if (_comboText != null) _comboText.text = mark + combo.ToString(CultureInfo.InvariantCulture);
+        if (_comboText == null) return;
+        _comboText.persianDigits = Zelnora.View.UiText.IsRtl;
+        _comboText.text = mark + combo.ToString(CultureInfo.InvariantCulture);
     }
 }

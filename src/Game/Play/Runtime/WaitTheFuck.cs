@@ -59,6 +59,8 @@ public class WaitTheFuck : ModalWindow
     private void Write(int value)
     {
         _shown = value;
-        if (_countText != null) _countText.text = value.ToString(CultureInfo.InvariantCulture);
+        if (_countText == null) return;
+        _countText.persianDigits = Zelnora.View.UiText.IsRtl;
+        _countText.text = value.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -1,5 +1,6 @@
 using KIVO.Window;
 using Zelnora.Engine;
+using Zelnora.Engine.UI;
 
 namespace Zelnora.View.Modals;
 
@@ -45,6 +46,8 @@ public class ZelInGameFooter : ModalWindow
     {
         var template = QuestItemTemplate;
         if (template == null || ContentTransform == null) return null;
+        // The list reads from the right in Persian, like its words.
+        if (ContentTransform.GetComponent<HorizontalLayoutGroup>() is { } row) row.reverseArrangement = UiText.IsRtl;
         var label = Instantiate(template, ContentTransform);
         label.gameObject.SetActive(true);
         return label;

@@ -86,6 +86,16 @@ public sealed class GameResultModalTests : IDisposable
         Assert.True(Record(0).StarUnlocked && Record(0).TrophyUnlocked);
     }
 
+    [Fact]
+    public void The_time_takes_the_language_s_unit_words_where_the_texts_have_them()
+    {
+        World.Current.Resources.RegisterInstance("Texts/tr", new Dictionary<string, string> { ["time-unit-m"] = "dk", ["time-unit-s"] = "sn" });
+        Zelnora.Platform.Localization.SetLanguage("tr");
+        Assert.Equal("1 h, 2 dk, 3 sn", GameResultModal.ReadableTime(new TimeSpan(1, 2, 3)));
+        Zelnora.Platform.Localization.SetLanguage("en");
+        Assert.Equal("1 h, 2 m, 3 s", GameResultModal.ReadableTime(new TimeSpan(1, 2, 3)));
+    }
+
     [Theory]
     [InlineData(1, "S03_MainScene")]
     [InlineData(0, "S06_HiddenObjectFind25")]

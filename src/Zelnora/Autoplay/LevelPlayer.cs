@@ -1,0 +1,194 @@
+using System.Numerics;
+using KIVO.KvSample.Scripts;
+using KIVO.Profile;
+using KIVO.Window;
+using Zelnora.Engine;
+using Zelnora.Engine.Physics;
+using Zelnora.Engine.UI;
+using Zelnora.Logic.Gameplay;
+using Zelnora.Logic.Levels;
+using Zelnora.View.Modals;
+
+namespace Zelnora.App.Autoplay;
+
+/// <summary>
+/// What the bot looks at beyond the things that wait for a tap: in a level, the things the
+/// footer asks for (and now and then, as asked, a spot that holds none of them); on a result,
+/// the next button; on the map, the city of the newest level and then that level's slot. It only
+/// picks spots a finger could reach: a spot covered by the interface (the lock-out count-down,
+/// a fade) is left alone.
+/// </summary>
+internal sealed class LevelPlayer(Random random, double mistakeChance, int resultsToPlay)
+{
+    private const float ButtonShown = 0.99f;
+    private const float EmptySpotRadius = 0.45f;
+    private const int EmptySpotTries = 24;
+
+    private GameResultModal? _counted;
+    private bool? _miss;
+    private Vector2? _missSpot;
+
+    /// <summary>The results asked for have all been seen with their buttons up; nothing more is tapped.</summary>
+    public bool Done { get; private set; }
+
+    /// <summary>Results seen with their buttons up.</summary>
+    public int Results { get; private set; }
+
+    /// <summary>The result now on screen has been counted.</summary>
+    public bool ResultShown { get; private set; }
+
+    /// <summary>A spot to tap now with what it is (the bot's identity for it); false when nothing is to be tapped.</summary>
+    public bool TryFind(out Vector2 screen, out object? what, out string label)
+    {
+        screen = default;
+        what = null;
+        label = "";
+        var host = IPlayHost.Current;
+        var manager = host?.levelManager;
+        if (manager == null) return false;
+
+        if (FindResult() is { } result)
+        {
+            if (!ReferenceEquals(result, _counted))
+            {
+                _counted = result;
+                Results++;
+            }
+            ResultShown = true;
+            if (result.nextButton is not { } next || next.transform.localScale.Y < ButtonShown) return false;
+            // Everything of the play is saved and paid by the time the buttons are up.
+            if (resultsToPlay > 0 && Results >= resultsToPlay)
+            {
+                Done = true;
+                return false;
+            }
+            return Button(next, out screen, out what, out label, "next");
+        }
+        ResultShown = false;
+        _counted = null;
+
+        var level = manager.CurrentLevel;
+        if (level != null && EngineObject.Alive(level) && level.isActiveAndEnabled && World.Current.Scenes.GetActiveScene().name != LevelManager.MainSceneName)
+            return Play(level, out screen, out what, out label);
+
+        return Map(manager, out screen, out what, out label);
+    }
+
+    private bool Play(Level level, out Vector2 screen, out object? what, out string label)
+    {
+        what = null;
+        label = "";
+        screen = default;
+        if (level.IsFinishing) return false;
+        // Whether the next tap misses is settled once per tap, and a miss keeps its spot until made.
+        _miss ??= random.NextDouble() < mistakeChance;
+        if (_miss == true)
+        {
+            if (_missSpot == null && TryMiss(level, out var spot)) _missSpot = spot;
+            if (_missSpot is { } chosen && !OverInterface(chosen))
+            {
+                screen = chosen;
+                what = this;
+                label = "a miss";
+                return true;
+            }
+            if (_missSpot == null) _miss = false;
+            else return false;
+        }
+        foreach (var item in level.CurrentQuestItems())
+        {
+            if (item.collectBehavior is { IsCollected: true } || !item.isActiveAndEnabled) continue;
+            if (!ScreenOf(item.transform.position, out screen) || OverInterface(screen)) continue;
+            what = item;
+            label = item.id;
+            return true;
+        }
+        return false;
+    }
+
+    // A decoy when the picture has one in reach, else a spot with nothing under it.
+    private bool TryMiss(Level level, out Vector2 screen)
+    {
+        if (level.TryGetWrongPoint(out screen) && !OverInterface(screen)) return true;
+        var cam = Camera.main;
+        screen = default;
+        if (cam == null) return false;
+        for (var i = 0; i < EmptySpotTries; i++)
+        {
+            var candidate = new Vector2((float)(0.1 + random.NextDouble() * 0.8) * Screen.width, (float)(0.25 + random.NextDouble() * 0.6) * Screen.height);
+            var world = cam.ScreenToWorldPoint(new Vector3(candidate, 0));
+            if (Physics2D.OverlapCircle(new Vector2(world.X, world.Y), EmptySpotRadius) != null || OverInterface(candidate)) continue;
+            screen = candidate;
+            return true;
+        }
+        return false;
+    }
+
+    private static bool Map(LevelManager manager, out Vector2 screen, out object? what, out string label)
+    {
+        screen = default;
+        what = null;
+        label = "";
+        if (World.Current.Scenes.GetActiveScene().name != LevelManager.MainSceneName) return false;
+        // Whatever else opened over the map (a collectible, a notice) is closed with its cross, as a player would.
+        foreach (var modal in KvWindow<WindowType>.dynamicModals)
+        {
+            if (!modal.IsVisible || modal is LevelPackModal) continue;
+            foreach (var close in modal.GetComponentsInChildren<HideModal>())
+                if (close.isActiveAndEnabled && close.Interactable)
+                    return Button(close, out screen, out what, out label, "close " + modal.ModalType);
+        }
+        var newest = ProfileManager.Profile.maxLevelIndex;
+        foreach (var slot in EngineObject.FindObjectsOfType<MinigameButton>())
+            if (slot.isActiveAndEnabled && slot.Interactable && slot._levelToLoad?.index == newest)
+                return Button(slot, out screen, out what, out label, "level " + newest);
+        var city = manager.GetLevelPackType(newest);
+        if (city == Level.LevelPackType.none) return false;
+        foreach (var pack in manager.levelPacks)
+        {
+            if (!EngineObject.Alive(pack) || !pack.isActiveAndEnabled || pack.levelPackType != city || pack.locked) continue;
+            if (!ScreenOf(pack.transform.position, out screen) || OverInterface(screen)) continue;
+            what = pack;
+            label = "city " + city;
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether a spot found is a miss.</summary>
+    public bool IsMiss(object spot) => ReferenceEquals(spot, this);
+
+    /// <summary>The bot has tapped: the next tap decides afresh whether it misses.</summary>
+    public void Tapped()
+    {
+        _miss = null;
+        _missSpot = null;
+    }
+
+    private static GameResultModal? FindResult()
+    {
+        foreach (var modal in KvWindow<WindowType>.dynamicModals)
+            if (modal is GameResultModal result && result.IsVisible && result.isActiveAndEnabled) return result;
+        return null;
+    }
+
+    private static bool Button(Zelnora.Engine.Component button, out Vector2 screen, out object? what, out string label, string name)
+    {
+        what = button;
+        label = name;
+        screen = button.rectTransform is { } rt ? RectTransformUtility.GetScreenRect(rt).Center : default;
+        return button.rectTransform != null;
+    }
+
+    private static bool ScreenOf(Vector3 world, out Vector2 screen)
+    {
+        screen = default;
+        var cam = Camera.main;
+        if (cam == null) return false;
+        var p = cam.WorldToScreenPoint(world);
+        screen = new Vector2(p.X, p.Y);
+        return screen.X >= 0 && screen.Y >= 0 && screen.X <= Screen.width && screen.Y <= Screen.height;
+    }
+
+    private static bool OverInterface(Vector2 screen) => World.Current.PointerOverInterface?.Invoke(screen) ?? false;
+}
