@@ -76,21 +76,6 @@ internal static class MapUi
         where T : KivButton, new()
     {
         var rt = Rect(name, parent, position, size, anchor);
-        var go = rt.gameObject;
-        var image = go.AddComponent<Image>();
-        image.sprite = Sprite(round ? SkinPaths.Round(style, ButtonLook.Normal) : SkinPaths.Button(style, ButtonLook.Normal));
-        image.type = round ? Image.Type.Simple : Image.Type.Sliced;
-        image.raycastTarget = true;
-        var button = go.AddComponent<Button>();
-        button.targetGraphic = image;
-        button.transition = Selectable.Transition.SpriteSwap;
-        button.spriteState = new SpriteState
-        {
-            pressedSprite = Sprite(round ? SkinPaths.Round(style, ButtonLook.Pressed) : SkinPaths.Button(style, ButtonLook.Pressed)),
-            disabledSprite = Sprite(round ? SkinPaths.Round(style, ButtonLook.Disabled) : SkinPaths.Button(style, ButtonLook.Disabled)),
-        };
-        var kiv = go.AddComponent<T>();
-        kiv.button = button;
-        return kiv;
+        return Zelnora.Content.Views.ViewKit.DressAsButton<T>(rt, style, round);
     }
 }

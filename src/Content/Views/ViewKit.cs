@@ -198,6 +198,12 @@ internal static class ViewKit
         where T : KivButton, new()
     {
         var rt = Centered(name, parent, position, size);
+        return (DressAsButton<T>(rt, style, round), rt);
+    }
+
+    /// <summary>Makes a rectangle a skin button: the style's picture in its three looks, a button and the game's button behaviour.</summary>
+    public static T DressAsButton<T>(RectTransform rt, ButtonStyle style, bool round) where T : KivButton, new()
+    {
         var go = rt.gameObject;
         var image = go.AddComponent<Image>();
         image.sprite = Sprite(round ? SkinPaths.Round(style, ButtonLook.Normal) : SkinPaths.Button(style, ButtonLook.Normal));
@@ -213,7 +219,7 @@ internal static class ViewKit
         };
         var kiv = go.AddComponent<T>();
         kiv.button = button;
-        return (kiv, rt);
+        return kiv;
     }
 
     /// <summary>The round close cross in a panel's top corner; it closes <paramref name="modal"/>.</summary>
