@@ -4,14 +4,17 @@ using Zelnora.Logic.Gameplay;
 
 namespace Zelnora.View.Buttons;
 
-/// <summary>Plays the current level again from the start (paying its energy again).</summary>
+/// <summary>Plays the current level again from the start (paying its energy again), from the result or the pause panel.</summary>
 public class ReplayLevel : KivButton
 {
     public override void Pressed()
     {
         base.Pressed();
         var host = IPlayHost.Current;
-        host?.uiManager?.currentWindow?.HideModal(ModalType.GameResult);
+        var window = host?.uiManager?.currentWindow;
+        window?.HideModal(ModalType.GameResult);
+        // The in-game window stays for the new play, and the pause panel with it unless it goes now.
+        window?.HideModal(ModalType.Pause);
         var manager = host?.levelManager;
         var level = manager?.CurrentLevel;
         if (manager != null && level != null && Alive(level)) manager.Load(level.LevelData);
