@@ -106,6 +106,7 @@ public static class TextKeys
 
         // Result screen.
         "result-title", "result-replay", "result-next", "result-map", "result-video",
+        "time-unit-d", "time-unit-h", "time-unit-m", "time-unit-s",
 
         // Energy purchase window.
         "energy-title", "energy-text", "energy-buy", "energy-free",
