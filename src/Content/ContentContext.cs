@@ -25,9 +25,6 @@ public sealed class ContentContext
 
     private readonly List<(string path, Func<SKBitmap> paint)> _painters = new();
 
-    /// <summary>Every lazily painted picture registered so far.</summary>
-    public int PainterCount { get { lock (_painters) return _painters.Count; } }
-
     /// <summary>
     /// Paints (or reads from the cache) every registered picture on background threads, so that a
     /// first start spends the splash and the opening cinematic baking instead of hitching later

@@ -28,12 +28,8 @@ public static class ContentSheets
         ok &= SkinSheet.Write(context, Path.Combine(dir, "skin.png"));
         ok &= WriteCast(context, dir);
         ok &= WriteCinematics(context, dir);
-        foreach (var extra in Extras) ok &= extra(context, dir);
         return ok;
     }
-
-    /// <summary>More families (cast, cinematics, pair kinds) add their sheet writers here.</summary>
-    public static readonly List<Func<ContentContext, string, bool>> Extras = new();
 
     private static bool WriteItems(string dir)
     {
