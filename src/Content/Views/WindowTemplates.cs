@@ -57,6 +57,7 @@ public sealed class WindowTemplates : IContentSet
             var rt = settings.rectTransform!;
             rt.anchorMin = rt.anchorMax = new Vector2(1, 1);
             rt.anchoredPosition = new Vector2(-62, -50);
+            Modals.HudModals.EnergyCounter(root);
         }
         return go;
     }

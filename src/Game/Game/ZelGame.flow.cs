@@ -34,15 +34,10 @@ public partial class ZelGame
             return;
         }
         if (!string.IsNullOrEmpty(profile.displayName)) return;
-        if (StartIntroFlow == null)
-        {
-            MonoBase.Log(MonoBase.LogLevel.Info, ">> no intro flow to ask the player's name");
-            return;
-        }
-        StartIntroFlow();
+        (StartIntroFlow ?? GameFlow.IntroFlow)();
     }
 
-    /// <summary>Starts the intro that asks the player's name; set by the game flow.</summary>
+    /// <summary>Starts the intro that asks the player's name: the game flow's, unless a test puts another here.</summary>
     public Action? StartIntroFlow { get; set; }
 
     private static void LoadSceneOrLog(string sceneName)

@@ -85,5 +85,13 @@ public partial class ZelGame : ILevelHost, IEnergyHost, Zelnora.Logic.Map.IMapHo
     public void ShowStory(string text, DialogCharacters.CompleteCharacter speaker) =>
         dialogManager?.ShowStory(text, speaker)?.Show(Zelnora.Engine.Tweening.Ease.OutQuart, Zelnora.Engine.Tweening.Ease.OutQuart);
 
-    public void ShowRewardedVideo(string adType) => KIVO.Core.MonoBase.Log(KIVO.Core.MonoBase.LogLevel.Info, ">> No video adverts on this platform: " + adType);
+    /// <summary>
+    /// No advert network serves this platform: the player hears what a player hears when no
+    /// video is ready, instead of a button that does nothing.
+    /// </summary>
+    public void ShowRewardedVideo(string adType)
+    {
+        KIVO.Core.MonoBase.Log(KIVO.Core.MonoBase.LogLevel.Info, ">> No video adverts on this platform: " + adType);
+        ShowToast(Zelnora.View.UiText.Get("ads-notready-later"));
+    }
 }

@@ -17,9 +17,9 @@ public partial class ZelGame : IPlayHost
         touchManager = Register<TouchManager>(false);
     }
 
-    public void HoSimpleFlow(string? dialogkey) => KIVO.Core.MonoBase.Log(KIVO.Core.MonoBase.LogLevel.Verbos, ">> no story flow yet for " + dialogkey);
+    public void HoSimpleFlow(string? dialogkey) => GameFlow.HoSimpleFlow(dialogkey);
 
-    public void PlayTutorial(string tutorialKey) => KIVO.Core.MonoBase.Log(KIVO.Core.MonoBase.LogLevel.Verbos, ">> no tutorial flow yet for " + tutorialKey);
+    public void PlayTutorial(string tutorialKey) => GameFlow.PlayTutorial(tutorialKey);
 
     public bool ShowTutorial(TutorialManager.TutorialType type, Action onComplete) => false;
 

@@ -42,6 +42,12 @@ public partial class ZelGame
         return true;
     }
 
+    /// <summary>Opens a modal on the current window; none when no window is up or the modal has no template.</summary>
+    public ModalWindow? ShowModalOnCurrentWindow(ModalType type) => CurrentWindow?.ShowModal(type);
+
+    /// <summary>A dynamic modal of that type, wherever it was opened; none when it never was.</summary>
+    public ModalWindow? FindDynamicModal(ModalType type) => CurrentWindow?.ContainModal(type);
+
     /// <summary>The coin display of the current window, or none (logged when the window has none).</summary>
     public PropertyModal? FindPropertyModal()
     {

@@ -29,6 +29,7 @@ internal sealed class AutoplayBot : Component
     private AutoplayPointer? _pointer;
     private object? _waitingFor;
     private LevelPlayer? _levels;
+    private readonly FirstStartPlayer _firstStart = new();
     private double _tapAt;
     private double _nextLook;
 
@@ -64,6 +65,8 @@ internal sealed class AutoplayBot : Component
 
         object? target = FindTarget(out var position);
         var label = target?.GetType().Name ?? "";
+        string? typing = null;
+        if (target == null && _firstStart.TryFind(out position, out var question, out label, out typing)) target = question;
         if (target == null && _levels != null && _levels.TryFind(out position, out var spot, out label)) target = spot;
         if (target == null)
         {
@@ -79,9 +82,15 @@ internal sealed class AutoplayBot : Component
         }
         if (now < _tapAt) return;
 
+        _waitingFor = null;
+        if (typing != null)
+        {
+            pointer.Type(typing);
+            Debug.Log(">> Autoplay: " + label);
+            return;
+        }
         pointer.Tap(position, Between(MinHold, MaxHold), now);
         Taps++;
-        _waitingFor = null;
         _levels?.Tapped();
         Debug.Log(string.Format(CultureInfo.InvariantCulture, ">> Autoplay: tap at ({0:0}, {1:0}) for {2}",
             position.X, position.Y, label));

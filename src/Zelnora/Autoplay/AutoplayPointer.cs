@@ -15,13 +15,17 @@ internal sealed class AutoplayPointer
     private Phase _phase;
     private Vector2 _position;
     private double _releaseAt;
+    private string? _typing;
 
     private AutoplayPointer(World world) => world.AddSystem(FramePhase.Input, Inject);
 
     public static AutoplayPointer For(World world) => world.GetService(static w => new AutoplayPointer(w));
 
-    /// <summary>A press is under way or its release has not been read yet.</summary>
-    public bool Busy => _phase != Phase.Idle;
+    /// <summary>A press is under way or its release has not been read yet, or typing waits to be read.</summary>
+    public bool Busy => _phase != Phase.Idle || _typing != null;
+
+    /// <summary>Types <paramref name="text"/> on the next frame, as a keyboard would into whatever field has focus.</summary>
+    public void Type(string text) => _typing = text;
 
     /// <summary>Presses at <paramref name="screenPos"/> from the next frame on and lets go after <paramref name="hold"/> seconds (at least one frame).</summary>
     public void Tap(Vector2 screenPos, float hold, double now)
@@ -33,6 +37,11 @@ internal sealed class AutoplayPointer
 
     private void Inject(World world)
     {
+        if (_typing != null)
+        {
+            world.InputFrame.Typed.Append(_typing);
+            _typing = null;
+        }
         if (_phase == Phase.Idle) return;
         var pointers = world.InputFrame.Pointers;
         pointers.RemoveAll(static p => p.Id == 0);

@@ -5,6 +5,7 @@ using KIVO.Window;
 using Zelnora.Engine;
 using Zelnora.Engine.Physics;
 using Zelnora.Engine.UI;
+using Zelnora.Logic.Energy;
 using Zelnora.Logic.Gameplay;
 using Zelnora.Logic.Levels;
 using Zelnora.View.Modals;
@@ -47,6 +48,9 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         var manager = host?.levelManager;
         if (manager == null) return false;
 
+        // A purchase offer may come up anywhere (a next level the counter cannot pay for).
+        if (TopModal() is PurchaseEnergyModal offer) return Refill(offer, out screen, out what, out label);
+
         if (FindResult() is { } result)
         {
             if (!ReferenceEquals(result, _counted))
@@ -62,6 +66,9 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
                 Done = true;
                 return false;
             }
+            // Without the energy for the next level or the coins for a pack, the player goes home to wait.
+            if (!CanPlay() && !CanBuy() && result.homeButton is { } home)
+                return Button(home, out screen, out what, out label, "home");
             return Button(next, out screen, out what, out label, "next");
         }
         ResultShown = false;
@@ -131,12 +138,18 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         label = "";
         if (World.Current.Scenes.GetActiveScene().name != LevelManager.MainSceneName) return false;
         // Whatever else opened over the map (a collectible, a notice) is closed with its cross, as a player would.
-        foreach (var modal in KvWindow<WindowType>.dynamicModals)
-        {
-            if (!modal.IsVisible || modal is LevelPackModal) continue;
+        if (TopModal() is { } modal and not LevelPackModal)
             foreach (var close in modal.GetComponentsInChildren<HideModal>())
                 if (close.isActiveAndEnabled && close.Interactable)
                     return Button(close, out screen, out what, out label, "close " + modal.ModalType);
+        if (!CanPlay())
+        {
+            // The counter is opened to buy a pack; without the coins, the bot waits for the refill.
+            if (CanBuy())
+                foreach (var counter in EngineObject.FindObjectsOfType<EnergyButtonView>())
+                    if (counter.isActiveAndEnabled && counter.Interactable)
+                        return Button(counter, out screen, out what, out label, "energy counter");
+            return false;
         }
         var newest = ProfileManager.Profile.maxLevelIndex;
         foreach (var slot in EngineObject.FindObjectsOfType<MinigameButton>())
@@ -152,6 +165,36 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
             label = "city " + city;
             return true;
         }
+        return false;
+    }
+
+    private static bool CanPlay() =>
+        IEnergyHost.Current?.energySystem is not { } energy || energy.currentEnergy >= EnergySetting.LevelEnergyConsume;
+
+    private static bool CanBuy() => ProfileManager.Profile.coin >= EnergySetting.EnergyPackPrice;
+
+    // The modal a finger reaches: the visible one opened (or brought forward) last.
+    private static ModalWindow? TopModal()
+    {
+        ModalWindow? top = null;
+        foreach (var modal in KvWindow<WindowType>.dynamicModals)
+        {
+            if (!modal.IsVisible || !modal.isActiveAndEnabled) continue;
+            if (top == null || modal.transform.GetSiblingIndex() > top.transform.GetSiblingIndex()) top = modal;
+        }
+        return top;
+    }
+
+    // The offer open: a pack while energy is short and the purse holds its price, else closed with its cross.
+    private static bool Refill(PurchaseEnergyModal offer, out Vector2 screen, out object? what, out string label)
+    {
+        screen = default;
+        what = null;
+        label = "";
+        if (!CanPlay() && CanBuy() && offer.GetComponentInChildren<PurchaseEnergyButton>() is { Interactable: true } buy)
+            return Button(buy, out screen, out what, out label, "buy energy");
+        foreach (var close in offer.GetComponentsInChildren<HideModal>())
+            if (close.isActiveAndEnabled) return Button(close, out screen, out what, out label, "close " + offer.ModalType);
         return false;
     }
 

@@ -31,6 +31,30 @@ internal static class HudModals
         return modal.gameObject;
     }
 
+    /// <summary>
+    /// The energy counter of the map's header, beside the coins: a pill showing the count, which
+    /// opens the purchase modal when pressed.
+    /// </summary>
+    public static void EnergyCounter(RectTransform window)
+    {
+        var rt = ViewKit.Rect("Energy", window, new Vector2(0, 1), new Vector2(270, -18), new Vector2(190, 64));
+        var pill = rt.gameObject.AddComponent<Image>();
+        pill.sprite = ViewKit.Sprite(SkinPaths.Pill);
+        pill.type = Image.Type.Sliced;
+        pill.raycastTarget = true;
+        var button = rt.gameObject.AddComponent<Button>();
+        button.targetGraphic = pill;
+        var icon = ViewKit.Picture(rt, "Icon", SkinPaths.IconEnergy, Vector2.Zero, new Vector2(64, 64));
+        icon.raycastTarget = false;
+        Pin(icon.rectTransform, new Vector2(0, 0.5f), new Vector2(8, 0));
+        var plus = ViewKit.Picture(rt, "Plus", SkinPaths.IconPlus, Vector2.Zero, new Vector2(40, 40));
+        plus.raycastTarget = false;
+        Pin(plus.rectTransform, new Vector2(1, 0.5f), new Vector2(-10, 0));
+        var view = rt.gameObject.AddComponent<Zelnora.Logic.Energy.EnergyButtonView>();
+        view.energyText = ViewKit.PlainLabel(rt, "Count", 32, ViewKit.Cream, new Vector2(4, 1), new Vector2(80, 56), shadow: true);
+        view.energyText.text = "0";
+    }
+
     public static GameObject MainMenuFooter()
     {
         var (modal, rt) = Footer<ZelMainMenuFooter>("MainMenuFooter", ModalType.MainMenuFooter);

@@ -60,9 +60,12 @@ internal static class PanelModals
     public static GameObject InputName()
     {
         var (go, body) = Titled<InputNameModal>(ModalType.InputName, "inputname-title", Medium, close: false);
-        var field = Controls.Field(body, "Name", "inputname-placeholder", new Vector2(0, 40), new Vector2(420, 64));
-        field.characterLimit = 20;
-        ViewKit.TextButton<KivButton>(body, "Ok", ButtonStyle.Primary, "inputname-ok", new Vector2(0, -70), new Vector2(260, 84));
+        var modal = go.GetComponent<InputNameModal>()!;
+        ViewKit.Picture(body, "Zelnora", Zelnora.Content.Cast.CastPaths.Avatar(Zelnora.Content.Cast.CastPaths.Zelnora, 0), new Vector2(0, 110), new Vector2(120, 120));
+        modal.inputField = Controls.Field(body, "Name", "inputname-placeholder", new Vector2(0, -10), new Vector2(420, 64));
+        modal.inputField.characterLimit = 20;
+        modal.inputField.contentType = InputField.ContentType.Name;
+        modal.okButton = ViewKit.TextButton<KivButton>(body, "Ok", ButtonStyle.Primary, "inputname-ok", new Vector2(0, -115), new Vector2(260, 84)).PlatformButton;
         return go;
     }
 
@@ -101,13 +104,35 @@ internal static class PanelModals
 
     public static GameObject ShowTutorialConfirm()
     {
-        var (go, body) = Titled<ShowTutorialModal>(ModalType.ShowTutorialConfirm, "tutorial-button", Medium);
-        ViewKit.Picture(body, "Help", SkinPaths.IconInfo, new Vector2(0, 60), new Vector2(110, 110));
-        ViewKit.Label(body, "Question", "tutorial-ask", 30, ViewKit.Ink, new Vector2(0, -60), new Vector2(520, 110));
+        var (go, body) = Titled<ShowTutorialModal>(ModalType.ShowTutorialConfirm, "tutorial-button", Medium, close: false);
+        var modal = go.GetComponent<ShowTutorialModal>()!;
+        ViewKit.Picture(body, "Help", SkinPaths.IconInfo, new Vector2(0, 105), new Vector2(100, 100));
+        ViewKit.Label(body, "Question", "tutorial-ask", 30, ViewKit.Ink, new Vector2(0, 5), new Vector2(540, 100));
+        var row = ViewKit.Centered("Answers", body, new Vector2(0, -110), new Vector2(540, 84));
+        row.gameObject.AddComponent<Zelnora.View.RtlMirror>();
+        modal.button = ViewKit.TextButton<KivButton>(row, "Yes", ButtonStyle.Primary, "tutorial-ask-yes", new Vector2(-135, 0), new Vector2(250, 84)).PlatformButton;
+        modal.noButton = ViewKit.TextButton<KivButton>(row, "No", ButtonStyle.Secondary, "tutorial-ask-no", new Vector2(135, 0), new Vector2(250, 84)).PlatformButton;
         return go;
     }
 
-    public static GameObject PurchaseEnergy() => Icon<PurchaseEnergyModal>(ModalType.PurchaseEnergy, "energy-title", Medium, SkinPaths.IconEnergy);
+    /// <summary>The counter as it stands, how energy comes back, the pack for coins and the video offer.</summary>
+    public static GameObject PurchaseEnergy()
+    {
+        var (go, body) = Titled<PurchaseEnergyModal>(ModalType.PurchaseEnergy, "energy-title", Wide);
+        var modal = go.GetComponent<PurchaseEnergyModal>()!;
+        var count = ViewKit.Centered("Count", body, new Vector2(0, 140), new Vector2(260, 100));
+        count.gameObject.AddComponent<Zelnora.View.RtlMirror>();
+        ViewKit.Picture(count, "Icon", SkinPaths.IconEnergy, new Vector2(-60, 0), new Vector2(96, 96));
+        modal.energyText = ViewKit.PlainLabel(count, "Value", 64, Palette(Art.Palette.Pomegranate), new Vector2(50, 2), new Vector2(150, 90), shadow: true);
+        modal.infoText = ViewKit.PlainLabel(body, "Info", ViewKit.BodySize, ViewKit.Ink, new Vector2(0, 45), new Vector2(600, 90));
+        var buy = ViewKit.TextButton<Zelnora.Logic.Energy.PurchaseEnergyButton>(body, "Buy", ButtonStyle.Primary, "", new Vector2(0, -55), new Vector2(480, 88));
+        modal.buyText = buy.gameObject.GetComponentInChildren<Zelnora.Engine.UI.Text>(true);
+        var offer = ViewKit.Centered("FreeOffer", body, new Vector2(0, -150), new Vector2(560, 80));
+        var free = ViewKit.TextButton<KivButton>(offer, "Free", ButtonStyle.Secondary, "", Vector2.Zero, new Vector2(560, 80));
+        modal.freeText = free.gameObject.GetComponentInChildren<Zelnora.Engine.UI.Text>(true);
+        offer.gameObject.AddComponent<Zelnora.Logic.Energy.FreeEnergy>().button = free.PlatformButton;
+        return go;
+    }
 
     private static Color Palette(SkiaSharp.SKColor c) => Art.Palette.ToEngine(c);
 

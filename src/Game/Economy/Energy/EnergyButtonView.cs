@@ -1,42 +1,43 @@
 using System.Globalization;
-using KIVO.Core;
-using Zelnora.Engine.UI;
+using KIVO.Common;
+using Zelnora.View;
+using Text = Zelnora.Engine.UI.Text;
 
 namespace Zelnora.Logic.Energy;
 
 /// <summary>
 /// The energy counter in the header: shows the counter while active and opens the purchase
-/// modal when pressed. Sits on the counter's button object and answers that button's clicks.
+/// modal when pressed.
 /// </summary>
-public class EnergyButtonView : MonoBase
+public class EnergyButtonView : KivButton
 {
     /// <summary>The label showing the counter; may be absent.</summary>
     public Text? energyText;
 
-    private Button? _button;
-
-    protected override void Awake()
-    {
-        _button = GetComponent<Button>();
-        _button?.onClick.AddListener(Pressed);
-    }
-
     protected override void OnEnable()
     {
+        base.OnEnable();
         Refresh();
         EnergySystem.OnEnergyChanged += Refresh;
     }
 
-    protected override void OnDisable() => EnergySystem.OnEnergyChanged -= Refresh;
-
-    protected override void OnDestroy() => _button?.onClick.RemoveListener(Pressed);
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        EnergySystem.OnEnergyChanged -= Refresh;
+    }
 
     public void Refresh()
     {
         var energy = IEnergyHost.Current?.energySystem;
-        if (energyText != null && energy != null)
-            energyText.text = energy.currentEnergy.ToString(CultureInfo.InvariantCulture);
+        if (energyText == null || energy == null) return;
+        energyText.persianDigits = UiText.IsRtl;
+        energyText.text = energy.currentEnergy.ToString(CultureInfo.InvariantCulture);
     }
 
-    public void Pressed() => IEnergyHost.Current?.ShowModal("PurchaseEnergy");
+    public override void Pressed()
+    {
+        base.Pressed();
+        IEnergyHost.Current?.ShowModal("PurchaseEnergy");
+    }
 }

@@ -1,6 +1,6 @@
 using System.Globalization;
 using KIVO.Core;
-using Zelnora.Engine.UI;
+using KIVO.Common;
 
 namespace Zelnora.Logic.Energy;
 
@@ -8,22 +8,16 @@ namespace Zelnora.Logic.Energy;
 /// The buy button of the energy purchase modal: a pack of energy for coins. Sits on the buy
 /// button's object inside the modal and answers that button's clicks; the modal stays open.
 /// </summary>
-public class PurchaseEnergyButton : MonoBase
+public class PurchaseEnergyButton : KivButton
 {
     public const string NotEnoughCoinText = "Not enough coin";
     private const float ToastSeconds = 3f;
 
-    private Button? _button;
-
-    protected override void Awake()
+    public override void Pressed()
     {
-        _button = GetComponent<Button>();
-        _button?.onClick.AddListener(Pressed);
+        base.Pressed();
+        Purchase();
     }
-
-    protected override void OnDestroy() => _button?.onClick.RemoveListener(Pressed);
-
-    public void Pressed() => Purchase();
 
     /// <summary>Buys one energy pack; false when the purse was short (the player has been told).</summary>
     public bool Purchase()

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using KIVO.Profile;
-using Zelnora.Logic.Energy;
 
 namespace Zelnora.Tests.Game.Play.Result;
 
@@ -28,12 +27,9 @@ public sealed class AutoplayRunTests : IDisposable
     }
 
     [Fact]
-    public void Eight_levels_are_played_to_their_results_and_the_profile_keeps_them()
+    public void A_new_player_plays_eight_levels_from_the_first_start_to_their_results()
     {
-        // A player with the energy for ten levels (a first start's intro grants a hundred).
-        var energy = EnergySystem.Base64Encode("200");
-        File.WriteAllText(Path.Combine(_dir, "settings.json"), "{\"strings\":{\"" + EnergySystem.CURRENT_ENERGY_STRING + "\":\"" + energy + "\"}}");
-
+        // From an empty data folder: the tutorial question, the intro, the name, then the map.
         var (code, log) = Run("--autoplay-levels", "8");
         Assert.True(code == 0, log);
         Assert.Contains(">> Autoplay played the 8 levels asked for", log);
@@ -48,8 +44,12 @@ public sealed class AutoplayRunTests : IDisposable
         Assert.All(played, r => Assert.True(r.HighScore == r.result.score && r.result.time > TimeSpan.Zero && r.result.maxCombo > 1, r.id));
         Assert.Equal(8, profile.maxLevelIndex);
         Assert.Equal(7, profile.currentLevelIndex);
+        Assert.True(profile.showTutorial);
+        Assert.False(string.IsNullOrWhiteSpace(profile.displayName));
+        // The first start's 100 energy pays for five levels; the bot bought one pack on the way.
         // Every unbroken chain of finds is worth more than the coin cap.
-        Assert.Equal(8 * 200, profile.coin);
+        Assert.Contains("Sink Coin 1200 Energy Energy1200", log);
+        Assert.Equal(8 * 200 - 1200, profile.coin);
         Assert.Equal(8, profile.levelDatas.Count(r => r.StarUnlocked));
 
         // With misses asked for, the ninth level still ends, with its wrong taps on the record.
