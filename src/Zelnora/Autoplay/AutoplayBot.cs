@@ -92,8 +92,8 @@ internal sealed class AutoplayBot : Component
         pointer.Tap(position, Between(MinHold, MaxHold), now);
         Taps++;
         _levels?.Tapped();
-        Debug.Log(string.Format(CultureInfo.InvariantCulture, ">> Autoplay: tap at ({0:0}, {1:0}) for {2}",
-            position.X, position.Y, label));
+        Debug.Log(string.Format(CultureInfo.InvariantCulture, ">> Autoplay: tap at ({0:0}, {1:0}) for {2} ({3:0.0} s)",
+            position.X, position.Y, label, now));
     }
 
     private static IAutoplayTarget? FindTarget(out Vector2 position)
