@@ -4,6 +4,7 @@ using KIVO.Extentions.Transform;
 using KIVO.KvSample.Scripts.Transitions;
 using KIVO.Window;
 using Zelnora.Content.Skin;
+using Zelnora.Content.Tutorials;
 using Zelnora.Engine;
 using Zelnora.Engine.UI;
 using Zelnora.View;
@@ -28,6 +29,7 @@ internal static class HudModals
         Pin(modal.coinIcon.rectTransform, new Vector2(0, 0.5f), new Vector2(6, 0));
         modal.coinText = ViewKit.PlainLabel(rt, "Count", 32, ViewKit.Cream, new Vector2(30, 1), new Vector2(140, 56), shadow: true);
         modal.coinText.text = "0";
+        TutorialMarks.Mark(modal.gameObject, TutorialMarks.Coins);
         return modal.gameObject;
     }
 
@@ -36,9 +38,12 @@ internal static class HudModals
         var (modal, rt) = Footer<ZelMainMenuFooter>("MainMenuFooter", ModalType.MainMenuFooter);
         var row = ViewKit.Centered("Buttons", rt, new Vector2(0, 6), new Vector2(900, 96));
         row.gameObject.AddComponent<RtlMirror>();
-        ViewKit.TextButton<KivButton>(row, "Treasury", ButtonStyle.Secondary, "map-treasury", new Vector2(-300, -2), new Vector2(240, 84));
-        ViewKit.TextButton<Zelnora.Logic.Map.PlayButton>(row, "Play", ButtonStyle.Primary, "global-play", new Vector2(0, 4), new Vector2(280, 96));
-        ViewKit.TextButton<KivButton>(row, "Shop", ButtonStyle.Secondary, "map-shop", new Vector2(300, -2), new Vector2(240, 84));
+        var treasury = ViewKit.TextButton<KivButton>(row, "Treasury", ButtonStyle.Secondary, "map-treasury", new Vector2(-300, -2), new Vector2(240, 84));
+        var play = ViewKit.TextButton<Zelnora.Logic.Map.PlayButton>(row, "Play", ButtonStyle.Primary, "global-play", new Vector2(0, 4), new Vector2(280, 96));
+        var shop = ViewKit.TextButton<KivButton>(row, "Shop", ButtonStyle.Secondary, "map-shop", new Vector2(300, -2), new Vector2(240, 84));
+        TutorialMarks.Mark(play.gameObject, TutorialMarks.Play);
+        TutorialMarks.Mark(treasury.gameObject, TutorialMarks.Treasury);
+        TutorialMarks.Mark(shop.gameObject, TutorialMarks.Shop);
         return modal.gameObject;
     }
 
@@ -52,6 +57,9 @@ internal static class HudModals
         Pin(hint.rectTransform!, new Vector2(1, 0.5f), new Vector2(-30, 4));
         var quests = ViewKit.Centered("Quests", rt, new Vector2(0, 2), new Vector2(900, 84));
         quests.gameObject.AddComponent<HorizontalLayoutGroup>().spacing = 16;
+        TutorialMarks.Mark(quests.gameObject, TutorialMarks.List);
+        TutorialMarks.Mark(hint.gameObject, TutorialMarks.Hint);
+        TutorialMarks.Mark(pause.gameObject, TutorialMarks.Pause);
         return modal.gameObject;
     }
 
@@ -70,6 +78,7 @@ internal static class HudModals
         fill.rectTransform.anchorMax = new Vector2(0, 1);
         var multiplier = ViewKit.PlainLabel(rt, "Multiplier", 30, ViewKit.Cream, new Vector2(-118, 1), new Vector2(80, 50), shadow: true);
         multiplier.text = "×1";
+        TutorialMarks.Mark(modal.gameObject, TutorialMarks.Combo);
         return modal.gameObject;
     }
 
