@@ -57,9 +57,6 @@ internal static class HudModals
         Pin(hint.rectTransform!, new Vector2(1, 0.5f), new Vector2(-30, 4));
         var quests = ViewKit.Centered("Quests", rt, new Vector2(0, 2), new Vector2(900, 84));
         quests.gameObject.AddComponent<HorizontalLayoutGroup>().spacing = 16;
-        TutorialMarks.Mark(quests.gameObject, TutorialMarks.List);
-        TutorialMarks.Mark(hint.gameObject, TutorialMarks.Hint);
-        TutorialMarks.Mark(pause.gameObject, TutorialMarks.Pause);
         return modal.gameObject;
     }
 
@@ -78,7 +75,6 @@ internal static class HudModals
         fill.rectTransform.anchorMax = new Vector2(0, 1);
         var multiplier = ViewKit.PlainLabel(rt, "Multiplier", 30, ViewKit.Cream, new Vector2(-118, 1), new Vector2(80, 50), shadow: true);
         multiplier.text = "×1";
-        TutorialMarks.Mark(modal.gameObject, TutorialMarks.Combo);
         return modal.gameObject;
     }
 
