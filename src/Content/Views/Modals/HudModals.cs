@@ -100,7 +100,9 @@ internal static class HudModals
     public static GameObject TutorialIcon()
     {
         var (modal, rt) = Pinned<TutorialModal>("TutorialIcon", ModalType.TutorialIcon, new Vector2(0, 1), new Vector2(20, -96), new Vector2(88, 88), SlideDirection.Left);
-        ViewKit.IconButton<KivButton>(rt, "Help", ButtonStyle.Secondary, SkinPaths.IconInfo, Vector2.Zero, 88);
+        // Replays the map's tutorial; a screen that shows the icon elsewhere sets its own tutorial on the button.
+        ViewKit.IconButton<TutorialSystem.Scripts.TutorialButton>(rt, "Help", ButtonStyle.Secondary, SkinPaths.IconInfo, Vector2.Zero, 88).tutorialType =
+            TutorialSystem.Scripts.TutorialManager.TutorialType.MainMenu;
         return modal.gameObject;
     }
 
