@@ -2,6 +2,7 @@ using System.Numerics;
 using Zelnora.Content.Art;
 using Zelnora.Content.Scenes;
 using Zelnora.Content.Skin;
+using Zelnora.Content.Tutorials;
 using Zelnora.Engine;
 using Zelnora.Engine.Physics;
 using Zelnora.Engine.Rendering;
@@ -73,6 +74,12 @@ internal static class CityBuilder
         pack.starRequirement = StarRequirement(order);
         if (mapTexture != null) pack.panelSprite = PanelPicture(mapTexture, city);
         var tag = BuildTally(tallies, city.City, go.transform);
+        // The map's tutorial shows the first city, which every player can open, and its stars.
+        if (order == 0)
+        {
+            TutorialMarks.Mark(tag.gameObject, TutorialMarks.City);
+            TutorialMarks.Mark(tag.starIcon, TutorialMarks.Stars);
+        }
         pack.statTransforms = tag.gameObject;
         pack.starCount = tag.stars;
         pack.trophyCount = tag.trophies;
@@ -112,12 +119,12 @@ internal static class CityBuilder
         return new Sprite(texture, "panel-" + city.City);
     }
 
-    private static (GameObject gameObject, Text stars, Text trophies) BuildTally(Transform parent, string city, Transform target)
+    private static (GameObject gameObject, GameObject starIcon, Text stars, Text trophies) BuildTally(Transform parent, string city, Transform target)
     {
         var tag = MapUi.Picture(parent, "Tally-" + city, SkinPaths.Pill, Vector2.Zero, new Vector2(196, 56), Image.Type.Sliced);
         tag.rectTransform!.pivot = new Vector2(0.5f, 1f);
         var cream = Palette.ToEngine(SkinLabels.Cream);
-        MapUi.Picture(tag.transform, "StarIcon", SkinPaths.IconStar, new Vector2(-66, 1), new Vector2(44, 44));
+        var starIcon = MapUi.Picture(tag.transform, "StarIcon", SkinPaths.IconStar, new Vector2(-66, 1), new Vector2(44, 44));
         var stars = MapUi.Label(tag.transform, "StarCount", "0", 28, cream, new Vector2(-26, 0), new Vector2(40, 44));
         MapUi.Picture(tag.transform, "TrophyIcon", SkinPaths.IconTrophy, new Vector2(22, 1), new Vector2(44, 44));
         var trophies = MapUi.Label(tag.transform, "TrophyCount", "0", 28, cream, new Vector2(62, 0), new Vector2(40, 44));
@@ -129,6 +136,6 @@ internal static class CityBuilder
         follow.paperRadius = MapGeometry.ToUnits(VignettePixels);
         // Pinned over the bottom of the gold ring like a medal's ribbon, clear of the footer's buttons.
         follow.gap = -0.4f;
-        return (tag.gameObject, stars, trophies);
+        return (tag.gameObject, starIcon.gameObject, stars, trophies);
     }
 }

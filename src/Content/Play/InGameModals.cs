@@ -5,6 +5,7 @@ using KIVO.KvSample.Scripts.Transitions;
 using KIVO.Window;
 using Zelnora.Content.Art;
 using Zelnora.Content.Skin;
+using Zelnora.Content.Tutorials;
 using Zelnora.Content.Views;
 using Zelnora.Engine;
 using Zelnora.Engine.UI;
@@ -52,6 +53,9 @@ internal static class InGameModals
         layout.childForceExpandWidth = false;
         layout.childForceExpandHeight = true;
         footer.ContentTransform = row;
+        TutorialMarks.Mark(row.gameObject, TutorialMarks.List);
+        TutorialMarks.Mark(hint.gameObject, TutorialMarks.Hint);
+        TutorialMarks.Mark(pause.gameObject, TutorialMarks.Pause);
         return rt.gameObject;
     }
 
@@ -85,6 +89,7 @@ internal static class InGameModals
         combo._comboBar = fill;
         combo._comboText = multiplier;
         combo.comboTransform = fill.transform;
+        TutorialMarks.Mark(rt.gameObject, TutorialMarks.Combo);
         return rt.gameObject;
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zelnora.Content.Art;
 using Zelnora.Content.Skin;
+using Zelnora.Content.Tutorials;
 using Zelnora.Content.Views;
 using Zelnora.Engine;
 using Zelnora.Engine.UI;
@@ -52,6 +53,10 @@ internal static class ResultModal
         modal.replyButton = ViewKit.TextButton<ReplayLevel>(row, "Replay", ButtonStyle.Secondary, "result-replay", new Vector2(-222, 0), new Vector2(204, 80));
         modal.homeButton = ViewKit.TextButton<GameResultOkButton>(row, "Home", ButtonStyle.Plain, "result-map", new Vector2(0, 0), new Vector2(204, 80));
         modal.nextButton = ViewKit.TextButton<LoadNextLevel>(row, "Next", ButtonStyle.Primary, "result-next", new Vector2(222, 0), new Vector2(204, 86));
+
+        TutorialMarks.Mark(track.gameObject, TutorialMarks.Bar);
+        TutorialMarks.Mark(modal.gameResultCoin.gameObject, TutorialMarks.Score);
+        TutorialMarks.Mark(row.gameObject, TutorialMarks.Buttons);
         return go;
     }
 }

@@ -4,6 +4,7 @@ using KivParticles;
 using KIVO.Core;
 using KIVO.Profile;
 using Scripts.KIV.Logic.Audio;
+using TutorialSystem.Scripts;
 using Zelnora.Engine;
 using Zelnora.Platform;
 
@@ -30,6 +31,7 @@ public partial class ZelGame : Game
     public AudioManagerSFX? audioManagerSFX { get; private set; }
     public KivParticleManager? particleManager { get; private set; }
     public DialogManager? dialogManager { get; private set; }
+    public TutorialManager? tutorialManager { get; private set; }
 
     /// <summary>The player's profile (the one the profile manager holds now).</summary>
     public KIVO.Profile.Profile profile => ProfileManager.Profile;
@@ -67,6 +69,8 @@ public partial class ZelGame : Game
         audioManagerSFX.game = this;
         DialogManager.game = this;
         dialogManager = Register<DialogManager>(false);
+        TutorialManager.game = this;
+        tutorialManager = Register<TutorialManager>(false);
         KivParticleManager.game = this;
         particleManager = Register<KivParticleManager>(false);
         EffectPlayer = particleManager.PlayCelebration;

@@ -21,7 +21,18 @@ public partial class ZelGame : IPlayHost
 
     public void PlayTutorial(string tutorialKey) => GameFlow.PlayTutorial(tutorialKey);
 
-    public bool ShowTutorial(TutorialManager.TutorialType type, Action onComplete) => false;
+    /// <summary>
+    /// Starts a screen's pointer tutorial; <paramref name="onComplete"/> runs once it ends (at once
+    /// when the screen has no marks). False, and no call back, while the tutorial service is not ready.
+    /// </summary>
+    public bool ShowTutorial(TutorialManager.TutorialType type, Action onComplete)
+    {
+        if (tutorialManager is not { Ready: true } tutorials) return false;
+        // Added before starting: a screen without marks ends within Show.
+        TutorialManager.onTutprialComplete += onComplete;
+        tutorials.Show(type);
+        return true;
+    }
 
     public void ShowGlowingGem() => KIVO.Core.MonoBase.Log(KIVO.Core.MonoBase.LogLevel.Info, ">> no dropped-items service yet: the first trophy drops nothing");
 }

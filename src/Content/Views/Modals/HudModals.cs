@@ -4,6 +4,7 @@ using KIVO.Extentions.Transform;
 using KIVO.KvSample.Scripts.Transitions;
 using KIVO.Window;
 using Zelnora.Content.Skin;
+using Zelnora.Content.Tutorials;
 using Zelnora.Engine;
 using Zelnora.Engine.UI;
 using Zelnora.View;
@@ -28,6 +29,7 @@ internal static class HudModals
         Pin(modal.coinIcon.rectTransform, new Vector2(0, 0.5f), new Vector2(6, 0));
         modal.coinText = ViewKit.PlainLabel(rt, "Count", 32, ViewKit.Cream, new Vector2(30, 1), new Vector2(140, 56), shadow: true);
         modal.coinText.text = "0";
+        TutorialMarks.Mark(modal.gameObject, TutorialMarks.Coins);
         return modal.gameObject;
     }
 
@@ -60,9 +62,12 @@ internal static class HudModals
         var (modal, rt) = Footer<ZelMainMenuFooter>("MainMenuFooter", ModalType.MainMenuFooter);
         var row = ViewKit.Centered("Buttons", rt, new Vector2(0, 6), new Vector2(900, 96));
         row.gameObject.AddComponent<RtlMirror>();
-        ViewKit.TextButton<KivButton>(row, "Treasury", ButtonStyle.Secondary, "map-treasury", new Vector2(-300, -2), new Vector2(240, 84));
-        ViewKit.TextButton<Zelnora.Logic.Map.PlayButton>(row, "Play", ButtonStyle.Primary, "global-play", new Vector2(0, 4), new Vector2(280, 96));
-        ViewKit.TextButton<KivButton>(row, "Shop", ButtonStyle.Secondary, "map-shop", new Vector2(300, -2), new Vector2(240, 84));
+        var treasury = ViewKit.TextButton<KivButton>(row, "Treasury", ButtonStyle.Secondary, "map-treasury", new Vector2(-300, -2), new Vector2(240, 84));
+        var play = ViewKit.TextButton<Zelnora.Logic.Map.PlayButton>(row, "Play", ButtonStyle.Primary, "global-play", new Vector2(0, 4), new Vector2(280, 96));
+        var shop = ViewKit.TextButton<KivButton>(row, "Shop", ButtonStyle.Secondary, "map-shop", new Vector2(300, -2), new Vector2(240, 84));
+        TutorialMarks.Mark(play.gameObject, TutorialMarks.Play);
+        TutorialMarks.Mark(treasury.gameObject, TutorialMarks.Treasury);
+        TutorialMarks.Mark(shop.gameObject, TutorialMarks.Shop);
         return modal.gameObject;
     }
 
@@ -119,7 +124,9 @@ internal static class HudModals
     public static GameObject TutorialIcon()
     {
         var (modal, rt) = Pinned<TutorialModal>("TutorialIcon", ModalType.TutorialIcon, new Vector2(0, 1), new Vector2(20, -96), new Vector2(88, 88), SlideDirection.Left);
-        ViewKit.IconButton<KivButton>(rt, "Help", ButtonStyle.Secondary, SkinPaths.IconInfo, Vector2.Zero, 88);
+        // Replays the map's tutorial; a screen that shows the icon elsewhere sets its own tutorial on the button.
+        ViewKit.IconButton<TutorialSystem.Scripts.TutorialButton>(rt, "Help", ButtonStyle.Secondary, SkinPaths.IconInfo, Vector2.Zero, 88).tutorialType =
+            TutorialSystem.Scripts.TutorialManager.TutorialType.MainMenu;
         return modal.gameObject;
     }
 

@@ -4,6 +4,7 @@ using Zelnora.Content.AudioTables;
 using Zelnora.Content.Baking;
 using Zelnora.Content.Particles;
 using Zelnora.Content.Root;
+using Zelnora.Content.Tutorials;
 using KIVO.KvSample.Scripts;
 using KIVO.Window;
 using Zelnora.Engine;
@@ -34,6 +35,7 @@ internal sealed class RootRig : IDisposable
         new AudioTables(prepareLoops: false).Install(new ContentContext(world, new ArtCache(Path.Combine(Sandbox.Folder, "cache"))));
         new RootTemplates().Install(new ContentContext(world, new ArtCache(Path.Combine(Sandbox.Folder, "cache"))));
         new ParticleContent().Install(new ContentContext(world, new ArtCache(Path.Combine(Sandbox.Folder, "cache"))));
+        new TutorialContent().Install(new ContentContext(world, new ArtCache(Path.Combine(Sandbox.Folder, "cache"))));
         foreach (var name in Enum.GetNames<AMBType>()) RegisterClip(AmbientSounds.ClipsFolder + "/" + name, name);
         foreach (var name in Enum.GetNames<SFXType>()) RegisterClip(SFXSound.ClipsFolder + "/" + name, name);
         TestWindows.Install(world.Resources);

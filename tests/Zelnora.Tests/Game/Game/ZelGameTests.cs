@@ -27,7 +27,7 @@ public sealed class ZelGameTests : IDisposable
 
         Assert.Same(root, MonoBase.game);
         Assert.Equal([typeof(KivUiManager), typeof(ProfileManager), typeof(Zelnora.Logic.Levels.LevelManager), typeof(AudioManagerAMB), typeof(AudioManagerSFX),
-                typeof(KivDialogSystem.Scripts.DialogManager), typeof(KivParticleManager), typeof(Zelnora.Logic.Gameplay.TouchManager)],
+                typeof(KivDialogSystem.Scripts.DialogManager), typeof(TutorialSystem.Scripts.TutorialManager), typeof(KivParticleManager), typeof(Zelnora.Logic.Gameplay.TouchManager)],
             KVCore.services.Select(s => s.type));
         Assert.Same(root.uiManager, KIVO.Common.ViewBase.UiManager);
         Assert.Same(root.transform.Find("TestCanvas")!.GetComponent<Zelnora.Engine.UI.Canvas>(), root.uiManager!.MainCanvas);

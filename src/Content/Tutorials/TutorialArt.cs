@@ -1,0 +1,70 @@
+using System.Numerics;
+using SkiaSharp;
+using Zelnora.Content.Art;
+using Zelnora.Content.Baking;
+using Zelnora.Content.Packages;
+using static Zelnora.Content.Skin.SkinPainter;
+
+namespace Zelnora.Content.Tutorials;
+
+/// <summary>The tutorials' pictures: the pointing hand and the flat shade of the full-screen picture.</summary>
+internal static class TutorialArt
+{
+    public const string PointerPath = "sprite/tutorial/pointer";
+    public const string ShadePath = "sprite/tutorial/shade";
+    public const int PointerPixels = 160;
+
+    // The hand is rasterised at its final size: a straight copy.
+    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Nearest);
+
+    /// <summary>The Twemoji hand pointing down (backhand index).</summary>
+    public const string PointerEmoji = "1f447";
+
+    /// <summary>
+    /// Where the fingertip lies in the picture (from the bottom-left), which is where the pointer is
+    /// placed: the hand's outline ends at x 20.5 of 36 at the bottom of its box, inside the
+    /// rasteriser's shadow margin of 6 %.
+    /// </summary>
+    public static readonly Vector2 Fingertip = new(0.06f + 20.5f / 36f * 0.88f, 0.06f);
+
+    /// <summary>The hand with a cream rim, so it stands out on the dimmed screen and on the lit control alike.</summary>
+    public static void PaintPointer(SKCanvas c, int w, int h)
+    {
+        var svg = AssetPackages.TwemojiSvg(PointerEmoji);
+        using var hand = svg == null ? null : SvgRaster.Render(svg, w, shadow: true);
+        if (hand == null)
+        {
+            PaintArrow(c, w, h);
+            return;
+        }
+        var box = SKRect.Create(0, 0, w, h);
+        using (var rim = new SKPaint())
+        {
+            rim.ImageFilter = SKImageFilter.CreateDilate(w / 40f, h / 40f);
+            rim.ColorFilter = SKColorFilter.CreateBlendMode(Cream, SKBlendMode.SrcIn);
+            c.DrawBitmap(hand, box, Sampling, rim);
+        }
+        c.DrawBitmap(hand, box, Sampling, null);
+    }
+
+    // Without the icon package: a saffron arrow with its point where the fingertip would be.
+    private static void PaintArrow(SKCanvas c, int w, int h)
+    {
+        var tipX = Fingertip.X * w;
+        var tipY = (1f - Fingertip.Y) * h;
+        using var arrow = Polygon(new SKPoint(tipX, tipY), new SKPoint(tipX + w * 0.3f, tipY - h * 0.36f), new SKPoint(tipX + w * 0.1f, tipY - h * 0.36f),
+            new SKPoint(tipX + w * 0.1f, h * 0.06f), new SKPoint(tipX - w * 0.1f, h * 0.06f), new SKPoint(tipX - w * 0.1f, tipY - h * 0.36f),
+            new SKPoint(tipX - w * 0.3f, tipY - h * 0.36f));
+        using var rounded = Rounded(arrow, 3f);
+        Shadow(c, rounded, 3f, 3f, 110);
+        FillPath(c, rounded, Palette.Saffron);
+        StrokePath(c, rounded, Palette.Ink, 3f);
+    }
+
+    /// <summary>A flat dusk shade; the picture is stretched over the whole view.</summary>
+    public static void PaintShade(SKCanvas c, int w, int h)
+    {
+        using var paint = Fill(Palette.Dusk);
+        c.DrawRect(0, 0, w, h, paint);
+    }
+}

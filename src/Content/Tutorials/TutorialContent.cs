@@ -1,0 +1,16 @@
+using TutorialSystem.Scripts;
+
+namespace Zelnora.Content.Tutorials;
+
+/// <summary>What the tutorial service loads: its dimming layer with the pointing hand, and the full-screen picture.</summary>
+public sealed class TutorialContent : IContentSet
+{
+    public void Install(ContentContext context)
+    {
+        context.Sprite(TutorialArt.PointerPath, TutorialArt.PointerPixels, TutorialArt.PointerPixels, TutorialArt.PaintPointer);
+        context.Sprite(TutorialArt.ShadePath, 8, 8, TutorialArt.PaintShade);
+        var r = context.Resources;
+        r.Register(TutorialManager.TutorialCanvasPath, TutorialLooks.Layer);
+        r.Register(TutorialManager.SpriteMaskPath, TutorialLooks.SpriteMask);
+    }
+}

@@ -1,0 +1,193 @@
+using System.Collections;
+using System.Numerics;
+using KIVO.Core;
+using KivDialogSystem.Scripts;
+using Scripts.KIV.Logic.Audio;
+using Zelnora.Engine;
+using Zelnora.Engine.Tweening;
+using Zelnora.Engine.UI;
+using Zelnora.Platform;
+
+namespace TutorialSystem.Scripts;
+
+/// <summary>
+/// A mark on a control that a screen's tutorial explains: which screen, its place in the order,
+/// the line and who says it. While its step is on, the control is drawn above the tutorial layer
+/// with a pulsing rim, and the line comes up half a second after.
+/// </summary>
+public sealed class Tutorial : MonoBase
+{
+    /// <summary>Seconds between the control lighting up and its line coming in.</summary>
+    public const float DialogDelay = 0.5f;
+
+    public int index;
+    public TutorialManager.TutorialType tutorialType;
+    public DialogManager.DialogPosition dialogPosition;
+    /// <summary>Localisation key of the line.</summary>
+    public string dialogString = "";
+    public DialogCharacters.MiniCharacter character = DialogCharacters.MiniCharacter.zelnora;
+    public SFXType SFXType;
+    public int fps = 30;
+    public Pointer.Direction pointerDirection = Pointer.Direction.down;
+    public Color outlineColor = new(1f, 0.92f, 0.016f, 1f);
+    public float outlineThickness = 4f;
+    public Ease alphaEaseType = Ease.InOutSine;
+    /// <summary>One half-cycle of the pulsing, in seconds.</summary>
+    public float tweenDuration = 1f;
+    /// <summary>The rim's lowest opacity while it pulses.</summary>
+    public float alphaMin = 0.1f;
+    public Ease avatarEaseType = Ease.OutBounce;
+    public Ease baloonEaseType = Ease.OutQuart;
+    public Tween? alphaTween;
+    public int sortingOrder;
+    public DialogView? dialog;
+
+    // What this mark added to its control for the step, taken away again when the step is left.
+    private Canvas? _layer;
+    private bool _layerAdded;
+    private bool _layerOverrode;
+    private int _layerOrder;
+    private Outline? _outline;
+    private Coroutine? _pop;
+
+    public int Index => index;
+
+    public TutorialManager.TutorialType Type => tutorialType;
+
+    /// <summary>The rim on the control while its step is on.</summary>
+    public Outline? outline => _outline;
+
+    /// <summary>The control's own drawing layer while its step is on.</summary>
+    public Canvas? layer => _layer;
+
+    protected override void OnEnable()
+    {
+        var manager = TutorialManager.Instance;
+        if (manager != null) manager.AddTutorial(this);
+    }
+
+    protected override void OnDisable()
+    {
+        // A control switched off mid-step cannot come back with a stale rim or a late line.
+        _pop = null;
+        RemoveHighlight();
+    }
+
+    protected override void OnCloned()
+    {
+        alphaTween = null;
+        dialog = null;
+        _layer = null;
+        _layerAdded = false;
+        _outline = null;
+        _pop = null;
+    }
+
+    /// <summary>Lifts the control above the tutorial layer, starts the rim pulsing and, shortly after, the line.</summary>
+    public void DisplayTutorial(int sortingOrder)
+    {
+        this.sortingOrder = sortingOrder;
+        dialog = null;
+        TutorialUI();
+        alphaTween?.Kill();
+        var rim = _outline;
+        if (rim != null)
+            alphaTween = Tween.ToAlpha(() => rim.effectColor, c => rim.effectColor = c, alphaMin, tweenDuration)
+                .SetEase(alphaEaseType).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
+        if (_pop != null) StopCoroutine(_pop);
+        _pop = StartCoroutine(PopAfterDelay());
+    }
+
+    /// <summary>The control's own drawing layer, ordered above its parents', and the rim around it.</summary>
+    public void TutorialUI()
+    {
+        if (_layer == null)
+        {
+            var own = GetComponent<Canvas>();
+            _layerAdded = own == null;
+            _layer = own ?? AddComponent<Canvas>();
+            _layerOverrode = _layer.overrideSorting;
+            _layerOrder = _layer.sortingOrder;
+        }
+        _layer.overrideSorting = true;
+        _layer.sortingOrder = sortingOrder;
+
+        _outline ??= AddComponent<Outline>();
+        _outline.effectDistance = new Vector2(outlineThickness, outlineThickness);
+        _outline.effectColor = outlineColor;
+    }
+
+    /// <summary>Prepares the mark's line as a mini dialog and brings it in.</summary>
+    public void PopDialog()
+    {
+        var dialogs = game?.dialogManager ?? FindDialogs();
+        if (dialogs == null)
+        {
+            Log(LogLevel.Warning, "## No dialog service: the tutorial line " + dialogString + " is not said");
+            return;
+        }
+        dialog = dialogs.Dialog(dialogPosition, Localization.Get(dialogString), character);
+        dialog?.Show(Ease.OutQuart, Ease.OutQuart);
+    }
+
+    /// <summary>
+    /// Ends the step on this control: the rim and the own layer go, and the line (when one is up)
+    /// goes out; <paramref name="OnHide"/> runs once it has gone, or at once when there was no line.
+    /// </summary>
+    public void HideDialog(Action? OnHide)
+    {
+        if (_pop != null)
+        {
+            StopCoroutine(_pop);
+            _pop = null;
+        }
+        RemoveHighlight();
+        var view = dialog;
+        if (view != null && view.IsAttached && view.gameObject.activeInHierarchy)
+        {
+            view.Hide(avatarEaseType, baloonEaseType, () =>
+            {
+                if (ReferenceEquals(dialog, view)) dialog = null;
+                OnHide?.Invoke();
+            });
+            return;
+        }
+        dialog = null;
+        OnHide?.Invoke();
+    }
+
+    private IEnumerator PopAfterDelay()
+    {
+        yield return new WaitForSeconds(DialogDelay);
+        _pop = null;
+        PopDialog();
+    }
+
+    private void RemoveHighlight()
+    {
+        alphaTween?.Kill();
+        alphaTween = null;
+        if (_outline != null)
+        {
+            Destroy(_outline);
+            _outline = null;
+        }
+        if (_layer != null)
+        {
+            if (_layerAdded) Destroy(_layer);
+            else
+            {
+                _layer.overrideSorting = _layerOverrode;
+                _layer.sortingOrder = _layerOrder;
+            }
+            _layer = null;
+        }
+    }
+
+    private static DialogManager? FindDialogs()
+    {
+        foreach (var (_, service) in KVCore.services)
+            if (service is DialogManager d) return d;
+        return null;
+    }
+}

@@ -1,0 +1,124 @@
+using System.Collections;
+using System.Numerics;
+using KIVO.Core;
+using Zelnora.Engine;
+using Zelnora.Engine.Gestures;
+using Zelnora.Engine.UI;
+
+namespace TutorialSystem.Scripts;
+
+// Walking through a screen: one step per mark, a tap to move on, and the end.
+public sealed partial class TutorialManager
+{
+    /// <summary>
+    /// Shows the mark at <see cref="currentIndex"/>. Marks whose controls are switched off right now
+    /// (a button the screen does not offer this time) are passed over; past the last mark the
+    /// tutorial ends.
+    /// </summary>
+    public void ShowTutorial()
+    {
+        StopPointer();
+        var marks = MarksOf(currenType);
+        while (currentIndex < marks.Count && !marks[currentIndex].gameObject.activeInHierarchy) currentIndex++;
+        if (currentIndex >= marks.Count)
+        {
+            Next();
+            return;
+        }
+        _currentTutorial = marks[currentIndex];
+        _currentTutorial.DisplayTutorial(LayerSortingOrder + 1);
+        spriteMask?.SetActive(false);
+        tutorialCanvas?.SetActive(true);
+
+        var root = game;
+        if (root != null && root.IsAttached) PointerCoroutine = root.StartCoroutine(PointAfterDelay(_currentTutorial));
+        else
+        {
+            MonoBase.Log(MonoBase.LogLevel.Error, "## The tutorial pointer needs the game root to wait on");
+            Point(_currentTutorial);
+        }
+    }
+
+    /// <summary>Leaves the current step: its line goes, then the next step shows or the tutorial ends.</summary>
+    public void Next()
+    {
+        StopPointer();
+        currentIndex += 1;
+        var count = MarksOf(currenType).Count;
+        var leaving = _currentTutorial;
+        Action after = count == 0 || currentIndex >= count ? EndTutorial : ShowTutorial;
+        if (IsAlive(leaving)) leaving!.HideDialog(after);
+        else after();
+    }
+
+    /// <summary>Any tap anywhere moves on, once the first pointer has shown.</summary>
+    public void OnFingerTap(Finger leanFinger)
+    {
+        if (!inTween) OnClick(leanFinger);
+    }
+
+    public void OnClick(Finger finger)
+    {
+        _ = finger;
+        Next();
+    }
+
+    private IEnumerator PointAfterDelay(Tutorial mark)
+    {
+        yield return new WaitForSeconds(PointerDelay);
+        PointerCoroutine = null;
+        Point(mark);
+    }
+
+    private void Point(Tutorial mark)
+    {
+        if (pointer != null && IsAlive(mark))
+        {
+            pointer.gameObject.SetActive(true);
+            pointer.PointTo(mark.transform, mark.pointerDirection);
+        }
+        inTween = false;
+    }
+
+    private void StopPointer()
+    {
+        if (PointerCoroutine != null)
+        {
+            game?.StopCoroutine(PointerCoroutine);
+            PointerCoroutine = null;
+        }
+        pointer?.gameObject.SetActive(false);
+    }
+
+    // The callback goes last and is cleared first, so it may start another tutorial at once.
+    private void EndTutorial()
+    {
+        StopPointer();
+        tutorialCanvas?.SetActive(false);
+        spriteMask?.SetActive(false);
+        if (_subscribed)
+        {
+            TouchGestures.OnFingerTap -= OnFingerTap;
+            _subscribed = false;
+        }
+        Running = false;
+        _currentTutorial = null;
+        var done = onTutprialComplete;
+        onTutprialComplete = null;
+        done?.Invoke();
+    }
+
+    /// <summary>
+    /// A place where a tap only moves the tutorial on: the dimmed half of the screen across from
+    /// the highlighted control, so it lands neither on the control nor on its pointer.
+    /// </summary>
+    public Vector2 HarmlessTapPoint()
+    {
+        var w = Screen.width;
+        var h = Screen.height;
+        var across = 0.5f;
+        if (IsAlive(_currentTutorial) && _currentTutorial!.transform is RectTransform rt)
+            across = RectTransformUtility.GetScreenRect(rt).Center.X < w * 0.5f ? 0.8f : 0.2f;
+        return new Vector2(w * across, h * 0.5f);
+    }
+}

@@ -1,0 +1,242 @@
+using System.Numerics;
+using TutorialSystem.Scripts;
+using Zelnora.Content.Tutorials;
+using Zelnora.Engine;
+using Zelnora.Engine.UI;
+using Zelnora.Tests.Game.Story.Dialogs;
+using Page = TutorialSystem.Scripts.TutorialManager.TutorialType;
+
+namespace Zelnora.Tests.Game.Story.Tutorials;
+
+public sealed class TutorialManagerTests(ArtFolder art) : IClassFixture<ArtFolder>
+{
+    private static readonly Vector2 Anywhere = TutorialRig.Anywhere;
+
+    [Fact]
+    public void Loading_places_the_hidden_layer_with_its_pointer_and_the_picture_under_the_root()
+    {
+        var rig = TutorialRig.Start(art.Path);
+        var t = rig.Tutorials;
+        Assert.True(t.Ready);
+        var root = TutorialManager.game!.transform;
+        Assert.Same(root, t.tutorialCanvas!.transform.parent);
+        Assert.Same(root, t.spriteMask!.transform.parent);
+        Assert.False(t.tutorialCanvas.activeSelf);
+        Assert.False(t.spriteMask.activeSelf);
+        Assert.Same(t.tutorialCanvas.transform, t.pointer!.transform.parent);
+        Assert.Equal(TutorialLooks.LayerSortingOrder, t.LayerSortingOrder);
+        Assert.Throws<NotImplementedException>(t.Stop);
+        Assert.Throws<NotImplementedException>(t.Restart);
+    }
+
+    [Fact]
+    public void Without_the_full_screen_picture_the_service_never_becomes_ready()
+    {
+        using var log = Debug.Capture();
+        var rig = TutorialRig.Start(art.Path, withContent: false);
+        rig.Host.RunFor(1);
+        Assert.False(rig.Tutorials.Ready);
+        Assert.Null(rig.Tutorials.tutorialCanvas);
+        Assert.Contains(log.Errors, l => l.Contains(TutorialManager.SpriteMaskPath, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Taps_in_the_first_wait_are_ignored_then_every_tap_moves_on_also_before_a_line_and_while_one_hides()
+    {
+        var rig = TutorialRig.Start(art.Path);
+        var t = rig.Tutorials;
+        var marks = Enumerable.Range(1, 4).Select(i => rig.Control(Page.MainMenu, i, new Vector2(-450 + 300 * (i - 1), -250))).ToArray();
+        var ended = 0;
+        TutorialManager.onTutprialComplete += () => ended++;
+        t.Show(Page.MainMenu);
+
+        rig.Host.RunFor(0.5);
+        rig.Host.Tap(Anywhere);
+        rig.Host.RunFor(0.8);
+        rig.Host.Tap(Anywhere);
+        Assert.Same(marks[0], t._currentTutorial);
+        Assert.True(t.inTween);
+        Assert.False(t.pointer!.gameObject.activeSelf);
+
+        rig.Host.RunFor(0.2);
+        Assert.False(t.inTween);
+        Assert.True(t.pointer.gameObject.activeSelf);
+        Assert.Single(rig.ShownDialogs());
+
+        // Leaving the first step starts its line going; a tap while it goes skips the second step.
+        rig.Host.Tap(Anywhere);
+        Assert.Equal(1, t.currentIndex);
+        Assert.False(t.pointer.gameObject.activeSelf);
+        rig.Host.RunFor(0.3);
+        rig.Host.Tap(Anywhere);
+        Assert.Equal(2, t.currentIndex);
+        rig.Host.RunFor(1.0);
+        Assert.Same(marks[2], t._currentTutorial);
+        Assert.Null(marks[1].layer);
+
+        // Before the third step's line is up, a tap moves straight on.
+        rig.Host.Tap(Anywhere);
+        Assert.Same(marks[3], t._currentTutorial);
+        Assert.Null(marks[2].dialog);
+        rig.Host.RunFor(1.0);
+        Assert.Single(rig.ShownDialogs());
+
+        rig.Host.Tap(Anywhere);
+        rig.Host.RunFor(1.2);
+        Assert.Equal(1, ended);
+        Assert.False(t.Running);
+        Assert.False(t.tutorialCanvas!.activeSelf);
+        Assert.Empty(rig.ShownDialogs());
+        Assert.All(marks, m => Assert.Null(m.GetComponent<Outline>()));
+    }
+
+    [Fact]
+    public void Marks_play_in_index_order_the_first_at_an_index_wins_and_a_gone_one_gives_its_place_up()
+    {
+        var rig = TutorialRig.Start(art.Path);
+        var t = rig.Tutorials;
+        var three = rig.Control(Page.GameResult, 3, new Vector2(-300, 0));
+        var one = rig.Control(Page.GameResult, 1, new Vector2(0, 0));
+        var seven = rig.Control(Page.GameResult, 7, new Vector2(300, 0));
+        var late = rig.Control(Page.GameResult, 3, new Vector2(0, 200));
+        Assert.Equal([one, three, seven], t.MarksOf(Page.GameResult));
+
+        var seen = new List<Tutorial>();
+        t.Show(Page.GameResult);
+        rig.PastFirstWait();
+        while (t.Running)
+        {
+            seen.Add(t._currentTutorial!);
+            rig.Host.Tap(Anywhere);
+            rig.Host.RunFor(1.7);
+        }
+        Assert.Equal([one, three, seven], seen);
+
+        EngineObject.Destroy(three.gameObject);
+        rig.Host.Frame();
+        var again = rig.Control(Page.GameResult, 3, new Vector2(-300, 0));
+        Assert.Equal([one, again, seven], t.MarksOf(Page.GameResult));
+        Assert.DoesNotContain(late, t.MarksOf(Page.GameResult));
+    }
+
+    [Fact]
+    public void A_screen_without_marks_ends_at_once_and_calls_back_once()
+    {
+        var rig = TutorialRig.Start(art.Path);
+        var t = rig.Tutorials;
+        rig.Control(Page.MainMenu, 1, Vector2.Zero);
+        var ended = 0;
+        TutorialManager.onTutprialComplete += () => ended++;
+        t.Show(Page.IngameFooter);
+
+        Assert.Equal(1, ended);
+        Assert.Null(TutorialManager.onTutprialComplete);
+        Assert.False(t.Running);
+        Assert.False(t.tutorialCanvas!.activeSelf);
+        t.Show(Page.IngameFooter);
+        rig.Host.Tap(Anywhere);
+        Assert.Equal(1, ended);
+    }
+
+    [Fact]
+    public void A_marked_control_that_is_switched_off_is_passed_over()
+    {
+        var rig = TutorialRig.Start(art.Path);
+        var t = rig.Tutorials;
+        var shown = rig.Control(Page.IngameFooter, 1, new Vector2(-300, 0));
+        var hidden = rig.Control(Page.IngameFooter, 2, new Vector2(300, 0));
+        hidden.gameObject.SetActive(false);
+        var ended = 0;
+        TutorialManager.onTutprialComplete += () => ended++;
+        t.Show(Page.IngameFooter);
+        rig.PastFirstWait();
+        Assert.Same(shown, t._currentTutorial);
+        rig.Host.Tap(Anywhere);
+        rig.Host.RunFor(1.2);
+        Assert.Equal(1, ended);
+        Assert.Null(hidden.layer);
+    }
+
+    [Fact]
+    public void The_step_lifts_its_control_above_the_dimming_layer_and_pulses_its_rim_until_it_is_left()
+    {
+        var rig = TutorialRig.Start(art.Path);
+        var t = rig.Tutorials;
+        var mark = rig.Control(Page.MainMenu, 1, new Vector2(0, -250));
+        t.Show(Page.MainMenu);
+        rig.Host.Frame();
+
+        Assert.True(mark.layer!.overrideSorting);
+        Assert.Equal(t.LayerSortingOrder + 1, mark.layer.sortingOrder);
+        Assert.Equal(new Vector2(4, 4), mark.outline!.effectDistance);
+        var draws = rig.Host.DrawCommands();
+        var dim = Array.FindIndex(draws, c => c.Color.Equals(TutorialLooks.Dim));
+        var control = Array.FindLastIndex(draws, c => MathF.Abs(c.Color.g - 0.6f) < 0.01f && MathF.Abs(c.Color.r - 0.2f) < 0.01f);
+        Assert.True(dim >= 0 && control >= 0);
+        Assert.True(draws[control].SortKey > draws[dim].SortKey, "the control is drawn under the dimming layer");
+
+        var alphas = new List<float>();
+        for (var i = 0; i < 120; i++)
+        {
+            rig.Host.RunFor(0.1);
+            alphas.Add(mark.outline.effectColor.a);
+        }
+        Assert.InRange(alphas.Min(), mark.alphaMin - 0.02f, mark.alphaMin + 0.05f);
+        Assert.InRange(alphas.Max(), 0.95f, 1f);
+        var late = alphas.Skip(100).ToArray();
+        Assert.True(late.Max() - late.Min() > 0.5f, "the rim stopped pulsing");
+
+        rig.Host.Tap(Anywhere);
+        rig.Host.Frame();
+        Assert.Null(mark.GetComponent<Outline>());
+        Assert.Null(mark.GetComponent<Canvas>());
+    }
+
+    [Fact]
+    public void Starting_sends_the_design_event_of_the_screen()
+    {
+        var rig = TutorialRig.Start(art.Path);
+        using var log = Debug.Capture();
+        rig.Tutorials.Show(Page.GameResult);
+        Assert.Contains(log.Lines, l => l.line.EndsWith(">> Analytics Design Tutorial:Show:GameResult", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_autoplay_bot_is_asked_to_tap_once_taps_count_and_somewhere_off_the_control()
+    {
+        var rig = TutorialRig.Start(art.Path);
+        var t = rig.Tutorials;
+        var mark = rig.Control(Page.MainMenu, 1, new Vector2(-400, -250));
+        var pointer = t.pointer!;
+        Assert.False(pointer.WantsTap(out _));
+        t.Show(Page.MainMenu);
+        rig.Host.RunFor(0.5);
+        Assert.False(pointer.WantsTap(out _));
+
+        rig.PastFirstWait();
+        Assert.True(pointer.WantsTap(out var at));
+        Assert.False(RectTransformUtility.RectangleContainsScreenPoint(mark.rectTransform!, at));
+        Assert.True(at.X > 640);
+        rig.Host.Tap(at);
+        Assert.False(pointer.WantsTap(out _));
+        rig.Host.RunFor(1.2);
+        Assert.False(t.Running);
+    }
+
+    [Fact]
+    public void A_tutorial_button_plays_its_screen_again()
+    {
+        var rig = TutorialRig.Start(art.Path);
+        var go = new GameObject("Help", rect: true);
+        go.transform.SetParent(rig.Screen.transform, false);
+        go.AddComponent<Image>();
+        go.AddComponent<Button>();
+        var button = go.AddComponent<TutorialButton>();
+        button.tutorialType = Page.IngameFooter;
+        rig.Control(Page.IngameFooter, 1, new Vector2(0, -250));
+
+        button.Pressed();
+        Assert.True(rig.Tutorials.Running);
+        Assert.Equal(Page.IngameFooter, rig.Tutorials.currenType);
+    }
+}
