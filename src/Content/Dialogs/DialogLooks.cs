@@ -67,14 +67,15 @@ internal static class DialogLooks
     public static GameObject Mini()
     {
         // Laid out for the right-hand places: the speaker at the outer (right) edge, the balloon towards the middle.
-        var view = View("DialogObjectMini", new Vector2(720, 244), DialogView.DialogSize.Mini, DialogManager.DialogPosition.Bottomright);
+        // Room for three lines at the body size: the longest tutorial lines need them.
+        var view = View("DialogObjectMini", new Vector2(780, 262), DialogView.DialogSize.Mini, DialogManager.DialogPosition.Bottomright);
         var frame = Rect("AvatarFrame", view.transform, new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(0.5f, 0.5f),
             new Vector2(-100, -14), new Vector2(184, 184));
         var avatar = Rect("Avatar", frame.transform, Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         view._avatar = Portrait(avatar);
 
         var balloon = Rect("Baloon", view.transform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0.5f, 0.5f),
-            new Vector2(262, -16), new Vector2(524, 204));
+            new Vector2(292, -16), new Vector2(584, 222));
         view._baloon = Balloon(balloon, SkinPaths.BalloonRight, left: false, body: 24);
         Ribbon(balloon.transform, new Vector2(1, 1), new Vector2(-120, 4), new Vector2(210, 56));
         return view.gameObject;
@@ -150,7 +151,7 @@ internal static class DialogLooks
         text.font = Resources.Load<Font>(FontSet.UiFa);
         text.fontSize = size;
         text.resizeTextForBestFit = true;
-        text.resizeTextMinSize = 22;
+        text.resizeTextMinSize = 20;
         text.resizeTextMaxSize = size;
         text.lineSpacing = 1.05f;
         text.color = Ink;

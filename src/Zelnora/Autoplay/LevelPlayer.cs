@@ -152,11 +152,19 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
             return false;
         }
         var newest = ProfileManager.Profile.maxLevelIndex;
+        // Another city's list (a tap that landed as the map moved) is closed, as a player would.
+        if (TopModal() is LevelPackModal other && !other._levelButtons.Exists(b => b._levelToLoad?.index == newest))
+            foreach (var close in other.GetComponentsInChildren<HideModal>())
+                if (close.isActiveAndEnabled && close.Interactable)
+                    return Button(close, out screen, out what, out label, "close " + other.ModalType);
         foreach (var slot in EngineObject.FindObjectsOfType<MinigameButton>())
             if (slot.isActiveAndEnabled && slot.Interactable && slot._levelToLoad?.index == newest)
                 return Button(slot, out screen, out what, out label, "level " + newest);
         var city = manager.GetLevelPackType(newest);
         if (city == Level.LevelPackType.none) return false;
+        // A city is tapped where it stands still, not while the map glides towards it.
+        foreach (var map in EngineObject.FindObjectsOfType<Zelnora.Logic.Map.MapDragger>())
+            if (map.intween) return false;
         foreach (var pack in manager.levelPacks)
         {
             if (!EngineObject.Alive(pack) || !pack.isActiveAndEnabled || pack.levelPackType != city || pack.locked) continue;
