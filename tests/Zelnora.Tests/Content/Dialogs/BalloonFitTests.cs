@@ -1,0 +1,48 @@
+using KivDialogSystem.Scripts;
+using Zelnora.Content.Dialogs;
+using Zelnora.Content.Packages;
+using Zelnora.Content.Text;
+using Zelnora.Content.Texts;
+using Zelnora.Engine;
+using Zelnora.Engine.Text;
+
+namespace Zelnora.Tests.Content.Dialogs;
+
+/// <summary>Every line Zelnora says in her small balloon fits it whole, in every language, with the game's own font.</summary>
+public sealed class BalloonFitTests
+{
+    private static readonly string[] Prefixes = ["tutorial-mainmenu-", "tutorial-ingamefooter-", "tutorial-gameresult-", "tutorial-gameplay-", "dialog-treasury-intro"];
+
+    [Theory]
+    [InlineData("fa")]
+    [InlineData("en")]
+    [InlineData("tr")]
+    public void Every_small_balloon_line_fits_without_being_cut(string lang)
+    {
+        _ = new HeadlessHost();
+        var view = DialogLooks.Mini().GetComponent<DialogView>()!;
+        var text = view._baloon!.BaloonText!;
+        var box = text.rectTransform.rect.Size;
+        var font = new Font("vazirmatn", File.ReadAllBytes(AssetPackages.FontFile("Medium")), new SkiaGlyphRasterizer());
+        var lines = TextTables.For(lang).Where(kv => Prefixes.Any(p => kv.Key.StartsWith(p, StringComparison.Ordinal))).ToList();
+        Assert.True(lines.Count > 15, "too few lines found: " + lines.Count);
+
+        var cut = new List<string>();
+        foreach (var (key, line) in lines)
+        {
+            var layout = new TextLayout
+            {
+                BestFit = true,
+                MinSize = text.resizeTextMinSize,
+                LineSpacing = text.lineSpacing,
+                HorizontalOverflow = text.horizontalOverflow,
+                VerticalOverflow = text.verticalOverflow,
+                Alignment = text.alignment,
+                Rtl = RtlText.ContainsRtl(line),
+            };
+            layout.Update(line, font, text.fontSize, box);
+            if (layout.Truncated) cut.Add(key);
+        }
+        Assert.True(cut.Count == 0, lang + ": cut off in a " + box + " balloon: " + string.Join(", ", cut));
+    }
+}
