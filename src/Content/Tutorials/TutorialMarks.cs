@@ -20,13 +20,14 @@ public static class TutorialMarks
     /// <summary>One step of a screen's tutorial.</summary>
     public readonly record struct Step(Page Screen, int Index, string Key, Pointer.Direction Pointing, Position Balloon);
 
-    // The map: the first city, its stars, then the footer from the middle out, then the purse at the top.
+    // The map: the first city, its stars, then the footer from the middle out, then the purse and the energy at the top.
     public static readonly Step City = new(Page.MainMenu, 10, "tutorial-mainmenu-city", Pointer.Direction.down, Position.Topright);
     public static readonly Step Stars = new(Page.MainMenu, 20, "tutorial-mainmenu-stars", Pointer.Direction.up, Position.Topright);
     public static readonly Step Play = new(Page.MainMenu, 30, "tutorial-mainmenu-play", Pointer.Direction.down, Position.Topleft);
     public static readonly Step Treasury = new(Page.MainMenu, 40, "tutorial-mainmenu-treasury", Pointer.Direction.down, Position.Topright);
     public static readonly Step Shop = new(Page.MainMenu, 50, "tutorial-mainmenu-shop", Pointer.Direction.down, Position.Topleft);
     public static readonly Step Coins = new(Page.MainMenu, 60, "tutorial-mainmenu-coins", Pointer.Direction.up, Position.Middleright);
+    public static readonly Step Energy = new(Page.MainMenu, 70, "tutorial-mainmenu-energy", Pointer.Direction.up, Position.Middleright);
 
     // A level's footer: the list first, then the two buttons at its ends and the combo meter at the top.
     public static readonly Step List = new(Page.IngameFooter, 10, "tutorial-ingamefooter-list", Pointer.Direction.down, Position.Topright);

@@ -55,6 +55,7 @@ internal static class HudModals
         var view = rt.gameObject.AddComponent<Zelnora.Logic.Energy.EnergyButtonView>();
         view.energyText = ViewKit.PlainLabel(rt, "Count", 32, ViewKit.Cream, new Vector2(4, 1), new Vector2(80, 56), shadow: true);
         view.energyText.text = "0";
+        TutorialMarks.Mark(rt.gameObject, TutorialMarks.Energy);
     }
 
     public static GameObject MainMenuFooter()

@@ -30,7 +30,7 @@ public sealed class TutorialMarksTests : IDisposable
     public void Every_step_has_its_line_in_every_language_and_its_own_place_on_its_screen()
     {
         var steps = Steps().ToList();
-        Assert.Equal(13, steps.Count);
+        Assert.Equal(14, steps.Count);
         foreach (var language in LocalizationTables.Languages)
         {
             var table = LocalizationTables.Merge(language, LocalizationTables.Sources);
@@ -41,17 +41,18 @@ public sealed class TutorialMarksTests : IDisposable
     }
 
     [Theory]
-    [InlineData(ModalType.MainMenuFooter, 3)]
-    [InlineData(ModalType.Property, 1)]
-    [InlineData(ModalType.InGameFooter, 3)]
-    [InlineData(ModalType.Combo, 1)]
-    [InlineData(ModalType.GameResult, 3)]
-    public void No_balloon_covers_the_control_it_explains_or_the_hand_pointing_at_it(ModalType type, int count)
+    [InlineData("View/Modals/MainMenuFooter", 3)]
+    [InlineData("View/Modals/Property", 1)]
+    [InlineData("View/Modals/InGameFooter", 3)]
+    [InlineData("View/Modals/Combo", 1)]
+    [InlineData("View/Modals/GameResult", 3)]
+    [InlineData("View/Windows/MainMenu", 1)]
+    public void No_balloon_covers_the_control_it_explains_or_the_hand_pointing_at_it(string path, int count)
     {
         var host = new HeadlessHost(1280, 720);
         ContentPack.Install(host.World, _cache);
         var screen = DefaultControls.CreateCanvas("Screen");
-        var template = Resources.Load<GameObject>(ModalPaths.For(type))!;
+        var template = Resources.Load<GameObject>(path)!;
         // Laid out but never switched on: the modal's own start-up is not what is measured here.
         template.SetActive(false);
         var modal = EngineObject.Instantiate(template, screen.transform);
