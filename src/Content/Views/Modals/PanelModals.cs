@@ -157,7 +157,8 @@ internal static class PanelModals
         where T : ModalWindow, new()
     {
         var (modal, panel) = ViewKit.PanelModal<T>(type.ToString(), type, size, tapOut: close);
-        ViewKit.Ribbon(panel, titleKey);
+        // A wider panel carries a wider ribbon, so longer titles keep their size on one line.
+        ViewKit.Ribbon(panel, titleKey, MathF.Max(440, size.X * 0.68f));
         if (close) ViewKit.CloseButton(panel, modal);
         var body = ViewKit.Fill("Body", panel);
         body.offsetMin = new Vector2(SkinMetrics.PanelContentInset + 10, SkinMetrics.PanelContentInset + 10);

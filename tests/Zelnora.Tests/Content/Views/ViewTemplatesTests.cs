@@ -129,5 +129,63 @@ public sealed class ViewTemplatesTests : IDisposable
         Assert.True(host.QuitRequested);
     }
 
+    [Theory]
+    [InlineData("fa")]
+    [InlineData("en")]
+    [InlineData("tr")]
+    public void Every_label_of_the_templates_fits_its_box_whole_in_each_language(string code)
+    {
+        var host = Install(out var ui);
+        var language = Enum.Parse<Zelnora.Logic.Gameplay.ZelGame.language>(code);
+        var screen = DefaultControls.CreateCanvas("Screen");
+        var paths = Enum.GetValues<ModalType>().Select(ModalPaths.For)
+            .Concat(Enum.GetValues<WindowType>().Where(w => w != WindowType.Noone).Select(w => WindowTemplates.Folder + w));
+        var cut = new List<string>();
+        var checkedLabels = 0;
+        foreach (var path in paths)
+        {
+            var template = Resources.Load<GameObject>(path);
+            if (template == null) continue;
+            // Laid out at the reference size but never switched on: only the words are measured.
+            var was = template.activeSelf;
+            template.SetActive(false);
+            var copy = EngineObject.Instantiate(template, screen.transform);
+            template.SetActive(was);
+            foreach (var local in copy.GetComponentsInChildren<LocalizedLabel>(true))
+            {
+                var label = local.label ?? local.GetComponent<Text>();
+                if (label == null || local.key.Length == 0) continue;
+                var words = UiText.Get(local.key, language);
+                var inGame = label.font?.Name.Contains("-ingame-", StringComparison.Ordinal) == true;
+                var font = Resources.Load<Zelnora.Engine.Text.Font>((code == "fa", inGame) switch
+                {
+                    (true, true) => Zelnora.Content.Fonts.FontSet.GameFa,
+                    (true, false) => Zelnora.Content.Fonts.FontSet.UiFa,
+                    (false, true) => Zelnora.Content.Fonts.FontSet.GameEn,
+                    _ => Zelnora.Content.Fonts.FontSet.UiEn,
+                });
+                var layout = new Zelnora.Engine.Text.TextLayout
+                {
+                    BestFit = label.resizeTextForBestFit,
+                    MinSize = label.resizeTextMinSize,
+                    LineSpacing = label.lineSpacing,
+                    HorizontalOverflow = label.horizontalOverflow,
+                    VerticalOverflow = label.verticalOverflow,
+                    Alignment = label.alignment,
+                    Rtl = Zelnora.Engine.Text.RtlText.ContainsRtl(words),
+                };
+                var size = label.resizeTextForBestFit ? label.resizeTextMaxSize : label.fontSize;
+                layout.Update(words, font, size, label.rectTransform.rect.Size);
+                checkedLabels++;
+                if (layout.Truncated) cut.Add(path + ": " + local.key + " (" + label.rectTransform.rect.Size + ")");
+            }
+            EngineObject.DestroyImmediate(copy);
+        }
+        Assert.True(checkedLabels > 40, "only " + checkedLabels + " labels found");
+        Assert.True(cut.Count == 0, code + ": cut off: " + string.Join("; ", cut));
+        _ = host;
+        _ = ui;
+    }
+
     public void Dispose() => Directory.Delete(_cache, true);
 }
