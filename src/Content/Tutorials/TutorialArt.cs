@@ -12,6 +12,10 @@ internal static class TutorialArt
 {
     public const string PointerPath = "sprite/tutorial/pointer";
     public const string ShadePath = "sprite/tutorial/shade";
+    public const string SpotPath = "sprite/tutorial/spot";
+    public const int SpotPixels = 128;
+    /// <summary>The nine-slice border of the spot: its rounded corners and soft edge stay whole at any size.</summary>
+    public const int SpotBorder = 48;
     public const int PointerPixels = 160;
 
     // The hand is rasterised at its final size: a straight copy.
@@ -59,6 +63,19 @@ internal static class TutorialArt
         Shadow(c, rounded, 3f, 3f, 110);
         FillPath(c, rounded, Palette.Saffron);
         StrokePath(c, rounded, Palette.Ink, 3f);
+    }
+
+    /// <summary>
+    /// The spot behind a lit control: a cream plate with rounded corners whose edge fades into the
+    /// dim, so dark words and bare containers read as lit too, not only pictures with a rim.
+    /// </summary>
+    public static void PaintSpot(SKCanvas c, int w, int h)
+    {
+        const float blur = 14f;
+        var inset = blur * 1.6f;
+        using var paint = Fill(Palette.WithAlpha(Palette.Lighter(Palette.Parchment, 0.45f), 235));
+        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2f);
+        c.DrawRoundRect(SKRect.Create(inset, inset, w - 2 * inset, h - 2 * inset), 18, 18, paint);
     }
 
     /// <summary>A flat dusk shade; the picture is stretched over the whole view.</summary>

@@ -36,6 +36,16 @@ internal static class TutorialLooks
         dim.color = Dim;
         dim.raycastTarget = true;
 
+        // Drawn over the dim and under the lifted control; the service moves it onto each step's control.
+        var spot = new GameObject("Spot", rect: true);
+        spot.transform.SetParent(root, false);
+        var plate = spot.AddComponent<Image>();
+        plate.sprite = Resources.Load<Sprite>(TutorialArt.SpotPath);
+        plate.type = Image.Type.Sliced;
+        plate.raycastTarget = false;
+        spot.AddComponent<Spotlight>();
+        spot.SetActive(false);
+
         var hand = new GameObject("Pointer", rect: true);
         hand.transform.SetParent(root, false);
         var rt = hand.rectTransform!;

@@ -11,15 +11,15 @@ namespace TutorialSystem.Scripts;
 public sealed partial class TutorialManager
 {
     /// <summary>
-    /// Shows the mark at <see cref="currentIndex"/>. Marks whose controls are switched off right now
-    /// (a button the screen does not offer this time) are passed over; past the last mark the
-    /// tutorial ends.
+    /// Shows the mark at <see cref="currentIndex"/>. Marks whose controls show nothing right now (a
+    /// button the screen does not offer this time, buttons that only grow in later) are passed
+    /// over; past the last mark the tutorial ends.
     /// </summary>
     public void ShowTutorial()
     {
         StopPointer();
         var marks = MarksOf(currenType);
-        while (currentIndex < marks.Count && !marks[currentIndex].gameObject.activeInHierarchy) currentIndex++;
+        while (currentIndex < marks.Count && !ShowsSomething(marks[currentIndex])) currentIndex++;
         if (currentIndex >= marks.Count)
         {
             Next();
@@ -27,6 +27,7 @@ public sealed partial class TutorialManager
         }
         _currentTutorial = marks[currentIndex];
         _currentTutorial.DisplayTutorial(LayerSortingOrder + 1);
+        spotlight?.Follow(_currentTutorial.transform as RectTransform);
         spriteMask?.SetActive(false);
         tutorialCanvas?.SetActive(true);
 
@@ -37,6 +38,19 @@ public sealed partial class TutorialManager
             MonoBase.Log(MonoBase.LogLevel.Error, "## The tutorial pointer needs the game root to wait on");
             Point(_currentTutorial);
         }
+    }
+
+    // Something of the control is on screen: a picture or words of some size, switched on.
+    private static bool ShowsSomething(Tutorial mark)
+    {
+        if (!mark.gameObject.activeInHierarchy) return false;
+        foreach (var graphic in mark.gameObject.GetComponentsInChildren<Graphic>())
+        {
+            if (!graphic.isActiveAndEnabled || graphic.rectTransform is not { } rt) continue;
+            var rect = RectTransformUtility.GetScreenRect(rt);
+            if (rect.Width >= 1f && rect.Height >= 1f) return true;
+        }
+        return false;
     }
 
     /// <summary>Leaves the current step: its line goes, then the next step shows or the tutorial ends.</summary>
@@ -88,6 +102,7 @@ public sealed partial class TutorialManager
             PointerCoroutine = null;
         }
         pointer?.gameObject.SetActive(false);
+        spotlight?.Follow(null);
     }
 
     // The callback goes last and is cleared first, so it may start another tutorial at once.

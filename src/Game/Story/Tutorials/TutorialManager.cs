@@ -35,6 +35,9 @@ public sealed partial class TutorialManager : IService
     private static Shared Slot => World.Current.GetService(static _ => new Shared());
 
     public Pointer? pointer;
+
+    /// <summary>The bright plate behind the lit control, in the tutorial layer; may be absent.</summary>
+    public Spotlight? spotlight;
     public int currentIndex;
     public TutorialType currenType;
     public Tutorial? _currentTutorial;
@@ -130,6 +133,7 @@ public sealed partial class TutorialManager : IService
         tutorialCanvas.name = TutorialCanvasPath;
         pointer = tutorialCanvas.GetComponentInChildren<Pointer>(true);
         if (pointer == null) MonoBase.Log(MonoBase.LogLevel.Error, "## The tutorial layer has no pointer");
+        spotlight = tutorialCanvas.GetComponentInChildren<Spotlight>(true);
         tutorialCanvas.SetActive(false);
 
         _loading = false;

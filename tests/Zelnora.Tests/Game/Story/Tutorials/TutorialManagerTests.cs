@@ -138,14 +138,18 @@ public sealed class TutorialManagerTests(ArtFolder art) : IClassFixture<ArtFolde
         Assert.Equal(1, ended);
     }
 
-    [Fact]
-    public void A_marked_control_that_is_switched_off_is_passed_over()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_marked_control_that_is_switched_off_or_not_yet_grown_in_is_passed_over(bool scaledAway)
     {
         var rig = TutorialRig.Start(art.Path);
         var t = rig.Tutorials;
         var shown = rig.Control(Page.IngameFooter, 1, new Vector2(-300, 0));
         var hidden = rig.Control(Page.IngameFooter, 2, new Vector2(300, 0));
-        hidden.gameObject.SetActive(false);
+        // Buttons that pop in after a count-up stand at scale zero until then: there is nothing to point at.
+        if (scaledAway) hidden.transform.localScale = Vector3.Zero;
+        else hidden.gameObject.SetActive(false);
         var ended = 0;
         TutorialManager.onTutprialComplete += () => ended++;
         t.Show(Page.IngameFooter);
@@ -190,6 +194,39 @@ public sealed class TutorialManagerTests(ArtFolder art) : IClassFixture<ArtFolde
         rig.Host.Frame();
         Assert.Null(mark.GetComponent<Outline>());
         Assert.Null(mark.GetComponent<Canvas>());
+    }
+
+    [Fact]
+    public void A_bright_plate_lies_behind_each_step_s_control_over_the_dim_and_goes_with_the_tutorial()
+    {
+        var rig = TutorialRig.Start(art.Path);
+        var t = rig.Tutorials;
+        var first = rig.Control(Page.MainMenu, 1, new Vector2(-300, -200));
+        var second = rig.Control(Page.MainMenu, 2, new Vector2(250, 150), size: new Vector2(120, 60));
+        t.Show(Page.MainMenu);
+        rig.Host.Frame();
+        var spot = t.spotlight!;
+
+        foreach (var mark in new[] { first, second })
+        {
+            Assert.True(spot.gameObject.activeInHierarchy);
+            var plate = RectTransformUtility.GetScreenRect(spot.rectTransform!);
+            var control = RectTransformUtility.GetScreenRect(mark.rectTransform!);
+            Assert.Equal(control.Center.X, plate.Center.X, 1f);
+            Assert.Equal(control.Center.Y, plate.Center.Y, 1f);
+            Assert.Equal(control.Width + 2 * spot.margin, plate.Width, 1f);
+            Assert.Equal(control.Height + 2 * spot.margin, plate.Height, 1f);
+            var draws = rig.Host.DrawCommands();
+            var dim = Array.FindIndex(draws, c => c.Color.Equals(TutorialLooks.Dim));
+            var lit = Array.FindLastIndex(draws, c => MathF.Abs(c.Color.g - 0.6f) < 0.01f && MathF.Abs(c.Color.r - 0.2f) < 0.01f);
+            var behind = Array.FindIndex(draws, c => Math.Abs(c.P0.X - plate.XMin) < 2f && Math.Abs(c.P0.Y - plate.YMin) < 2f);
+            Assert.True(behind >= 0, "the plate is not drawn");
+            Assert.True(draws[dim].SortKey <= draws[behind].SortKey && draws[behind].SortKey <= draws[lit].SortKey, "the plate is not between the dim and the control");
+            if (mark == first) rig.PastFirstWait();
+            rig.Host.Tap(Anywhere);
+            rig.Host.RunFor(1.2);
+        }
+        Assert.False(spot.gameObject.activeInHierarchy);
     }
 
     [Fact]
