@@ -71,7 +71,7 @@ internal static class TutorialArt
     /// </summary>
     public static void PaintSpot(SKCanvas c, int w, int h)
     {
-        const float blur = 14f;
+        const float blur = 8f;
         var inset = blur * 1.6f;
         using var paint = Fill(Palette.WithAlpha(Palette.Lighter(Palette.Parchment, 0.45f), 235));
         paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2f);

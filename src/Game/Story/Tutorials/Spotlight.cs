@@ -10,8 +10,8 @@ namespace TutorialSystem.Scripts;
 /// </summary>
 public sealed class Spotlight : Component
 {
-    /// <summary>Reference pixels of plate around the control on every side.</summary>
-    public float margin = 14f;
+    /// <summary>Reference pixels of plate around the control on every side (the plate's soft edge takes about half).</summary>
+    public float margin = 24f;
 
     private RectTransform? _target;
 
