@@ -9,7 +9,7 @@ namespace Zelnora.Content.Views;
 
 /// <summary>
 /// The four windows and their table. A window is a clear layer over the whole screen; what it
-/// shows are its static modals (the coin display, the footers, the combo meter) and a settings
+/// shows are its static modals (the coin display, the footers, the combo meter, the map's help button) and a settings
 /// button on the map.
 /// </summary>
 public sealed class WindowTemplates : IContentSet
@@ -31,7 +31,7 @@ public sealed class WindowTemplates : IContentSet
     /// <summary>The static modals each window carries.</summary>
     internal static ModalType[] StaticModalsOf(WindowType type) => type switch
     {
-        WindowType.MainMenu => [ModalType.MainMenuFooter, ModalType.Property],
+        WindowType.MainMenu => [ModalType.MainMenuFooter, ModalType.Property, ModalType.TutorialIcon],
         WindowType.InGame => [ModalType.InGameFooter, ModalType.Combo, ModalType.Property],
         _ => [ModalType.Property],
     };

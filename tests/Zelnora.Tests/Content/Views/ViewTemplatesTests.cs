@@ -66,7 +66,7 @@ public sealed class ViewTemplatesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(WindowType.MainMenu, new[] { ModalType.MainMenuFooter, ModalType.Property })]
+    [InlineData(WindowType.MainMenu, new[] { ModalType.MainMenuFooter, ModalType.Property, ModalType.TutorialIcon })]
     [InlineData(WindowType.InGame, new[] { ModalType.InGameFooter, ModalType.Combo, ModalType.Property })]
     [InlineData(WindowType.Treasury, new[] { ModalType.Property })]
     [InlineData(WindowType.Shop, new[] { ModalType.Property })]
