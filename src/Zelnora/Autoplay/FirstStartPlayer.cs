@@ -5,6 +5,8 @@ using Zelnora.Engine;
 using Zelnora.Engine.UI;
 using Zelnora.View.Modals;
 
+using static Zelnora.App.Autoplay.ScreenTargets;
+
 namespace Zelnora.App.Autoplay;
 
 /// <summary>
@@ -40,13 +42,5 @@ internal sealed class FirstStartPlayer
             }
         }
         return false;
-    }
-
-    private static bool Button(Component control, out Vector2 screen, out object? what, out string label, string text)
-    {
-        what = control;
-        label = text;
-        screen = control.rectTransform is { } rt ? RectTransformUtility.GetScreenRect(rt).Center : default;
-        return control.rectTransform != null;
     }
 }

@@ -10,6 +10,8 @@ using Zelnora.Logic.Gameplay;
 using Zelnora.Logic.Levels;
 using Zelnora.View.Modals;
 
+using static Zelnora.App.Autoplay.ScreenTargets;
+
 namespace Zelnora.App.Autoplay;
 
 /// <summary>
@@ -138,10 +140,7 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         label = "";
         if (World.Current.Scenes.GetActiveScene().name != LevelManager.MainSceneName) return false;
         // Whatever else opened over the map (a collectible, a notice) is closed with its cross, as a player would.
-        if (TopModal() is { } modal and not LevelPackModal)
-            foreach (var close in modal.GetComponentsInChildren<HideModal>())
-                if (close.isActiveAndEnabled && close.Interactable)
-                    return Button(close, out screen, out what, out label, "close " + modal.ModalType);
+        if (TopModal() is { } modal and not LevelPackModal && Close(modal, out screen, out what, out label)) return true;
         if (!CanPlay())
         {
             // The counter is opened to buy a pack; without the coins, the bot waits for the refill.
@@ -153,10 +152,9 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         }
         var newest = ProfileManager.Profile.maxLevelIndex;
         // Another city's list (a tap that landed as the map moved) is closed, as a player would.
-        if (TopModal() is LevelPackModal other && !other._levelButtons.Exists(b => b._levelToLoad?.index == newest))
-            foreach (var close in other.GetComponentsInChildren<HideModal>())
-                if (close.isActiveAndEnabled && close.Interactable)
-                    return Button(close, out screen, out what, out label, "close " + other.ModalType);
+        if (TopModal() is LevelPackModal other && !other._levelButtons.Exists(b => b._levelToLoad?.index == newest)
+            && Close(other, out screen, out what, out label))
+            return true;
         foreach (var slot in EngineObject.FindObjectsOfType<MinigameButton>())
             if (slot.isActiveAndEnabled && slot.Interactable && slot._levelToLoad?.index == newest)
                 return Button(slot, out screen, out what, out label, "level " + newest);
@@ -201,9 +199,7 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         label = "";
         if (!CanPlay() && CanBuy() && offer.GetComponentInChildren<PurchaseEnergyButton>() is { Interactable: true } buy)
             return Button(buy, out screen, out what, out label, "buy energy");
-        foreach (var close in offer.GetComponentsInChildren<HideModal>())
-            if (close.isActiveAndEnabled) return Button(close, out screen, out what, out label, "close " + offer.ModalType);
-        return false;
+        return Close(offer, out screen, out what, out label);
     }
 
     /// <summary>Whether a spot found is a miss.</summary>
@@ -221,14 +217,6 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         foreach (var modal in KvWindow<WindowType>.dynamicModals)
             if (modal is GameResultModal result && result.IsVisible && result.isActiveAndEnabled) return result;
         return null;
-    }
-
-    private static bool Button(Zelnora.Engine.Component button, out Vector2 screen, out object? what, out string label, string name)
-    {
-        what = button;
-        label = name;
-        screen = button.rectTransform is { } rt ? RectTransformUtility.GetScreenRect(rt).Center : default;
-        return button.rectTransform != null;
     }
 
     private static bool ScreenOf(Vector3 world, out Vector2 screen)

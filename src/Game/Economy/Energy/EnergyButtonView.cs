@@ -27,12 +27,15 @@ public class EnergyButtonView : KivButton
         EnergySystem.OnEnergyChanged -= Refresh;
     }
 
-    public void Refresh()
+    public void Refresh() => ShowCount(energyText);
+
+    /// <summary>Writes the counter on a label, in the digits of the language on screen.</summary>
+    public static void ShowCount(Text? label)
     {
         var energy = IEnergyHost.Current?.energySystem;
-        if (energyText == null || energy == null) return;
-        energyText.persianDigits = UiText.IsRtl;
-        energyText.text = energy.currentEnergy.ToString(CultureInfo.InvariantCulture);
+        if (label == null || !label.IsAlive || energy == null) return;
+        label.persianDigits = UiText.IsRtl;
+        label.text = energy.currentEnergy.ToString(CultureInfo.InvariantCulture);
     }
 
     public override void Pressed()

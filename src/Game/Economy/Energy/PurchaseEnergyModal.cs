@@ -1,6 +1,5 @@
 using System.Globalization;
 using KIVO.Window;
-using Zelnora.Engine.Text;
 using Zelnora.Logic.Energy;
 using Text = Zelnora.Engine.UI.Text;
 
@@ -55,21 +54,11 @@ public class PurchaseEnergyModal : ModalWindow
         Show(freeText, "energy-free", FreeEnergy.RewardEnergy);
     }
 
-    private void RefreshCount()
-    {
-        var energy = IEnergyHost.Current?.energySystem;
-        if (energyText == null || !energyText.IsAlive || energy == null) return;
-        energyText.persianDigits = UiText.IsRtl;
-        energyText.text = energy.currentEnergy.ToString(CultureInfo.InvariantCulture);
-    }
+    private void RefreshCount() => EnergyButtonView.ShowCount(energyText);
 
     private static void Show(Text? label, string key, params object[] values)
     {
-        if (label == null || !label.IsAlive) return;
-        var rtl = UiText.IsRtl;
-        label.text = string.Format(CultureInfo.InvariantCulture, UiText.Get(key), values);
-        label.persianDigits = rtl;
-        label.rtl = rtl && RtlText.ContainsRtl(label.text);
-        label.font = UiText.FontFor(label.font) ?? label.font;
+        if (label != null) label.persianDigits = UiText.IsRtl;
+        UiText.Show(label, string.Format(CultureInfo.InvariantCulture, UiText.Get(key), values));
     }
 }

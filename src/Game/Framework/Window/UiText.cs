@@ -56,6 +56,15 @@ public static class UiText
 
     public static string Get(string key) => Get(key, Language);
 
+    /// <summary>Puts a text written by code on a label, with the language's font; Persian is fixed for display by the label.</summary>
+    public static void Show(Zelnora.Engine.UI.Text? label, string text)
+    {
+        if (label == null || !label.IsAlive) return;
+        label.text = text;
+        label.rtl = RtlText.ContainsRtl(text);
+        label.font = FontFor(label.font) ?? label.font;
+    }
+
     public static string Get(string key, ZelGame.language language)
     {
         var slot = Current;

@@ -12,11 +12,5 @@ public static class MapTexts
     public static string Get(string key) => (MonoBase.root as ILevelHost)?.Localize(key) ?? UiText.Get(key);
 
     /// <summary>Puts a localised text on a label with the language's font; Persian is fixed for display by the label.</summary>
-    public static void Show(Text? label, string text)
-    {
-        if (label == null) return;
-        label.text = text;
-        label.rtl = RtlText.ContainsRtl(text);
-        label.font = UiText.FontFor(label.font) ?? label.font;
-    }
+    public static void Show(Text? label, string text) => UiText.Show(label, text);
 }

@@ -6,6 +6,8 @@ using Zelnora.Content.Texts;
 using Zelnora.Engine;
 using Zelnora.Engine.Text;
 
+using Zelnora.Tests.Support;
+
 namespace Zelnora.Tests.Content.Dialogs;
 
 /// <summary>Every line of the dialogs fits its balloon whole, in every language, with the game's own font.</summary>
@@ -47,20 +49,7 @@ public sealed class BalloonFitTests
         var font = new Font("vazirmatn", File.ReadAllBytes(AssetPackages.FontFile("Medium")), new SkiaGlyphRasterizer());
         var cut = new List<string>();
         foreach (var (key, line) in lines)
-        {
-            var layout = new TextLayout
-            {
-                BestFit = true,
-                MinSize = text.resizeTextMinSize,
-                LineSpacing = text.lineSpacing,
-                HorizontalOverflow = text.horizontalOverflow,
-                VerticalOverflow = text.verticalOverflow,
-                Alignment = text.alignment,
-                Rtl = RtlText.ContainsRtl(line),
-            };
-            layout.Update(line, font, text.fontSize, box);
-            if (layout.Truncated) cut.Add(key);
-        }
+            if (TextFit.IsCut(text, line, font, box)) cut.Add(key);
         Assert.True(cut.Count == 0, lang + ": cut off in a " + box + " balloon: " + string.Join(", ", cut));
     }
 }

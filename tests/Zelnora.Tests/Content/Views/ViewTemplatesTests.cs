@@ -164,20 +164,8 @@ public sealed class ViewTemplatesTests : IDisposable
                     (false, true) => Zelnora.Content.Fonts.FontSet.GameEn,
                     _ => Zelnora.Content.Fonts.FontSet.UiEn,
                 });
-                var layout = new Zelnora.Engine.Text.TextLayout
-                {
-                    BestFit = label.resizeTextForBestFit,
-                    MinSize = label.resizeTextMinSize,
-                    LineSpacing = label.lineSpacing,
-                    HorizontalOverflow = label.horizontalOverflow,
-                    VerticalOverflow = label.verticalOverflow,
-                    Alignment = label.alignment,
-                    Rtl = Zelnora.Engine.Text.RtlText.ContainsRtl(words),
-                };
-                var size = label.resizeTextForBestFit ? label.resizeTextMaxSize : label.fontSize;
-                layout.Update(words, font, size, label.rectTransform.rect.Size);
                 checkedLabels++;
-                if (layout.Truncated) cut.Add(path + ": " + local.key + " (" + label.rectTransform.rect.Size + ")");
+                if (Zelnora.Tests.Support.TextFit.IsCut(label, words, font, label.rectTransform.rect.Size)) cut.Add(path + ": " + local.key + " (" + label.rectTransform.rect.Size + ")");
             }
             EngineObject.DestroyImmediate(copy);
         }

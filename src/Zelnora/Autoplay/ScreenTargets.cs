@@ -1,0 +1,31 @@
+using System.Numerics;
+using KIVO.Window;
+using Zelnora.Engine;
+using Zelnora.Engine.UI;
+
+namespace Zelnora.App.Autoplay;
+
+/// <summary>How the bot aims at the interface: the middle of a control, or the cross that closes a modal.</summary>
+internal static class ScreenTargets
+{
+    /// <summary>The middle of a control on screen, with the control as what is tapped and a name for the log.</summary>
+    public static bool Button(Component control, out Vector2 screen, out object? what, out string label, string name)
+    {
+        what = control;
+        label = name;
+        screen = control.rectTransform is { } rt ? RectTransformUtility.GetScreenRect(rt).Center : default;
+        return control.rectTransform != null;
+    }
+
+    /// <summary>The close cross of a modal, as a player would take it; false when the modal offers none now.</summary>
+    public static bool Close(ModalWindow modal, out Vector2 screen, out object? what, out string label)
+    {
+        foreach (var close in modal.GetComponentsInChildren<HideModal>())
+            if (close.isActiveAndEnabled && close.Interactable)
+                return Button(close, out screen, out what, out label, "close " + modal.ModalType);
+        screen = default;
+        what = null;
+        label = "";
+        return false;
+    }
+}
