@@ -73,6 +73,31 @@ public sealed class ProgramRunTests : IDisposable
     }
 
     [Fact]
+    public void A_profile_with_values_out_of_range_still_reaches_a_playable_map_and_plays_a_level()
+    {
+        ProfileManager.WriteToBinaryFile(Path.Combine(_dir, ProfileManager.FileName), new KIVO.Profile.Profile("")
+        {
+            language = (Zelnora.Logic.Gameplay.ZelGame.language)9,
+            maxLevelIndex = -4,
+            currentLevelIndex = -8,
+            hint = -3,
+            coin = -50,
+        }, append: false);
+
+        var (code, _, err) = Run(["--headless", "--autoplay", "--autoplay-levels", "1", "--data-dir", _dir, "--seed", "3"]);
+
+        Assert.True(code == 0, err);
+        var log = File.ReadAllText(Path.Combine(_dir, "logs", "zelnora.log"));
+        Assert.Contains("## Profile value out of range: language was 9, now fa", log);
+        Assert.Contains("## Profile value out of range: maxLevelIndex was -4, now 0", log);
+        Assert.Contains(">> Autoplay played the 1 levels asked for", log);
+        Assert.Contains("; 0 errors, ", log);
+        var profile = ProfileManager.ReadFromBinaryFile<KIVO.Profile.Profile>(Path.Combine(_dir, ProfileManager.FileName))!;
+        Assert.Equal(1, profile.maxLevelIndex);
+        Assert.True(profile.coin >= 0 && profile.hint >= 0);
+    }
+
+    [Fact]
     public void Export_sounds_writes_every_effect_and_loop_as_a_wav()
     {
         var dir = Path.Combine(_dir, "sounds");

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.Serialization;
 using KIVO.Core;
 using Zelnora.Engine;
@@ -17,6 +18,9 @@ namespace KIVO.Profile;
 public class ProfileManager : IService
 {
     public const string FileName = "Orvane.Profile.bin";
+
+    /// <summary>What the backup of the last clean load adds to the profile's name.</summary>
+    public const string BackupSuffix = ".bak";
 
     private static Profile? _profile;
     private static string? _profilePath;
@@ -70,8 +74,41 @@ public class ProfileManager : IService
         return true;
     }
 
-    /// <summary>The profile in the file, or null when there is none or it could not be read (it is then moved aside).</summary>
-    public static Profile? Load() => Exists() ? ReadFromBinaryFile<Profile>(profilePath) : null;
+    /// <summary>
+    /// The profile in the file, or null when there is none. A file that cannot be read is moved
+    /// aside and the backup of the last clean load stands in; null only when that is unreadable
+    /// too. Values out of range are brought back into it, each with a warning; a file that
+    /// needed none of that becomes the new backup.
+    /// </summary>
+    public static Profile? Load()
+    {
+        if (!Exists())
+            return null;
+        var path = profilePath;
+        if (TryRead(path, out Profile? profile, out var bytes, out var reason))
+        {
+            if (ProfileRanges.Clamp(profile) == 0)
+                KeepBackup(bytes);
+            return profile;
+        }
+        MoveAside(path, reason);
+
+        var backup = BackupPath;
+        if (!File.Exists(backup))
+            return null;
+        if (TryRead(backup, out profile, out _, out reason))
+        {
+            Debug.LogWarning("## The profile was started again from its backup " + backup);
+            ProfileRanges.Clamp(profile);
+            return profile;
+        }
+        MoveAside(backup, reason);
+        Debug.LogWarning("## The profile's backup is unreadable too; a new profile starts");
+        return null;
+    }
+
+    /// <summary>The copy of the last profile that loaded cleanly, beside the profile.</summary>
+    public static string BackupPath => profilePath + BackupSuffix;
 
     public static bool Exists() => FileUtils.Exists(profilePath);
 
@@ -103,26 +140,54 @@ public class ProfileManager : IService
     /// </summary>
     public static T? ReadFromBinaryFile<T>(string filePath) where T : class
     {
-        string reason;
+        if (TryRead(filePath, out T? value, out _, out var reason))
+            return value;
+        MoveAside(filePath, reason);
+        return null;
+    }
+
+    private static bool TryRead<T>(string filePath, [NotNullWhen(true)] out T? value, out byte[] bytes, out string reason) where T : class
+    {
+        value = null;
+        bytes = [];
         try
         {
-            using var file = new FileStream(filePath, FileMode.Open, FileAccess.Read, FileShare.Read);
-            var value = ProfileRecords.Contract.Read(file);
-            if (value is T wanted)
-                return wanted;
-            reason = value is null ? "it holds a record of an unknown class" : "it holds a " + value.GetType().Name;
+            bytes = File.ReadAllBytes(filePath);
+            var read = ProfileRecords.Contract.Read(new MemoryStream(bytes, writable: false));
+            if (read is T wanted)
+            {
+                value = wanted;
+                reason = "";
+                return true;
+            }
+            reason = read is null ? "it holds a record of an unknown class" : "it holds a " + read.GetType().Name;
         }
         catch (Exception e) when (e is SerializationException or IOException or UnauthorizedAccessException)
         {
             reason = e.Message;
         }
+        return false;
+    }
 
+    private static void MoveAside(string filePath, string reason)
+    {
         var movedTo = AtomicFile.MoveAside(filePath, Clock());
         if (movedTo is not null)
             Debug.LogWarning("## Unreadable profile moved aside to " + movedTo + ": " + reason);
         else
             Debug.LogError("## Unreadable profile could not be moved aside: " + filePath + ": " + reason);
-        return null;
+    }
+
+    private static void KeepBackup(byte[] bytes)
+    {
+        try
+        {
+            AtomicFile.WriteAllBytes(BackupPath, bytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning("## Could not keep a backup of the profile at " + BackupPath + ": " + e.Message);
+        }
     }
 
     // ---- service -------------------------------------------------------------------------------
@@ -156,6 +221,8 @@ public class ProfileManager : IService
         if (reloaded is not null)
             Profile = reloaded;
     }
+
+    internal static void UnloadForTests() => _profile = null;
 
     internal static void ResetForTests()
     {
