@@ -30,6 +30,7 @@ internal sealed class AutoplayBot : Component
     private object? _waitingFor;
     private LevelPlayer? _levels;
     private readonly FirstStartPlayer _firstStart = new();
+    private readonly ShopVisitor _shop = new();
     private double _tapAt;
     private double _nextLook;
 
@@ -63,10 +64,20 @@ internal sealed class AutoplayBot : Component
         if (now < _nextLook) return;
         _nextLook = now + LookInterval;
 
+        // A sponsor card is watched to its end, as a player after the reward would.
+        foreach (var card in FindObjectsOfType<Zelnora.Platform.Adverts.SponsorCard>())
+            if (card.isActiveAndEnabled) return;
+
         object? target = FindTarget(out var position);
         var label = target?.GetType().Name ?? "";
         string? typing = null;
         if (target == null && _firstStart.TryFind(out position, out var question, out label, out typing)) target = question;
+        var fromShop = false;
+        if (target == null && _levels != null && _shop.TryFind(_levels.Results, out position, out var ware, out label))
+        {
+            target = ware;
+            fromShop = true;
+        }
         if (target == null && _levels != null && _levels.TryFind(out position, out var spot, out label)) target = spot;
         if (target == null)
         {
@@ -92,6 +103,7 @@ internal sealed class AutoplayBot : Component
         pointer.Tap(position, Between(MinHold, MaxHold), now);
         Taps++;
         _levels?.Tapped();
+        if (fromShop) _shop.Tapped();
         Debug.Log(string.Format(CultureInfo.InvariantCulture, ">> Autoplay: tap at ({0:0}, {1:0}) for {2} ({3:0.0} s)",
             position.X, position.Y, label, now));
     }

@@ -27,7 +27,12 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
     private const float EmptySpotRadius = 0.45f;
     private const int EmptySpotTries = 24;
 
+    private const double VideoRetrySeconds = 60;
+
     private GameResultModal? _counted;
+    private double _nextVideo;
+
+    private bool VideoDue() => World.Current.TimeState.UnscaledTime >= _nextVideo;
     private bool? _miss;
     private Vector2? _missSpot;
 
@@ -68,8 +73,8 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
                 Done = true;
                 return false;
             }
-            // Without the energy for the next level or the coins for a pack, the player goes home to wait.
-            if (!CanPlay() && !CanBuy() && result.homeButton is { } home)
+            // Without the energy for the next level the player goes home, to refill there or wait.
+            if (!CanPlay() && result.homeButton is { } home)
                 return Button(home, out screen, out what, out label, "home");
             return Button(next, out screen, out what, out label, "next");
         }
@@ -133,7 +138,7 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         return false;
     }
 
-    private static bool Map(LevelManager manager, out Vector2 screen, out object? what, out string label)
+    private bool Map(LevelManager manager, out Vector2 screen, out object? what, out string label)
     {
         screen = default;
         what = null;
@@ -143,8 +148,8 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         if (TopModal() is { } modal and not LevelPackModal && Close(modal, out screen, out what, out label)) return true;
         if (!CanPlay())
         {
-            // The counter is opened to buy a pack; without the coins, the bot waits for the refill.
-            if (CanBuy())
+            // The counter is opened for its free video or to buy a pack; with neither, the bot waits for the refill.
+            if (CanBuy() || VideoDue())
                 foreach (var counter in EngineObject.FindObjectsOfType<EnergyButtonView>())
                     if (counter.isActiveAndEnabled && counter.Interactable)
                         return Button(counter, out screen, out what, out label, "energy counter");
@@ -179,24 +184,20 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
 
     private static bool CanBuy() => ProfileManager.Profile.coin >= EnergySetting.EnergyPackPrice;
 
-    // The modal a finger reaches: the visible one opened (or brought forward) last.
-    private static ModalWindow? TopModal()
-    {
-        ModalWindow? top = null;
-        foreach (var modal in KvWindow<WindowType>.dynamicModals)
-        {
-            if (!modal.IsVisible || !modal.isActiveAndEnabled) continue;
-            if (top == null || modal.transform.GetSiblingIndex() > top.transform.GetSiblingIndex()) top = modal;
-        }
-        return top;
-    }
 
     // The offer open: a pack while energy is short and the purse holds its price, else closed with its cross.
-    private static bool Refill(PurchaseEnergyModal offer, out Vector2 screen, out object? what, out string label)
+    private bool Refill(PurchaseEnergyModal offer, out Vector2 screen, out object? what, out string label)
     {
         screen = default;
         what = null;
         label = "";
+        // Short of energy and of the coins for a pack, a player takes the free video; one that could not be shown is not asked for again at once.
+        if (!CanPlay() && !CanBuy() && VideoDue() && offer.GetComponentInChildren<FreeEnergy>() is { button: { } free } && free.gameObject.activeInHierarchy
+            && free.GetComponent<KIVO.Common.KivButton>() is { Interactable: true } video)
+        {
+            _nextVideo = World.Current.TimeState.UnscaledTime + VideoRetrySeconds;
+            return Button(video, out screen, out what, out label, "free energy video");
+        }
         if (!CanPlay() && CanBuy() && offer.GetComponentInChildren<PurchaseEnergyButton>() is { Interactable: true } buy)
             return Button(buy, out screen, out what, out label, "buy energy");
         return Close(offer, out screen, out what, out label);
