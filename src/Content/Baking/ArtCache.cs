@@ -14,7 +14,7 @@ namespace Zelnora.Content.Baking;
 public sealed class ArtCache
 {
     /// <summary>Changes whenever a painter or the baked sizes change.</summary>
-    public const string ContentVersion = "1";
+    public const string ContentVersion = "2";
 
     private readonly object _gate = new();
     // One entry per key, made once even when the background baker and the game ask at the same time.
