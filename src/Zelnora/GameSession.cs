@@ -102,7 +102,10 @@ internal sealed class GameSession
     internal void Boot(World world, string dataDir)
     {
         world.MakeCurrent();
-        world.Prefs = new KeyValueStore(Path.Combine(dataDir, SettingsFile));
+        // Saves are written off the main thread, so no frame waits on the disk.
+        world.Prefs = new KeyValueStore(Path.Combine(dataDir, SettingsFile), writer: new SnapshotWriter(background: true));
+        ProfileManager.UseBackgroundWriter();
+        world.AddSystem(FramePhase.EarlyUpdate, static _ => ProfileManager.ReportSaves());
         AssetLoader.ImageDecoder = bytes => SkiaImages.Decode(bytes);
         var content = ContentPack.Install(world, Path.Combine(dataDir, "cache"));
         // The art bakes in the background while the splash and the first screens play.
@@ -122,15 +125,8 @@ internal sealed class GameSession
         var profile = ProfileManager.Profile;
         if (profile.language == lang) return;
         profile.language = lang;
-        try
-        {
-            ProfileManager.Save();
-            Debug.Log(">> Language set to " + code);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogError(">> Could not keep the language " + code + " in the profile: " + e.Message);
-        }
+        ProfileManager.Save();
+        Debug.Log(">> Language set to " + code);
     }
 
     /// <summary>Checked after every frame: the screenshot and the time limit.</summary>
@@ -157,7 +153,9 @@ internal sealed class GameSession
 
     internal void Shutdown(World world)
     {
-        world.Prefs.Save();
+        // Nothing asked to be saved is lost on the way out.
+        world.Prefs.Flush();
+        if (!ProfileManager.Flush()) Debug.LogError(">> The last changes to the profile could not be saved");
         Debug.Log(">> Zelnora stopped after " + world.TimeState.FrameCount + " frames, " + world.TimeState.Time.ToString("0.0", CultureInfo.InvariantCulture)
                   + " s of game time; " + Debug.ErrorCount + " errors, " + Debug.WarningCount + " warnings");
     }

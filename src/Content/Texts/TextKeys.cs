@@ -86,6 +86,9 @@ public static class TextKeys
         "ingame-wait-title", "ingame-wait-text",
         "pause-title", "pause-resume", "pause-replay", "pause-map",
 
+        // The toast of a save that could not be written.
+        "profile-save-failed",
+
         // A level: the heroine's one-time how-to-play balloon of each mode.
         "tutorial-gameplay-hosubjective", "tutorial-gameplay-hofind25", "tutorial-gameplay-puzzle",
         "tutorial-gameplay-finddiff", "tutorial-gameplay-twopair",

@@ -98,6 +98,22 @@ public sealed class ProgramRunTests : IDisposable
     }
 
     [Fact]
+    public void A_profile_that_cannot_be_written_is_told_once_and_the_first_start_plays_on_to_a_level_result()
+    {
+        Directory.CreateDirectory(Path.Combine(_dir, "." + ProfileManager.FileName + ".tmp")); // as a full disk would
+
+        var (code, _, err) = Run(["--headless", "--autoplay", "--autoplay-levels", "1", "--data-dir", _dir, "--seed", "4"]);
+
+        Assert.True(code == 0, err);
+        var log = File.ReadAllText(Path.Combine(_dir, "logs", "zelnora.log"));
+        Assert.Contains(">> Autoplay played the 1 levels asked for", log);
+        Assert.Single(log.Split('\n'), l => l.Contains("## Could not save the profile to ", StringComparison.Ordinal));
+        Assert.Contains(">> The last changes to the profile could not be saved", log);
+        Assert.DoesNotContain("Exception", log);
+        Assert.False(File.Exists(Path.Combine(_dir, ProfileManager.FileName)));
+    }
+
+    [Fact]
     public void Export_sounds_writes_every_effect_and_loop_as_a_wav()
     {
         var dir = Path.Combine(_dir, "sounds");
