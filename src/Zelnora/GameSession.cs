@@ -21,6 +21,9 @@ internal sealed class GameSession
     private readonly Options _options;
     private bool _screenshotTaken;
     private AutoplayBot? _bot;
+    private FrameTimeLog? _fps;
+    private readonly System.Diagnostics.Stopwatch _wall = System.Diagnostics.Stopwatch.StartNew();
+    private double _lastFrameEnd = double.NaN;
 
     private GameSession(Options options) => _options = options;
 
@@ -83,7 +86,12 @@ internal sealed class GameSession
             Debug.LogWarning(">> --screenshot needs a window; a headless run draws nothing and writes no picture");
         Boot(host.World, dataDir);
         while (!host.QuitRequested && !ShouldStop(host.World))
+        {
+            var start = _wall.Elapsed.TotalMilliseconds;
             host.Frame();
+            // Headless frames do not wait for a display: the time is the frame's own work.
+            if (_fps != null) RecordFrame(host.World, _wall.Elapsed.TotalMilliseconds - start);
+        }
         Shutdown(host.World);
         return ExitCode;
     }
@@ -102,6 +110,7 @@ internal sealed class GameSession
     internal void Boot(World world, string dataDir)
     {
         world.MakeCurrent();
+        if (_options.Fps) _fps = new FrameTimeLog();
         // Saves are written off the main thread, so no frame waits on the disk.
         world.Prefs = new KeyValueStore(Path.Combine(dataDir, SettingsFile), writer: new SnapshotWriter(background: true));
         ProfileManager.UseBackgroundWriter();
@@ -132,6 +141,7 @@ internal sealed class GameSession
     /// <summary>Checked after every frame: the screenshot and the time limit.</summary>
     internal bool ShouldStop(World world)
     {
+        if (_fps != null && !_options.Headless) RecordShownFrame(world);
         var t = world.TimeState.Time;
         if (_options.ScreenshotPath != null && !_screenshotTaken && world.Host is { } host && !_options.Headless
             && t >= (_options.ScreenshotAt ?? 1.0))
@@ -151,8 +161,29 @@ internal sealed class GameSession
         return _options.QuitAfter is { } limit && t >= limit;
     }
 
+    /// <summary>In a window a frame lasts from one shown frame to the next, waits for the display included.</summary>
+    private void RecordShownFrame(World world)
+    {
+        var now = _wall.Elapsed.TotalMilliseconds;
+        if (!double.IsNaN(_lastFrameEnd)) RecordFrame(world, now - _lastFrameEnd);
+        _lastFrameEnd = now;
+    }
+
+    private int _longFramesNamed;
+
+    private void RecordFrame(World world, double ms)
+    {
+        _fps!.Record(ms, _wall.Elapsed.TotalSeconds);
+        // The first few long frames are named with their scene, to find what stalls.
+        if (ms < FrameTimeLog.LongFrameMs || _longFramesNamed >= 20) return;
+        _longFramesNamed++;
+        Debug.Log(string.Create(CultureInfo.InvariantCulture,
+            $">> fps: frame {world.TimeState.FrameCount} took {ms:0.0} ms in {world.Scenes.GetActiveScene().name}"));
+    }
+
     internal void Shutdown(World world)
     {
+        _fps?.Finish(_wall.Elapsed.TotalSeconds);
         // Nothing asked to be saved is lost on the way out.
         world.Prefs.Flush();
         if (!ProfileManager.Flush()) Debug.LogError(">> The last changes to the profile could not be saved");

@@ -85,6 +85,9 @@ public static class OptionsParser
                     case "--autoplay":
                         options.Autoplay = true;
                         break;
+                    case "--fps":
+                        options.Fps = true;
+                        break;
                     case "--autoplay-levels":
                         var levels = Value();
                         if (!int.TryParse(levels, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n is < 1 or > 10000)
@@ -108,7 +111,7 @@ public static class OptionsParser
                     default:
                         throw new OptionException("unknown option: " + args[i]);
                 }
-                if (inline != null && arg is "--help" or "--fullscreen" or "--headless" or "--autoplay")
+                if (inline != null && arg is "--help" or "--fullscreen" or "--headless" or "--autoplay" or "--fps")
                     throw new OptionException(arg + " takes no value");
             }
             catch (OptionException e)

@@ -63,7 +63,10 @@ public static class LevelCatalogPlan
     /// <summary>The templates for the level order asset, in catalogue order.</summary>
     public static IEnumerable<LevelData> LevelDatas() => Levels.Select(l => l.ToLevelData());
 
-    private static (IReadOnlyList<LevelEntry>, IReadOnlyList<CityPlan>) Build()
+    private static (IReadOnlyList<LevelEntry>, IReadOnlyList<CityPlan>) Build() => Build(PlayableModes);
+
+    /// <summary>The catalogue made of the places whose mode is among <paramref name="modes"/>, numbered without gaps.</summary>
+    public static (IReadOnlyList<LevelEntry> Levels, IReadOnlyList<CityPlan> Cities) Build(IReadOnlySet<GameMode> modes)
     {
         var levels = new List<LevelEntry>();
         var cities = new List<CityPlan>();
@@ -72,7 +75,7 @@ public static class LevelCatalogPlan
             var first = levels.Count;
             for (var k = 0; k < slots.Count; k++)
             {
-                if (!PlayableModes.Contains(slots[k].Mode)) continue;
+                if (!modes.Contains(slots[k].Mode)) continue;
                 levels.Add(new LevelEntry(levels.Count, city + "-" + (k + 1).ToString("00"), city, k + 1, slots[k].Mode, slots[k].Find25Kind));
             }
             // One star per level at most, so the stars on offer before a city are the levels before it.

@@ -119,6 +119,8 @@ public static class TextKeys
         "luckywheel-title", "luckywheel-spin", "luckywheel-tryagain",
         "jackpot-title", "jackpot-pull", "jackpot-price",
         "reward-title", "reward-description",
+        // The desktop's test store.
+        "store-sandbox-confirm", "store-sandbox-done", "shop-coins-note",
 
         // Video advert toasts.
         "ads-nointernet", "ads-error", "ads-notready", "ads-notready-later", "ads-watchwhole",

@@ -54,6 +54,7 @@ public partial class ZelGame : Game
         energySystem = new Zelnora.Logic.Energy.EnergySystem();
         energySystem.Init(this);
         WatchSaves();
+        InitStore();
         if (World.Current.Host?.IsPhone != true) cheatManager = CheatManager.Create(this);
     }
 

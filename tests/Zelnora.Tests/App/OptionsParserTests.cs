@@ -9,7 +9,7 @@ public sealed class OptionsParserTests
     {
         Assert.True(OptionsParser.TryParse(
             ["--data-dir", "out/z", "--window", "1600x900", "--fullscreen", "--headless", "--seed", "-7",
-             "--screenshot", "out/z/shot.png", "--at=3.5", "--quit-after", "40", "--device", "phone", "--autoplay", "--language", "en"],
+             "--screenshot", "out/z/shot.png", "--at=3.5", "--quit-after", "40", "--device", "phone", "--autoplay", "--language", "en", "--fps"],
             out var o, out var error), error);
         Assert.Equal("out/z", o.DataDir);
         Assert.Equal((1600, 900), (o.WindowWidth, o.WindowHeight));
@@ -22,6 +22,7 @@ public sealed class OptionsParserTests
         Assert.Equal(DeviceKind.Phone, o.Device);
         Assert.True(o.Autoplay);
         Assert.Equal("en", o.Language);
+        Assert.True(o.Fps);
     }
 
     [Theory]
@@ -37,6 +38,7 @@ public sealed class OptionsParserTests
     [InlineData("--at 3", "--at goes with --screenshot")]
     [InlineData("--headless=yes", "--headless takes no value")]
     [InlineData("--autoplay=on", "--autoplay takes no value")]
+    [InlineData("--fps=1", "--fps takes no value")]
     [InlineData("--language de", "--language: expected fa, en or tr, not 'de'")]
     [InlineData("--language", "--language needs a value")]
     public void A_bad_command_line_is_named_in_one_line(string line, string expected)

@@ -50,8 +50,11 @@ public sealed class LevelManagerTests : IDisposable
     public void A_profile_that_holds_records_keeps_them_when_the_catalogue_grows()
     {
         var profile = new Profile("p") { levelDatas = [new LevelData { index = 0, id = "mine", HighScore = 7 }] };
-        Assert.False(LevelProfileSeed.Fill(profile, _rig.Manager.levelDatas));
-        Assert.Equal("mine", Assert.Single(profile.levelDatas).id);
+        Assert.True(LevelProfileSeed.Fill(profile, _rig.Manager.levelDatas));
+        // The catalogue's levels join the record the catalogue does not know, which stays as it was.
+        Assert.Equal(_rig.Manager.levelDatas.Count + 1, profile.levelDatas.Count);
+        Assert.Equal((0, 7), (profile.levelDatas[^1].index, profile.levelDatas[^1].HighScore));
+        Assert.Equal("mine", profile.levelDatas[^1].id);
     }
 
     [Fact]
