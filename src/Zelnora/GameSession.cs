@@ -56,34 +56,60 @@ internal sealed class GameSession
         return _options.Headless ? RunHeadless(dataDir) : RunWindowed(dataDir);
     }
 
-    /// <summary>The review tools: art sheets and sound files, written without starting the game.</summary>
+    /// <summary>
+    /// The review tools: art sheets and sound files, written without starting the game. A folder
+    /// that cannot be written into is named in one line and the exit code is 1.
+    /// </summary>
     private int RunTools(string dataDir)
     {
+        var sounds = _options.ExportSoundsDir is { } s ? Path.GetFullPath(s) : null;
+        var sheets = _options.ContactSheetDir is { } c ? Path.GetFullPath(c) : null;
+        foreach (var dir in new[] { sounds, sheets })
+            if (dir != null && !OutputFolder.TryPrepare(dir, out var why))
+                return ToolFailed(dir, why);
+
         var world = new World();
         world.MakeCurrent();
         var content = ContentPack.Install(world, Path.Combine(dataDir, "cache"));
-        var ok = true;
-        if (_options.ExportSoundsDir is { } sounds)
+        if (sounds != null)
         {
-            var dir = Path.GetFullPath(sounds);
-            ok &= new Zelnora.Content.Audio.SoundBank().ExportAll(dir);
-            Console.Out.WriteLine("sounds written to " + dir);
+            if (!Tool(() => new Zelnora.Content.Audio.SoundBank().ExportAll(sounds), out var why))
+                return ToolFailed(sounds, why);
+            Console.Out.WriteLine("sounds written to " + sounds);
         }
-        if (_options.ContactSheetDir is { } sheets)
+        if (sheets != null)
         {
-            var dir = Path.GetFullPath(sheets);
             var started = System.Diagnostics.Stopwatch.StartNew();
-            ok &= ContentSheets.WriteAll(content, dir);
-            Console.Out.WriteLine("contact sheets written to " + dir + " in " + started.ElapsedMilliseconds + " ms");
+            if (!Tool(() => ContentSheets.WriteAll(content, sheets), out var why))
+                return ToolFailed(sheets, why);
+            Console.Out.WriteLine("contact sheets written to " + sheets + " in " + started.ElapsedMilliseconds + " ms");
         }
-        return ok ? ExitCodes.Ok : ExitCodes.Failed;
+        return ExitCodes.Ok;
+    }
+
+    private static bool Tool(Func<bool> run, out string why)
+    {
+        why = "see the log";
+        try
+        {
+            return run();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            why = e.Message;
+            return false;
+        }
+    }
+
+    private static int ToolFailed(string dir, string why)
+    {
+        Console.Error.WriteLine("Zelnora: cannot write into " + dir + ": " + why);
+        return ExitCodes.Failed;
     }
 
     private int RunHeadless(string dataDir)
     {
         var host = new HeadlessHost { IsPhone = _options.Device == DeviceKind.Phone, BuildDrawLists = false };
-        if (_options.ScreenshotPath != null)
-            Debug.LogWarning(">> --screenshot needs a window; a headless run draws nothing and writes no picture");
         Boot(host.World, dataDir);
         while (!host.QuitRequested && !ShouldStop(host.World))
         {

@@ -35,6 +35,25 @@ public sealed class ProgramRunTests : IDisposable
         Assert.Contains("usage: Zelnora [options]", err);
     }
 
+    [Theory]
+    [InlineData("--export-sounds", "file")]
+    [InlineData("--contact-sheet", "file")]
+    [InlineData("--export-sounds", "under a file")]
+    [InlineData("--contact-sheet", "under a file")]
+    public void A_tool_asked_to_write_where_it_cannot_says_so_in_one_line_and_exits_1(string tool, string where)
+    {
+        var file = Path.Combine(_dir, "a-file");
+        File.WriteAllText(file, "not a folder");
+        var target = where == "file" ? file : Path.Combine(file, "sheets");
+
+        var (code, output, err) = Run(["--data-dir", _dir, tool, target]);
+
+        Assert.Equal(1, code);
+        Assert.StartsWith("Zelnora: cannot write into " + target + ": ", err);
+        Assert.Single(err.TrimEnd('\n').Split('\n'));
+        Assert.DoesNotContain("written", output);
+    }
+
     [Fact]
     public void Without_a_display_the_window_is_not_tried_and_the_exit_code_is_3()
     {
