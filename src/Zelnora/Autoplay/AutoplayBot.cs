@@ -42,14 +42,15 @@ internal sealed class AutoplayBot : Component
     /// <summary>Puts a bot into the world, kept across scene changes.</summary>
     /// <param name="levels">Results to play before <see cref="Done"/>; 0 plays on.</param>
     /// <param name="mistakes">Chance that a tap in a level goes where nothing is asked for.</param>
-    public static AutoplayBot Add(World world, int seed, int levels = 0, double mistakes = 0)
+    /// <param name="replay">Once every level is done, play them again from the map, in turn.</param>
+    public static AutoplayBot Add(World world, int seed, int levels = 0, double mistakes = 0, bool replay = false)
     {
         world.MakeCurrent();
         var go = new GameObject("(autoplay)");
         DontDestroyOnLoad(go);
         var bot = go.AddComponent<AutoplayBot>();
         bot._random = new Random(seed);
-        bot._levels = new LevelPlayer(new Random(seed + 1), mistakes, levels);
+        bot._levels = new LevelPlayer(new Random(seed + 1), mistakes, levels, replay);
         bot._pointer = AutoplayPointer.For(world);
         Debug.Log(">> Autoplay on, seed " + seed.ToString(CultureInfo.InvariantCulture));
         return bot;

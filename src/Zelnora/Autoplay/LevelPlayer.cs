@@ -17,11 +17,12 @@ namespace Zelnora.App.Autoplay;
 /// <summary>
 /// What the bot looks at beyond the things that wait for a tap: in a level, the things the
 /// footer asks for (and now and then, as asked, a spot that holds none of them); on a result,
-/// the next button; on the map, the city of the newest level and then that level's slot. It only
+/// the next button; on the map, the city of the newest level and then that level's slot (once the
+/// catalogue is done and replaying was asked for, the levels from the first on, in turn). It only
 /// picks spots a finger could reach: a spot covered by the interface (the lock-out count-down,
 /// a fade) is left alone.
 /// </summary>
-internal sealed class LevelPlayer(Random random, double mistakeChance, int resultsToPlay)
+internal sealed class LevelPlayer(Random random, double mistakeChance, int resultsToPlay, bool replay = false)
 {
     private const float ButtonShown = 0.99f;
     private const float EmptySpotRadius = 0.45f;
@@ -68,8 +69,9 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
                 Done = true;
                 return false;
             }
-            // Without the energy for the next level or the coins for a pack, the player goes home to wait.
-            if (!CanPlay() && !CanBuy() && result.homeButton is { } home)
+            // Without the energy for the next level the player goes home, to buy a pack from the
+            // counter there or to wait for the refill.
+            if (!CanPlay() && result.homeButton is { } home)
                 return Button(home, out screen, out what, out label, "home");
             return Button(next, out screen, out what, out label, "next");
         }
@@ -133,7 +135,7 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         return false;
     }
 
-    private static bool Map(LevelManager manager, out Vector2 screen, out object? what, out string label)
+    private bool Map(LevelManager manager, out Vector2 screen, out object? what, out string label)
     {
         screen = default;
         what = null;
@@ -150,7 +152,7 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
                         return Button(counter, out screen, out what, out label, "energy counter");
             return false;
         }
-        var newest = ProfileManager.Profile.maxLevelIndex;
+        var newest = LevelToOpen(manager);
         // Another city's list (a tap that landed as the map moved) is closed, as a player would.
         if (TopModal() is LevelPackModal other && !other._levelButtons.Exists(b => b._levelToLoad?.index == newest)
             && Close(other, out screen, out what, out label))
@@ -172,6 +174,15 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
             return true;
         }
         return false;
+    }
+
+    // The newest level; past the last one, with replaying asked for, each level in turn from the first.
+    private int LevelToOpen(LevelManager manager)
+    {
+        var newest = ProfileManager.Profile.maxLevelIndex;
+        var count = manager.levelDatas.Count;
+        if (!replay || count == 0 || newest < count) return newest;
+        return Results % count;
     }
 
     private static bool CanPlay() =>
