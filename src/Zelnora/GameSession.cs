@@ -149,7 +149,10 @@ internal sealed class GameSession
         // A picture asked for is still taken: the bot has stopped tapping, so the last result stays up.
         if (_bot is { Done: true } && (_options.ScreenshotPath == null || _options.Headless))
         {
-            Debug.Log(">> Autoplay played the " + _options.AutoplayLevels.ToString(CultureInfo.InvariantCulture) + " levels asked for");
+            if (_bot.NoMoreLevels)
+                Debug.Log(">> Autoplay: the catalogue has no more levels; " + _bot.Results.ToString(CultureInfo.InvariantCulture) + " played, the game is finished");
+            else
+                Debug.Log(">> Autoplay played the " + _options.AutoplayLevels.ToString(CultureInfo.InvariantCulture) + " levels asked for");
             return true;
         }
         return _options.QuitAfter is { } limit && t >= limit;
