@@ -87,6 +87,13 @@ internal sealed class GameSession
         Boot(host.World, dataDir);
         while (!host.QuitRequested && !ShouldStop(host.World))
         {
+            // No screen to keep alive: while a scene load waits on its workers, the run waits with
+            // them rather than spinning empty frames through game time.
+            if (host.World.Scenes.WaitingOn is { } loading)
+            {
+                ((IAsyncResult)loading).AsyncWaitHandle.WaitOne(100);
+                continue;
+            }
             var start = _wall.Elapsed.TotalMilliseconds;
             host.Frame();
             // Headless frames do not wait for a display: the time is the frame's own work.
@@ -114,8 +121,11 @@ internal sealed class GameSession
         world.Prefs = new KeyValueStore(Path.Combine(dataDir, SettingsFile));
         AssetLoader.ImageDecoder = bytes => SkiaImages.Decode(bytes);
         var content = ContentPack.Install(world, Path.Combine(dataDir, "cache"));
-        // The art bakes in the background while the splash and the first screens play.
-        content.Prebake(Math.Clamp(Environment.ProcessorCount - 2, 1, 6));
+        // Scenes decode their pictures on workers while they load; a first start paints the art
+        // in the background while the splash shows, and the first scene change waits for it.
+        world.Resources.BackgroundLoads = true;
+        world.Resources.ScenePictures.File = Path.Combine(content.Art.Folder, "scene-pictures.txt");
+        world.Resources.AddWarmUp(content.Prebake(Math.Clamp(Environment.ProcessorCount - 2, 1, 6)));
         Debug.Log(">> Zelnora starting, data in " + dataDir);
         ApplyLanguage();
         ZelSceneManager.WatchSceneLoads();
