@@ -56,34 +56,60 @@ internal sealed class GameSession
         return _options.Headless ? RunHeadless(dataDir) : RunWindowed(dataDir);
     }
 
-    /// <summary>The review tools: art sheets and sound files, written without starting the game.</summary>
+    /// <summary>
+    /// The review tools: art sheets and sound files, written without starting the game. A folder
+    /// that cannot be written into is named in one line and the exit code is 1.
+    /// </summary>
     private int RunTools(string dataDir)
     {
+        var sounds = _options.ExportSoundsDir is { } s ? Path.GetFullPath(s) : null;
+        var sheets = _options.ContactSheetDir is { } c ? Path.GetFullPath(c) : null;
+        foreach (var dir in new[] { sounds, sheets })
+            if (dir != null && !OutputFolder.TryPrepare(dir, out var why))
+                return ToolFailed(dir, why);
+
         var world = new World();
         world.MakeCurrent();
         var content = ContentPack.Install(world, Path.Combine(dataDir, "cache"));
-        var ok = true;
-        if (_options.ExportSoundsDir is { } sounds)
+        if (sounds != null)
         {
-            var dir = Path.GetFullPath(sounds);
-            ok &= new Zelnora.Content.Audio.SoundBank().ExportAll(dir);
-            Console.Out.WriteLine("sounds written to " + dir);
+            if (!Tool(() => new Zelnora.Content.Audio.SoundBank().ExportAll(sounds), out var why))
+                return ToolFailed(sounds, why);
+            Console.Out.WriteLine("sounds written to " + sounds);
         }
-        if (_options.ContactSheetDir is { } sheets)
+        if (sheets != null)
         {
-            var dir = Path.GetFullPath(sheets);
             var started = System.Diagnostics.Stopwatch.StartNew();
-            ok &= ContentSheets.WriteAll(content, dir);
-            Console.Out.WriteLine("contact sheets written to " + dir + " in " + started.ElapsedMilliseconds + " ms");
+            if (!Tool(() => ContentSheets.WriteAll(content, sheets), out var why))
+                return ToolFailed(sheets, why);
+            Console.Out.WriteLine("contact sheets written to " + sheets + " in " + started.ElapsedMilliseconds + " ms");
         }
-        return ok ? ExitCodes.Ok : ExitCodes.Failed;
+        return ExitCodes.Ok;
+    }
+
+    private static bool Tool(Func<bool> run, out string why)
+    {
+        why = "see the log";
+        try
+        {
+            return run();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            why = e.Message;
+            return false;
+        }
+    }
+
+    private static int ToolFailed(string dir, string why)
+    {
+        Console.Error.WriteLine("Zelnora: cannot write into " + dir + ": " + why);
+        return ExitCodes.Failed;
     }
 
     private int RunHeadless(string dataDir)
     {
         var host = new HeadlessHost { IsPhone = _options.Device == DeviceKind.Phone, BuildDrawLists = false };
-        if (_options.ScreenshotPath != null)
-            Debug.LogWarning(">> --screenshot needs a window; a headless run draws nothing and writes no picture");
         Boot(host.World, dataDir);
         while (!host.QuitRequested && !ShouldStop(host.World))
         {
@@ -118,7 +144,10 @@ internal sealed class GameSession
     {
         world.MakeCurrent();
         if (_options.Fps) _fps = new FrameTimeLog();
-        world.Prefs = new KeyValueStore(Path.Combine(dataDir, SettingsFile));
+        // Saves are written off the main thread, so no frame waits on the disk.
+        world.Prefs = new KeyValueStore(Path.Combine(dataDir, SettingsFile), writer: new SnapshotWriter(background: true));
+        ProfileManager.UseBackgroundWriter();
+        world.AddSystem(FramePhase.EarlyUpdate, static _ => ProfileManager.ReportSaves());
         AssetLoader.ImageDecoder = bytes => SkiaImages.Decode(bytes);
         var content = ContentPack.Install(world, Path.Combine(dataDir, "cache"));
         // Scenes decode their pictures on workers while they load; a first start paints the art
@@ -141,15 +170,8 @@ internal sealed class GameSession
         var profile = ProfileManager.Profile;
         if (profile.language == lang) return;
         profile.language = lang;
-        try
-        {
-            ProfileManager.Save();
-            Debug.Log(">> Language set to " + code);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogError(">> Could not keep the language " + code + " in the profile: " + e.Message);
-        }
+        ProfileManager.Save();
+        Debug.Log(">> Language set to " + code);
     }
 
     /// <summary>Checked after every frame: the screenshot and the time limit.</summary>
@@ -198,7 +220,9 @@ internal sealed class GameSession
     internal void Shutdown(World world)
     {
         _fps?.Finish(_wall.Elapsed.TotalSeconds);
-        world.Prefs.Save();
+        // Nothing asked to be saved is lost on the way out.
+        world.Prefs.Flush();
+        if (!ProfileManager.Flush()) Debug.LogError(">> The last changes to the profile could not be saved");
         Debug.Log(">> Zelnora stopped after " + world.TimeState.FrameCount + " frames, " + world.TimeState.Time.ToString("0.0", CultureInfo.InvariantCulture)
                   + " s of game time; " + Debug.ErrorCount + " errors, " + Debug.WarningCount + " warnings");
     }

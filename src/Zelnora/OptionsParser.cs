@@ -125,6 +125,12 @@ public static class OptionsParser
             error = "--autoplay-levels and --autoplay-mistakes go with --autoplay";
             return false;
         }
+        // A headless run draws nothing, so it would wait for its picture forever.
+        if (options.Headless && options.ScreenshotPath != null)
+        {
+            error = "--screenshot needs a window and does not go with --headless";
+            return false;
+        }
         if (options.ScreenshotAt != null && options.ScreenshotPath == null)
         {
             error = "--at goes with --screenshot";
