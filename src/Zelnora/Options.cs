@@ -27,6 +27,8 @@ public sealed class Options
     /// <summary>The profile's language to start in ("fa", "en" or "tr"); the profile's own when not given.</summary>
     public string? Language { get; set; }
     public bool Help { get; set; }
+    /// <summary>Log frame-time percentiles every ten seconds and a summary on exit.</summary>
+    public bool Fps { get; set; }
     /// <summary>Write review sheets of all the art into this folder, then exit.</summary>
     public string? ContactSheetDir { get; set; }
     /// <summary>Write every sound as a WAV into this folder, then exit.</summary>
@@ -51,6 +53,7 @@ public sealed class Options
           --language LANG       start in this language: fa, en or tr (kept in the profile)
           --contact-sheet DIR   write PNG sheets of all the art and items.tsv into DIR, then exit
           --export-sounds DIR   write every sound effect and ambient loop as a WAV into DIR, then exit
+          --fps                 log frame-time percentiles every ten seconds, and the run's on exit
           --help                show this help
         """;
 }

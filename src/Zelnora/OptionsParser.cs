@@ -85,6 +85,9 @@ public static class OptionsParser
                     case "--autoplay":
                         options.Autoplay = true;
                         break;
+                    case "--fps":
+                        options.Fps = true;
+                        break;
                     case "--autoplay-levels":
                         var levels = Value();
                         if (!int.TryParse(levels, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n is < 1 or > 10000)
@@ -108,7 +111,7 @@ public static class OptionsParser
                     default:
                         throw new OptionException("unknown option: " + args[i]);
                 }
-                if (inline != null && arg is "--help" or "--fullscreen" or "--headless" or "--autoplay")
+                if (inline != null && arg is "--help" or "--fullscreen" or "--headless" or "--autoplay" or "--fps")
                     throw new OptionException(arg + " takes no value");
             }
             catch (OptionException e)
@@ -120,6 +123,12 @@ public static class OptionsParser
         if ((options.AutoplayLevels > 0 || options.AutoplayMistakes > 0) && !options.Autoplay)
         {
             error = "--autoplay-levels and --autoplay-mistakes go with --autoplay";
+            return false;
+        }
+        // A headless run draws nothing, so it would wait for its picture forever.
+        if (options.Headless && options.ScreenshotPath != null)
+        {
+            error = "--screenshot needs a window and does not go with --headless";
             return false;
         }
         if (options.ScreenshotAt != null && options.ScreenshotPath == null)
