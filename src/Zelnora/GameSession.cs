@@ -113,6 +113,13 @@ internal sealed class GameSession
         Boot(host.World, dataDir);
         while (!host.QuitRequested && !ShouldStop(host.World))
         {
+            // No screen to keep alive: while a scene load waits on its workers, the run waits with
+            // them rather than spinning empty frames through game time.
+            if (host.World.Scenes.WaitingOn is { } loading)
+            {
+                ((IAsyncResult)loading).AsyncWaitHandle.WaitOne(100);
+                continue;
+            }
             var start = _wall.Elapsed.TotalMilliseconds;
             host.Frame();
             // Headless frames do not wait for a display: the time is the frame's own work.
@@ -143,8 +150,11 @@ internal sealed class GameSession
         world.AddSystem(FramePhase.EarlyUpdate, static _ => ProfileManager.ReportSaves());
         AssetLoader.ImageDecoder = bytes => SkiaImages.Decode(bytes);
         var content = ContentPack.Install(world, Path.Combine(dataDir, "cache"));
-        // The art bakes in the background while the splash and the first screens play.
-        content.Prebake(Math.Clamp(Environment.ProcessorCount - 2, 1, 6));
+        // Scenes decode their pictures on workers while they load; a first start paints the art
+        // in the background while the splash shows, and the first scene change waits for it.
+        world.Resources.BackgroundLoads = true;
+        world.Resources.ScenePictures.File = Path.Combine(content.Art.Folder, "scene-pictures.txt");
+        world.Resources.AddWarmUp(content.Prebake(Math.Clamp(Environment.ProcessorCount - 2, 1, 6)));
         Debug.Log(">> Zelnora starting, data in " + dataDir);
         ApplyLanguage();
         ZelSceneManager.WatchSceneLoads();
@@ -181,7 +191,10 @@ internal sealed class GameSession
         // A picture asked for is still taken: the bot has stopped tapping, so the last result stays up.
         if (_bot is { Done: true } && (_options.ScreenshotPath == null || _options.Headless))
         {
-            Debug.Log(">> Autoplay played the " + _options.AutoplayLevels.ToString(CultureInfo.InvariantCulture) + " levels asked for");
+            if (_bot.NoMoreLevels)
+                Debug.Log(">> Autoplay: the catalogue has no more levels; " + _bot.Results.ToString(CultureInfo.InvariantCulture) + " played, the game is finished");
+            else
+                Debug.Log(">> Autoplay played the " + _options.AutoplayLevels.ToString(CultureInfo.InvariantCulture) + " levels asked for");
             return true;
         }
         return _options.QuitAfter is { } limit && t >= limit;

@@ -35,6 +35,12 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
     /// <summary>The results asked for have all been seen with their buttons up; nothing more is tapped.</summary>
     public bool Done { get; private set; }
 
+    /// <summary>Where the spot found last is to be dragged to (a puzzle piece to its place); none for a tap.</summary>
+    public Vector2? DragTo { get; private set; }
+
+    /// <summary>The catalogue has been played to its end and the closing cinematic seen.</summary>
+    public bool NoMoreLevels { get; private set; }
+
     /// <summary>Results seen with their buttons up.</summary>
     public int Results { get; private set; }
 
@@ -47,6 +53,7 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         screen = default;
         what = null;
         label = "";
+        DragTo = null;
         var host = IPlayHost.Current;
         var manager = host?.levelManager;
         if (manager == null) return false;
@@ -112,6 +119,12 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
             if (!ScreenOf(item.transform.position, out screen) || OverInterface(screen)) continue;
             what = item;
             label = item.id;
+            // A piece goes where a player sees its part of the picture.
+            if (item is PuzzleItem { targetGameObject: { } place } && ScreenOf(place.transform.position, out var dest))
+            {
+                DragTo = dest;
+                label = item.name + " to its place";
+            }
             return true;
         }
         return false;
@@ -141,6 +154,14 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         what = null;
         label = "";
         if (World.Current.Scenes.GetActiveScene().name != LevelManager.MainSceneName) return false;
+        // Every level played and the closing cinematic seen: the game is over, whatever was asked.
+        if (ProfileManager.Profile.maxLevelIndex >= manager.levelDatas.Count && manager.levelDatas.Count > 0
+            && Zelnora.Engine.Storage.PlayerPrefs.HasKey(Cinematic.OutroSeenKey))
+        {
+            NoMoreLevels = true;
+            Done = true;
+            return false;
+        }
         // Whatever else opened over the map (a collectible, a notice) is closed with its cross, as a player would.
         if (TopModal() is { } modal and not LevelPackModal && Close(modal, out screen, out what, out label)) return true;
         if (!CanPlay())
