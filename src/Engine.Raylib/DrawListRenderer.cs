@@ -6,9 +6,10 @@ using RL = Raylib_cs.Raylib;
 namespace Zelnora.Engine.Raylib;
 
 /// <summary>
-/// Draws a sorted draw list with rlgl into the current target (the game's render texture or
-/// the window box). Quads and meshes go out as immediate-mode geometry that rlgl batches per
-/// texture; clips become scissor boxes; effects switch shader or blending around their runs.
+/// Draws a sorted draw list with rlgl into the current target (the window, or a screenshot's
+/// render texture). Quads and meshes go out as immediate-mode geometry that rlgl batches per
+/// texture; the game box itself is the outermost scissor, so nothing spills onto the letterbox
+/// bars; clips become scissor boxes inside it; effects switch shader or blending around their runs.
 /// </summary>
 internal sealed class DrawListRenderer : IDisposable
 {
@@ -34,6 +35,7 @@ internal sealed class DrawListRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
         SetBlend(additive: false, force: true);
         _clips.Clear();
+        ApplyClip(_clips.Push(new RectF(0, 0, area.Width, area.Height)), area);
 
         var batches = _batcher.Build(list);
         for (var b = 0; b < batches.Count; b++)
@@ -45,21 +47,19 @@ internal sealed class DrawListRenderer : IDisposable
                     ApplyClip(_clips.Push(list[batch.Start].Clip), area);
                     break;
                 case BatchKind.PopClip:
-                    if (!_clips.Pop()) ReportUnbalanced();
-                    if (_clips.Current is { } c) ApplyClip(c, area);
-                    else RL.EndScissorMode();
+                    // The game box at the bottom of the stack is never popped.
+                    if (_clips.Depth <= 1) ReportUnbalanced();
+                    else _clips.Pop();
+                    ApplyClip(_clips.Current!.Value, area);
                     break;
                 default:
                     DrawGeometry(list, batch, area, time);
                     break;
             }
         }
-        if (_clips.Depth > 0)
-        {
-            ReportUnbalanced();
-            RL.EndScissorMode();
-            _clips.Clear();
-        }
+        if (_clips.Depth > 1) ReportUnbalanced();
+        RL.EndScissorMode();
+        _clips.Clear();
         SetBlend(additive: false, force: false);
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetBlendMode(BlendMode.Alpha);

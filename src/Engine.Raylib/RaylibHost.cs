@@ -154,7 +154,7 @@ public sealed class RaylibHost : IHost, IDisposable
             Debug.LogWarning($"screenshot: cannot write to {path}: {e.Message}");
             return false;
         }
-        if (!_target.TryCapture(out var image))
+        if (!_target.TryCapture(_renderer, World.DrawList, (float)World.TimeState.UnscaledTime, out var image))
         {
             Debug.LogWarning("screenshot: no frame has been drawn yet");
             return false;
@@ -189,7 +189,6 @@ public sealed class RaylibHost : IHost, IDisposable
         if (_disposed) return;
         _disposed = true;
         _renderer.Dispose();
-        _target.Dispose();
         _mixer.Dispose();
         if (World.Mixer == _mixer) World.Mixer = null;
         if (World.Host == this) World.Host = null;

@@ -19,6 +19,7 @@ public static class LevelCatalogPlan
     public static readonly IReadOnlySet<GameMode> PlayableModes = new HashSet<GameMode>
     {
         GameMode.HiddenObjectSimple, GameMode.HiddenObjectSubjective, GameMode.HiddenObjectFind25,
+        GameMode.TwoPair, GameMode.FindDifference, GameMode.Puzzle,
     };
 
     private static readonly LevelSlot S = new(GameMode.HiddenObjectSimple);
@@ -56,6 +57,10 @@ public static class LevelCatalogPlan
     /// <summary>The cities in map order with their runs and star requirements.</summary>
     public static IReadOnlyList<CityPlan> Cities => Built.Value.cities;
 
+    /// <summary>The levels of the three hidden-object modes, the ones the level planner lays out.</summary>
+    public static IEnumerable<LevelEntry> HiddenObjectLevels => Levels.Where(static l =>
+        l.Mode is GameMode.HiddenObjectSimple or GameMode.HiddenObjectSubjective or GameMode.HiddenObjectFind25);
+
     public static LevelEntry? ById(string id) => Levels.FirstOrDefault(l => l.Id == id);
 
     public static CityPlan? City(string city) => Cities.FirstOrDefault(c => c.City == city);
@@ -63,7 +68,10 @@ public static class LevelCatalogPlan
     /// <summary>The templates for the level order asset, in catalogue order.</summary>
     public static IEnumerable<LevelData> LevelDatas() => Levels.Select(l => l.ToLevelData());
 
-    private static (IReadOnlyList<LevelEntry>, IReadOnlyList<CityPlan>) Build()
+    private static (IReadOnlyList<LevelEntry>, IReadOnlyList<CityPlan>) Build() => Build(PlayableModes);
+
+    /// <summary>The catalogue made of the places whose mode is among <paramref name="modes"/>, numbered without gaps.</summary>
+    public static (IReadOnlyList<LevelEntry> Levels, IReadOnlyList<CityPlan> Cities) Build(IReadOnlySet<GameMode> modes)
     {
         var levels = new List<LevelEntry>();
         var cities = new List<CityPlan>();
@@ -72,7 +80,7 @@ public static class LevelCatalogPlan
             var first = levels.Count;
             for (var k = 0; k < slots.Count; k++)
             {
-                if (!PlayableModes.Contains(slots[k].Mode)) continue;
+                if (!modes.Contains(slots[k].Mode)) continue;
                 levels.Add(new LevelEntry(levels.Count, city + "-" + (k + 1).ToString("00"), city, k + 1, slots[k].Mode, slots[k].Find25Kind));
             }
             // One star per level at most, so the stars on offer before a city are the levels before it.

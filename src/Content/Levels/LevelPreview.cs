@@ -43,7 +43,7 @@ public static class LevelPreview
         Directory.CreateDirectory(dir);
         var planner = new LevelPlanner(new LevelArt(context.Resources));
         var ok = true;
-        foreach (var entry in LevelCatalogPlan.Levels)
+        foreach (var entry in LevelCatalogPlan.HiddenObjectLevels)
         {
             try
             {

@@ -18,7 +18,11 @@ public partial class ZelGame : ILevelHost, IEnergyHost, Zelnora.Logic.Map.IMapHo
 
     public void UpdateProfileLevelData()
     {
-        if (levelManager != null && LevelProfileSeed.Fill(profile, levelManager.levelDatas)) KIVO.Profile.ProfileManager.Save();
+        if (levelManager == null) return;
+        var filled = LevelProfileSeed.Fill(profile, levelManager.levelDatas);
+        // A damaged or hand-edited file must still open on a city the player can play.
+        var clamped = KIVO.Profile.ProfileRanges.ClampLevelIndices(profile, levelManager.levelDatas.Count) > 0;
+        if (filled || clamped) KIVO.Profile.ProfileManager.Save();
     }
 
     void ILevelHost.ShowToast(string text, float seconds) => ShowToast(text, seconds);

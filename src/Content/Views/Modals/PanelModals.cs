@@ -81,8 +81,6 @@ internal static class PanelModals
 
     public static GameObject LuckyWheel() => Icon<LuckyWheelLogic>(ModalType.LuckyWheelModal, "luckywheel-title", Wide, SkinPaths.IconStar, 220);
 
-    public static GameObject CoinBundle() => Icon<CoinBundleModal>(ModalType.CoinBundle, "shop-coins-title", Wide, SkinPaths.IconCoin);
-
     public static GameObject Reward()
     {
         var (go, body) = Titled<RewardModal>(ModalType.Reward, "reward-title", Medium);
@@ -153,7 +151,7 @@ internal static class PanelModals
     }
 
     /// <summary>The panel, its ribbon and (when the player may close it) its close cross; returns the body below the ribbon.</summary>
-    private static (GameObject go, RectTransform body) Titled<T>(ModalType type, string titleKey, Vector2 size, bool close = true)
+    internal static (GameObject go, RectTransform body) Titled<T>(ModalType type, string titleKey, Vector2 size, bool close = true)
         where T : ModalWindow, new()
     {
         var (modal, panel) = ViewKit.PanelModal<T>(type.ToString(), type, size, tapOut: close);

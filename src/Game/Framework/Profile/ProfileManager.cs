@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.Serialization;
 using KIVO.Core;
 using Zelnora.Engine;
@@ -11,12 +12,15 @@ namespace KIVO.Profile;
 /// </summary>
 /// <remarks>
 /// Saves replace the file atomically, so a crash or a full disk mid-save leaves the previous
-/// profile in place. A file that cannot be read is moved aside, never deleted, so a damaged
+/// profile in place; in the game they are written off the main thread. A file that cannot be read is moved aside, never deleted, so a damaged
 /// profile can still be looked at and recovered by hand.
 /// </remarks>
 public class ProfileManager : IService
 {
     public const string FileName = "Orvane.Profile.bin";
+
+    /// <summary>What the backup of the last clean load adds to the profile's name.</summary>
+    public const string BackupSuffix = ".bak";
 
     private static Profile? _profile;
     private static string? _profilePath;
@@ -63,15 +67,119 @@ public class ProfileManager : IService
 
     public Action<IService>? OnReady { get; set; }
 
-    /// <summary>Writes the profile over the file's previous content. Disk errors reach the caller, the file keeps its old content.</summary>
+    /// <summary>Raised on the main thread when a save failed, once until a save succeeds again.</summary>
+    public static event Action? SaveFailed;
+
+    /// <summary>
+    /// Takes a snapshot of the profile and hands it to the writer, which replaces the file with it
+    /// (on its own thread in the game, so the frame never waits on the disk). A failed write
+    /// leaves the old file, is logged once and raises <see cref="SaveFailed"/>; it is tried again
+    /// at the next save after a back-off, and the game goes on. False while saves fail.
+    /// </summary>
     public static bool Save()
     {
-        WriteToBinaryFile(profilePath, Profile, append: false);
-        return true;
+        Writer.Submit(profilePath, Snapshot(Profile));
+        ReportSaves();
+        return !Writer.Failing;
     }
 
-    /// <summary>The profile in the file, or null when there is none or it could not be read (it is then moved aside).</summary>
-    public static Profile? Load() => Exists() ? ReadFromBinaryFile<Profile>(profilePath) : null;
+    /// <summary>The profile's file content as it is now.</summary>
+    public static byte[] Snapshot(Profile profile)
+    {
+        using var buffer = new MemoryStream(16 * 1024);
+        ProfileRecords.Contract.Write(buffer, profile);
+        return buffer.ToArray();
+    }
+
+    /// <summary>Who writes the saves: at once unless <see cref="UseBackgroundWriter"/> gave it a thread.</summary>
+    internal static SnapshotWriter Writer { get; private set; } = new(background: false);
+
+    /// <summary>
+    /// From now on saves are written by a thread of their own; whatever is left is written before
+    /// the process ends (<see cref="Flush"/>, and at exit in any case).
+    /// </summary>
+    public static void UseBackgroundWriter()
+    {
+        if (Writer.IsBackground) return;
+        Writer.Drain();
+        Writer = new SnapshotWriter(background: true);
+        if (!_drainAtExit)
+        {
+            _drainAtExit = true;
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => Writer.Drain(5_000);
+        }
+    }
+
+    private static bool _drainAtExit;
+
+    /// <summary>Whether the last save failed (and none has succeeded since).</summary>
+    public static bool Failing => Writer.Failing;
+
+    internal static void UseWriterForTests(SnapshotWriter writer)
+    {
+        Writer.Dispose();
+        Writer = writer;
+    }
+
+    /// <summary>Writes every save not yet on the disk and waits for it; false when it could not be written.</summary>
+    public static bool Flush()
+    {
+        var done = Writer.Drain();
+        ReportSaves();
+        return done;
+    }
+
+    /// <summary>Logs and announces how the writer fared since it was last asked; the game calls it every frame.</summary>
+    public static void ReportSaves()
+    {
+        switch (Writer.TakeNews(out var error))
+        {
+            case SnapshotNews.Failed:
+                Debug.LogError("## Could not save the profile to " + profilePath + ": " + error
+                               + "; the file keeps its last saved state and the next change tries again");
+                SaveFailed?.Invoke();
+                break;
+            case SnapshotNews.Recovered:
+                Debug.Log("## The profile is saved again");
+                break;
+        }
+    }
+
+    /// <summary>
+    /// The profile in the file, or null when there is none. A file that cannot be read is moved
+    /// aside and the backup of the last clean load stands in; null only when that is unreadable
+    /// too. Values out of range are brought back into it, each with a warning; a file that
+    /// needed none of that becomes the new backup.
+    /// </summary>
+    public static Profile? Load()
+    {
+        if (!Exists())
+            return null;
+        var path = profilePath;
+        if (TryRead(path, out Profile? profile, out var bytes, out var reason))
+        {
+            if (ProfileRanges.Clamp(profile) == 0)
+                KeepBackup(bytes);
+            return profile;
+        }
+        MoveAside(path, reason);
+
+        var backup = BackupPath;
+        if (!File.Exists(backup))
+            return null;
+        if (TryRead(backup, out profile, out _, out reason))
+        {
+            Debug.LogWarning("## The profile was started again from its backup " + backup);
+            ProfileRanges.Clamp(profile);
+            return profile;
+        }
+        MoveAside(backup, reason);
+        Debug.LogWarning("## The profile's backup is unreadable too; a new profile starts");
+        return null;
+    }
+
+    /// <summary>The copy of the last profile that loaded cleanly, beside the profile.</summary>
+    public static string BackupPath => profilePath + BackupSuffix;
 
     public static bool Exists() => FileUtils.Exists(profilePath);
 
@@ -103,26 +211,72 @@ public class ProfileManager : IService
     /// </summary>
     public static T? ReadFromBinaryFile<T>(string filePath) where T : class
     {
-        string reason;
+        if (TryRead(filePath, out T? value, out _, out var reason))
+            return value;
+        MoveAside(filePath, reason);
+        return null;
+    }
+
+    private static bool TryRead<T>(string filePath, [NotNullWhen(true)] out T? value, out byte[] bytes, out string reason) where T : class
+    {
+        value = null;
+        bytes = [];
         try
         {
-            using var file = new FileStream(filePath, FileMode.Open, FileAccess.Read, FileShare.Read);
-            var value = ProfileRecords.Contract.Read(file);
-            if (value is T wanted)
-                return wanted;
-            reason = value is null ? "it holds a record of an unknown class" : "it holds a " + value.GetType().Name;
+            bytes = File.ReadAllBytes(filePath);
         }
-        catch (Exception e) when (e is SerializationException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            reason = e.Message;
+            return false;
+        }
+        return TryParse(bytes, out value, out reason);
+    }
+
+    /// <summary>
+    /// Reads the bytes of a profile file as a <typeparamref name="T"/> (values as stored, before
+    /// any range is checked); false with the reason when they are damaged or hold something else.
+    /// </summary>
+    public static bool TryParse<T>(byte[] bytes, [NotNullWhen(true)] out T? value, out string reason) where T : class
+    {
+        value = null;
+        try
+        {
+            var read = ProfileRecords.Contract.Read(new MemoryStream(bytes, writable: false));
+            if (read is T wanted)
+            {
+                value = wanted;
+                reason = "";
+                return true;
+            }
+            reason = read is null ? "it holds a record of an unknown class" : "it holds a " + read.GetType().Name;
+        }
+        catch (SerializationException e)
         {
             reason = e.Message;
         }
+        return false;
+    }
 
+    private static void MoveAside(string filePath, string reason)
+    {
         var movedTo = AtomicFile.MoveAside(filePath, Clock());
         if (movedTo is not null)
             Debug.LogWarning("## Unreadable profile moved aside to " + movedTo + ": " + reason);
         else
             Debug.LogError("## Unreadable profile could not be moved aside: " + filePath + ": " + reason);
-        return null;
+    }
+
+    private static void KeepBackup(byte[] bytes)
+    {
+        try
+        {
+            AtomicFile.WriteAllBytes(BackupPath, bytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning("## Could not keep a backup of the profile at " + BackupPath + ": " + e.Message);
+        }
     }
 
     // ---- service -------------------------------------------------------------------------------
@@ -157,8 +311,13 @@ public class ProfileManager : IService
             Profile = reloaded;
     }
 
+    internal static void UnloadForTests() => _profile = null;
+
     internal static void ResetForTests()
     {
+        Writer.Dispose();
+        Writer = new SnapshotWriter(background: false);
+        SaveFailed = null;
         _profile = null;
         _profilePath = null;
         NewProfileEvent = null;

@@ -7,7 +7,7 @@ namespace Zelnora.Tests.Content.Levels;
 [Collection(LevelArtCollection.Name)]
 public sealed class LevelFairnessTests(LevelArtFixture art)
 {
-    public static TheoryData<string> Ids => new(LevelCatalogPlan.Levels.Select(l => l.Id));
+    public static TheoryData<string> Ids => new(LevelCatalogPlan.HiddenObjectLevels.Select(l => l.Id));
 
     [Theory]
     [MemberData(nameof(Ids))]

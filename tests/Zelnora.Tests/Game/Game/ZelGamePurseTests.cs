@@ -15,7 +15,10 @@ public sealed class ZelGamePurseTests : IDisposable
 
     public void Dispose() => _rig.Dispose();
 
-    private static int SavedCoins() => ProfileManager.Load()!.coin;
+    // What the file holds, as written: a load would bring a negative purse back to zero.
+    private static int SavedCoins() => Saved().coin;
+
+    private static KIVO.Profile.Profile Saved() => ProfileManager.ReadFromBinaryFile<KIVO.Profile.Profile>(ProfileManager.profilePath)!;
 
     [Theory]
     [InlineData(120, 120, true, 0)]
@@ -70,9 +73,9 @@ public sealed class ZelGamePurseTests : IDisposable
         ProfileManager.Save();
 
         Assert.Equal(-1, root.AddHint(-1));
-        Assert.Equal(0, ProfileManager.Load()!.hint);
+        Assert.Equal(0, Saved().hint);
         ProfileManager.Save();
-        Assert.Equal(-1, ProfileManager.Load()!.hint);
+        Assert.Equal(-1, Saved().hint);
     }
 
     [Fact]

@@ -4,8 +4,9 @@ namespace KIVO.Profile.Nrbf;
 
 /// <summary>
 /// The map of one class, built as a table of members in file order, each with its getter and
-/// setter. Members missing from a file keep their constructor value (or an empty one, see
-/// <see cref="NrbfMember{T}.ReadWhenMissing"/>); members the map does not know are skipped.
+/// setter. A record of the class must carry every member of the map: a member lost to damage
+/// (a flipped bit in its name, say) would otherwise read as its default, and the next save would
+/// write that default over the player's progress. Members the map does not know are skipped.
 /// </summary>
 internal sealed class NrbfClassMap<T> : NrbfClassMap where T : class
 {
@@ -43,10 +44,9 @@ internal sealed class NrbfClassMap<T> : NrbfClassMap where T : class
     {
         foreach (var member in _members)
         {
-            if (record.HasMember(member.Name))
-                member.Read(obj, record.GetRawValue(member.Name), reader);
-            else if (member.ReadWhenMissing)
-                member.Read(obj, null, reader);
+            if (!record.HasMember(member.Name))
+                throw NrbfReader.Fail($"A record of {_typeName} has no member '{member.Name}'.");
+            member.Read(obj, record.GetRawValue(member.Name), reader);
         }
     }
 
@@ -75,35 +75,35 @@ internal sealed class NrbfClassMap<T> : NrbfClassMap where T : class
     public NrbfClassMap<T> TimeSpan(string name, Func<T, TimeSpan> get, Action<T, TimeSpan> set) =>
         Add(name, NrbfMemberType.Of(NrbfPrimitiveType.TimeSpan), (o, w) => w.TimeSpan(get(o)), (o, raw, r) => set(o, r.TimeSpan(raw, name)));
 
-    /// <summary>A string the game never holds as null: a null or missing one reads as empty.</summary>
+    /// <summary>A string the game never holds as null: a null one reads as empty.</summary>
     public NrbfClassMap<T> String(string name, Func<T, string?> get, Action<T, string> set) =>
-        Add(name, NrbfMemberType.String, (o, w) => w.String(get(o)), (o, raw, r) => set(o, r.String(raw, name) ?? ""), readWhenMissing: true);
+        Add(name, NrbfMemberType.String, (o, w) => w.String(get(o)), (o, raw, r) => set(o, r.String(raw, name) ?? ""));
 
     public NrbfClassMap<T> Enum<TEnum>(string name, NrbfEnumMap<TEnum> map, Func<T, TEnum> get, Action<T, TEnum> set) where TEnum : struct, System.Enum =>
         Add(name, map.MemberType, (o, w) => w.Enum(map.Layout, map.ToInt32(get(o))), (o, raw, r) => set(o, map.FromInt32(r.Enum(raw, map.Layout, name))));
 
-    /// <summary>A record the game never holds as null: a null or missing one reads as a new one.</summary>
+    /// <summary>A record the game never holds as null: a null one reads as a new one.</summary>
     public NrbfClassMap<T> Object<TRef>(string name, NrbfClassMap<TRef> map, Func<T, TRef?> get, Action<T, TRef> set) where TRef : class =>
         Add(name, NrbfMemberType.Class(map.TypeName, map.Library), (o, w) => w.Reference(get(o), map),
-            (o, raw, r) => set(o, r.Object(raw, map, name) ?? map.Create()), readWhenMissing: true);
+            (o, raw, r) => set(o, r.Object(raw, map, name) ?? map.Create()));
 
     public NrbfClassMap<T> NullableObject<TRef>(string name, NrbfClassMap<TRef> map, Func<T, TRef?> get, Action<T, TRef?> set) where TRef : class =>
         Add(name, NrbfMemberType.Class(map.TypeName, map.Library), (o, w) => w.Reference(get(o), map), (o, raw, r) => set(o, r.Object(raw, map, name)));
 
-    /// <summary>A list the game never holds as null: a null or missing one reads as empty.</summary>
+    /// <summary>A list the game never holds as null: a null one reads as empty.</summary>
     public NrbfClassMap<T> List<TElem>(string name, NrbfListMap<TElem> map, Func<T, List<TElem>?> get, Action<T, List<TElem>> set) =>
-        Add(name, map.MemberType, (o, w) => w.Reference(get(o), map), (o, raw, r) => set(o, map.Read(raw, r, name) ?? []), readWhenMissing: true);
+        Add(name, map.MemberType, (o, w) => w.Reference(get(o), map), (o, raw, r) => set(o, map.Read(raw, r, name) ?? []));
 
     public NrbfClassMap<T> NullableList<TElem>(string name, NrbfListMap<TElem> map, Func<T, List<TElem>?> get, Action<T, List<TElem>?> set) =>
         Add(name, map.MemberType, (o, w) => w.Reference(get(o), map), (o, raw, r) => set(o, map.Read(raw, r, name)));
 
-    private NrbfClassMap<T> Add(string name, NrbfMemberType type, Action<T, NrbfWriter> write, Action<T, object?, NrbfReader> read, bool readWhenMissing = false)
+    private NrbfClassMap<T> Add(string name, NrbfMemberType type, Action<T, NrbfWriter> write, Action<T, object?, NrbfReader> read)
     {
         if (_layout is not null)
             throw new InvalidOperationException($"The members of {_typeName} must all be declared before it is first used.");
         if (_members.Exists(m => m.Name == name))
             throw new ArgumentException($"{_typeName} already has a member '{name}'.", nameof(name));
-        _members.Add(new NrbfMember<T>(name, type, write, read, readWhenMissing));
+        _members.Add(new NrbfMember<T>(name, type, write, read));
         return this;
     }
 }

@@ -5,18 +5,11 @@ internal sealed class NrbfMember<T>(
     string name,
     NrbfMemberType type,
     Action<T, NrbfWriter> write,
-    Action<T, object?, NrbfReader> read,
-    bool readWhenMissing)
+    Action<T, object?, NrbfReader> read)
 {
     public string Name { get; } = name;
 
     public NrbfMemberType Type { get; } = type;
-
-    /// <summary>
-    /// Whether a file without this member still sets it (to the null reading). Values keep the
-    /// constructor's zero; strings, lists and records the game relies on get an empty one.
-    /// </summary>
-    public bool ReadWhenMissing { get; } = readWhenMissing;
 
     public void Write(T obj, NrbfWriter writer) => write(obj, writer);
 

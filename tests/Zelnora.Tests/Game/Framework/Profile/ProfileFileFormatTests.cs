@@ -2,6 +2,7 @@ using System.Formats.Nrbf;
 using System.Reflection;
 using System.Runtime.Serialization;
 using KIVO.Profile.Nrbf;
+using Zelnora.Logic.Gameplay;
 using Zelnora.Logic.Gameplay.Treasury;
 using Zelnora.Logic.Levels;
 using ProfileRecord = KIVO.Profile.Profile;
@@ -53,34 +54,78 @@ public class ProfileFileFormatTests
         Assert.Equal(1, root.GetClassRecord("language")!.GetInt32("value__"));
     }
 
-    [Fact]
-    public void Reading_goes_by_member_name_skipping_unknown_members_and_defaulting_missing_ones()
+    // A level record as another version might lay it out: members in reverse order, one the game
+    // does not know, and "HighScore" of the given writer.
+    private static NrbfClassMap<LevelData> OtherLevelLayout(Func<NrbfClassMap<LevelData>, NrbfClassMap<LevelData>> highScore, bool withFinished = true)
     {
-        // An older or newer profile: members in another order, one the game does not know, most missing.
-        var otherVersion = new NrbfClassMap<ProfileRecord>("KIVO.Profile.Profile", Records.GameLibrary, () => new ProfileRecord())
-            .Int32("coin", p => p.coin, (p, v) => p.coin = v)
+        var map = new NrbfClassMap<LevelData>("Zelnora.Logic.Levels.LevelData", Records.GameLibrary, () => new LevelData())
+            .Object("result", Records.ResultMap, x => x.result, (x, v) => x.result = v)
+            .String("id", x => x.id, (x, v) => x.id = v)
+            .Boolean("TrophyUnlocked", x => x.TrophyUnlocked, (x, v) => x.TrophyUnlocked = v)
+            .Boolean("StarUnlocked", x => x.StarUnlocked, (x, v) => x.StarUnlocked = v)
+            .Enum("Type", Records.GameModeEnum, x => x.Type, (x, v) => x.Type = v)
             .String("favouriteColour", _ => "blue", (_, _) => { })
-            .String("displayName", p => p.displayName, (p, v) => p.displayName = v);
-        var bytes = ProfileSamples.Write(new ProfileRecord("Sinbad") { coin = 42 }, new NrbfContract(otherVersion));
+            .String("LevelPackName", x => x.LevelPackName, (x, v) => x.LevelPackName = v);
+        map = highScore(map);
+        if (withFinished)
+            map = map.Boolean("Finished", x => x.Finished, (x, v) => x.Finished = v);
+        return map.Int32("index", x => x.index, (x, v) => x.index = v);
+    }
 
-        var read = Assert.IsType<ProfileRecord>(ProfileSamples.Read(bytes));
+    private static readonly LevelData Played = new()
+    {
+        index = 4, Finished = true, HighScore = 870, LevelPackName = "ship", Type = GameMode.TwoPair, StarUnlocked = true, id = "ship-05",
+        result = new Result { score = 870, maxCombo = 3, time = TimeSpan.FromSeconds(40) },
+    };
 
-        Assert.Equal(("Sinbad", 42, 0), (read.displayName, read.coin, read.hint));
-        Assert.Empty(read.levelDatas);
-        Assert.Empty(read.usedCodes);
-        Assert.Null(read.worker);
-        Assert.Null(read.droppingItems);
+    [Fact]
+    public void Reading_goes_by_member_name_in_any_order_skipping_unknown_members()
+    {
+        var layout = OtherLevelLayout(m => m.Int32("HighScore", x => x.HighScore, (x, v) => x.HighScore = v));
+        var bytes = ProfileSamples.Write(Played, new NrbfContract(layout));
+
+        var read = Assert.IsType<LevelData>(ProfileSamples.Read(bytes, new NrbfContract(Records.LevelDataMap)));
+
+        Assert.Equal(ProfileSamples.Dump(Played), ProfileSamples.Dump(read));
     }
 
     [Fact]
     public void A_member_of_the_wrong_shape_fails_the_read()
     {
-        var coinAsText = new NrbfClassMap<ProfileRecord>("KIVO.Profile.Profile", Records.GameLibrary, () => new ProfileRecord())
-            .String("coin", _ => "lots", (_, _) => { });
-        var bytes = ProfileSamples.Write(new ProfileRecord(""), new NrbfContract(coinAsText));
+        var layout = OtherLevelLayout(m => m.String("HighScore", _ => "lots", (_, _) => { }));
+        var bytes = ProfileSamples.Write(Played, new NrbfContract(layout));
+
+        var error = Assert.Throws<SerializationException>(() => ProfileSamples.Read(bytes, new NrbfContract(Records.LevelDataMap)));
+        Assert.Contains("'HighScore'", error.Message);
+    }
+
+    [Fact]
+    public void A_record_of_a_known_class_lacking_one_of_its_members_fails_the_read()
+    {
+        // Read as a default, a lost member would be saved over the player's progress at the next change.
+        var layout = OtherLevelLayout(m => m.Int32("HighScore", x => x.HighScore, (x, v) => x.HighScore = v), withFinished: false);
+        var bytes = ProfileSamples.Write(Played, new NrbfContract(layout));
+
+        var error = Assert.Throws<SerializationException>(() => ProfileSamples.Read(bytes, new NrbfContract(Records.LevelDataMap)));
+        Assert.Contains("'Finished'", error.Message);
+    }
+
+    [Theory]
+    [InlineData("maxLevelIndex", "maxLevelIndex")]
+    [InlineData("levelDatas", "levelDatas")]
+    [InlineData("HighScore", "HighScore")]
+    [InlineData("score", "score")]
+    [InlineData("value__", "lastAmbient")] // the first enumeration laid out in the file
+    public void One_flipped_bit_in_a_member_name_fails_the_read(string member, string named)
+    {
+        var bytes = ProfileSamples.Write(ProfileSamples.Full());
+        var name = System.Text.Encoding.UTF8.GetBytes(member);
+        var at = bytes.AsSpan().IndexOf(name);
+        Assert.True(at > 0, member + " is not in the file");
+        bytes[at + name.Length - 1] ^= 0x01;
 
         var error = Assert.Throws<SerializationException>(() => ProfileSamples.Read(bytes));
-        Assert.Contains("'coin'", error.Message);
+        Assert.Contains("'" + named + "'", error.Message);
     }
 
     [Fact]

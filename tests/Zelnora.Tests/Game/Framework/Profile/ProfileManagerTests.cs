@@ -45,14 +45,16 @@ public sealed class ProfileManagerTests : IDisposable
     [Fact]
     public void A_saved_profile_is_what_the_next_start_reads()
     {
-        ProfileManager.Profile = ProfileSamples.Full();
+        ProfileManager.Profile = ProfileSamples.FullInRange();
         var saved = ProfileSamples.Dump(ProfileManager.Profile);
         ProfileManager.ResetForTests();
         ProfileManager.profilePath = _sandbox.ProfilePath;
 
         Assert.Equal(saved, ProfileSamples.Dump(ProfileManager.Profile));
         Assert.Equal(0, _newProfiles);
-        Assert.Single(Directory.GetFiles(_sandbox.Folder)); // no temporary file left behind
+        Assert.Empty(_sandbox.Log);
+        // No temporary file left behind; the clean load kept its backup.
+        Assert.Equal([_sandbox.ProfilePath, ProfileManager.BackupPath], Directory.GetFiles(_sandbox.Folder).Order());
     }
 
     public static TheoryData<string> Damage => ["empty", "half", "garbage", "another class", "wrong shape"];
@@ -99,7 +101,7 @@ public sealed class ProfileManagerTests : IDisposable
 
             Assert.Equal(before, File.ReadAllBytes(_sandbox.ProfilePath));
             Assert.Equal(100, ProfileManager.Load()!.coin);
-            Assert.Single(Directory.GetFiles(_sandbox.Folder));
+            Assert.Equal([_sandbox.ProfilePath, ProfileManager.BackupPath], Directory.GetFiles(_sandbox.Folder).Order());
         }
     }
 

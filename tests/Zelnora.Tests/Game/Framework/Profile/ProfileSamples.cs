@@ -68,6 +68,15 @@ internal static class ProfileSamples
         };
     }
 
+    /// <summary><see cref="Full"/> with every value as a load leaves it: times in UTC, no negative duration.</summary>
+    public static ProfileRecord FullInRange()
+    {
+        var profile = Full();
+        profile.levelDatas[1].result.time = TimeSpan.FromTicks(5);
+        profile.worker!.startTime = profile.worker.startTime.ToUniversalTime();
+        return profile;
+    }
+
     public static byte[] Write(object root, NrbfContract? contract = null)
     {
         using var stream = new MemoryStream();

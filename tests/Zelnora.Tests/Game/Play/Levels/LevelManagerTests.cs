@@ -50,8 +50,11 @@ public sealed class LevelManagerTests : IDisposable
     public void A_profile_that_holds_records_keeps_them_when_the_catalogue_grows()
     {
         var profile = new Profile("p") { levelDatas = [new LevelData { index = 0, id = "mine", HighScore = 7 }] };
-        Assert.False(LevelProfileSeed.Fill(profile, _rig.Manager.levelDatas));
-        Assert.Equal("mine", Assert.Single(profile.levelDatas).id);
+        Assert.True(LevelProfileSeed.Fill(profile, _rig.Manager.levelDatas));
+        // The catalogue's levels join the record the catalogue does not know, which stays as it was.
+        Assert.Equal(_rig.Manager.levelDatas.Count + 1, profile.levelDatas.Count);
+        Assert.Equal((0, 7), (profile.levelDatas[^1].index, profile.levelDatas[^1].HighScore));
+        Assert.Equal("mine", profile.levelDatas[^1].id);
     }
 
     [Fact]
@@ -105,6 +108,22 @@ public sealed class LevelManagerTests : IDisposable
         Assert.Equal("hide GameResult", _rig.Root.Calls[0]);
         Assert.Equal("scene " + scene, _rig.Root.Calls[1]);
         Assert.Equal(scene == LevelManager.MainSceneName ? 100 : 80, _rig.Energy.currentEnergy);
+    }
+
+    [Theory]
+    [InlineData(19, 2, new[] { "toast ## NOT ENOUGH ENERGY! 3", "modal PurchaseEnergy" })] // the result stays, the offer over it
+    [InlineData(19, 3, new[] { "hide GameResult", "scene " + LevelManager.MainSceneName })] // the map costs nothing
+    [InlineData(20, 2, new[] { "hide GameResult", "scene S07_TwoPair", "wait" })]
+    public void Next_without_the_energy_for_the_level_keeps_the_result_and_offers_energy(int energy, int max, string[] calls)
+    {
+        _rig.Running(Level.LevelPackType.ship);
+        _rig.Profile.maxLevelIndex = max;
+        _rig.Energy.currentEnergy = energy;
+
+        _rig.Manager.LoadNextLevel();
+
+        Assert.Equal(calls, _rig.Root.Calls);
+        Assert.Equal(energy == 20 ? 0 : energy, _rig.Energy.currentEnergy);
     }
 
     [Fact]
