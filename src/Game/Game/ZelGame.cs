@@ -59,8 +59,10 @@ public partial class ZelGame : Game
     private void RegisterServices()
     {
         RegisterWindows();
+        CreateAchievementTracker();
         profileManager = Register<ProfileManager>(false);
         _ = ProfileManager.Profile;
+        RegisterKeepsakes();
         levelManager = Register<Zelnora.Logic.Levels.LevelManager>(false);
         levelManager.game = this;
         audioManagerAMB = Register<AudioManagerAMB>(false);
@@ -75,6 +77,7 @@ public partial class ZelGame : Game
         particleManager = Register<KivParticleManager>(false);
         EffectPlayer = particleManager.PlayCelebration;
         RegisterTouch();
+        RegisterDecor();
     }
 
     protected override void Start()
