@@ -24,6 +24,12 @@ public sealed class LevelContentProvider(ResourceRegistry resources) : IResource
         try
         {
             var started = System.Diagnostics.Stopwatch.StartNew();
+            if (MiniGames.MiniGameContent.TryBuild(entry, out var miniGame))
+            {
+                asset = miniGame;
+                Debug.Log(">> level " + entry.Id + " built in " + started.ElapsedMilliseconds + " ms");
+                return true;
+            }
             var plan = Planner.Plan(entry);
             asset = LevelContentBuilder.Build(entry, plan);
             Debug.Log(">> level " + entry.Id + " planned and built in " + started.ElapsedMilliseconds + " ms (try " + plan.Attempt + ")");

@@ -86,6 +86,9 @@ public static class TextKeys
         "ingame-wait-title", "ingame-wait-text",
         "pause-title", "pause-resume", "pause-replay", "pause-map",
 
+        // The toast of a save that could not be written.
+        "profile-save-failed",
+
         // A level: the heroine's one-time how-to-play balloon of each mode.
         "tutorial-gameplay-hosubjective", "tutorial-gameplay-hofind25", "tutorial-gameplay-puzzle",
         "tutorial-gameplay-finddiff", "tutorial-gameplay-twopair",
@@ -116,6 +119,8 @@ public static class TextKeys
         "luckywheel-title", "luckywheel-spin", "luckywheel-tryagain",
         "jackpot-title", "jackpot-pull", "jackpot-price",
         "reward-title", "reward-description",
+        // The desktop's test store.
+        "store-sandbox-confirm", "store-sandbox-done", "shop-coins-note",
 
         // Video advert toasts.
         "ads-nointernet", "ads-error", "ads-notready", "ads-notready-later", "ads-watchwhole",

@@ -32,7 +32,7 @@ public sealed class ModalTemplates : IContentSet
         [ModalType.CreditsModal] = CreditsTemplate.Build,
         [ModalType.LuckyWheelModal] = PanelModals.LuckyWheel,
         [ModalType.BackModal] = DialogModals.Back,
-        [ModalType.CoinBundle] = PanelModals.CoinBundle,
+        [ModalType.CoinBundle] = Zelnora.Content.Shop.ShopModals.CoinBundle,
         [ModalType.TutorialIcon] = HudModals.TutorialIcon,
         [ModalType.Reward] = PanelModals.Reward,
         [ModalType.HintBundle] = PanelModals.HintBundle,

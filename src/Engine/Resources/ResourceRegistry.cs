@@ -1,15 +1,27 @@
+using System.Collections.Concurrent;
+
 namespace Zelnora.Engine;
 
 /// <summary>
 /// Assets by path. Fixed assets are registered with a factory and made once, on first load;
 /// game objects made by a factory are templates, parked outside every scene (inactive, never
 /// updated) until they are instantiated. Background loads complete on a later frame.
+/// Pictures (factories registered as background-safe) and objects built by providers are kept
+/// only while something holds them: what a scene loaded is held until the next scene is up, then
+/// it lives on only if that scene still uses it. The pictures each scene loaded are remembered
+/// (<see cref="ScenePictures"/>), so the next time that scene loads they are decoded on worker
+/// threads while it is read, and the scene comes up without decoding on the main thread.
 /// </summary>
 public sealed class ResourceRegistry
 {
     private readonly World _world;
     private readonly Dictionary<string, Func<object>> _factories = new(StringComparer.Ordinal);
     private readonly Dictionary<string, object?> _cache = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, WeakReference<object>> _weak = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _background = new(StringComparer.Ordinal);
+    private readonly HashSet<object> _held = new(ReferenceEqualityComparer.Instance);
+    private readonly ConcurrentDictionary<string, object> _warmed = new(StringComparer.Ordinal);
+    private readonly List<Task> _warmUps = new();
     private readonly List<IResourceProvider> _providers = new();
     private readonly List<ResourceRequest> _pending = new();
     private readonly List<ResourceRequest> _completing = new();
@@ -18,20 +30,48 @@ public sealed class ResourceRegistry
 
     public int PendingCount => _pending.Count;
 
+    /// <summary>
+    /// Whether scene loads decode their pictures on worker threads first. Off unless the program
+    /// turns it on, so tests step through loads frame by frame without waiting on threads.
+    /// </summary>
+    public bool BackgroundLoads { get; set; }
+
+    /// <summary>Which pictures each scene loaded; kept in a file when given one.</summary>
+    public ScenePictureLog ScenePictures { get; } = new();
+
     public void Register(string path, Func<object> factory)
     {
-        _factories[Normalize(path)] = factory;
-        _cache.Remove(Normalize(path));
+        var key = Normalize(path);
+        _factories[key] = factory;
+        _cache.Remove(key);
+        _weak.Remove(key);
+        _background.Remove(key);
+    }
+
+    /// <summary>
+    /// Registers a factory that may run on a worker thread: it makes no game object and touches
+    /// nothing of the world (a picture decoded or painted). Its asset is held only while used.
+    /// </summary>
+    public void RegisterBackground(string path, Func<object> factory)
+    {
+        Register(path, factory);
+        _background.Add(Normalize(path));
     }
 
     /// <summary>Registers an asset that already exists.</summary>
     public void RegisterInstance(string path, object asset)
     {
-        _factories[Normalize(path)] = () => asset;
+        Register(path, () => asset);
         _cache[Normalize(path)] = asset;
     }
 
     public void AddProvider(IResourceProvider provider) => _providers.Add(provider);
+
+    /// <summary>Work scene loads wait for before they come up (the first start's painting of the art).</summary>
+    public void AddWarmUp(Task work)
+    {
+        lock (_warmUps) _warmUps.Add(work);
+    }
 
     public bool Exists(string path) => LoadObject(path) != null;
 
@@ -94,12 +134,73 @@ public sealed class ResourceRegistry
         }
     }
 
+    /// <summary>
+    /// Starts decoding, on worker threads, the pictures the scene loaded last time; null when
+    /// there is nothing to wait for. The scene's reading holds until the task is done.
+    /// </summary>
+    internal Task? WarmFor(string sceneName)
+    {
+        if (!BackgroundLoads) return null;
+        Task[] warmUps;
+        lock (_warmUps)
+        {
+            _warmUps.RemoveAll(t => t.IsCompleted);
+            warmUps = _warmUps.ToArray();
+        }
+        _warmed.Clear();
+        var work = new List<(string Path, Func<object> Factory)>();
+        foreach (var path in ScenePictures.For(sceneName))
+        {
+            if (!_background.Contains(path) || IsAlive(path)) continue;
+            if (_factories.TryGetValue(path, out var f)) work.Add((path, f));
+        }
+        if (work.Count == 0 && warmUps.Length == 0) return null;
+        return Task.Run(async () =>
+        {
+            await Task.WhenAll(warmUps).ConfigureAwait(false);
+            Parallel.ForEach(work, new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 1, 1, 6) }, item =>
+            {
+                try { _warmed[item.Path] = item.Factory(); }
+                catch (Exception e) { Debug.LogWarning(">> could not load " + item.Path + " ahead: " + e.Message); }
+            });
+        });
+    }
+
+    /// <summary>A scene starts being built: what is loaded from now on belongs to its visit.</summary>
+    internal void SceneBuilding(string sceneName) => ScenePictures.BeginVisit(sceneName);
+
+    /// <summary>
+    /// A scene is up: what the scene before it loaded is let go (it lives on where still used),
+    /// and the record of the pictures scenes load is kept.
+    /// </summary>
+    internal void SceneActivated()
+    {
+        _held.Clear();
+        foreach (var key in _weak.Where(kv => !kv.Value.TryGetTarget(out _)).Select(kv => kv.Key).ToList()) _weak.Remove(key);
+        ScenePictures.SaveIfChanged();
+    }
+
+    private bool IsAlive(string key) =>
+        (_cache.TryGetValue(key, out var c) && c != null) || (_weak.TryGetValue(key, out var w) && w.TryGetTarget(out _));
+
     private object? LoadObject(string path)
     {
         var key = Normalize(path);
         if (_cache.TryGetValue(key, out var cached)) return cached;
+        var background = _background.Contains(key);
+        if (background) ScenePictures.Note(key);
+        if (_weak.TryGetValue(key, out var weak) && weak.TryGetTarget(out var alive))
+        {
+            _held.Add(alive);
+            return alive;
+        }
         object? made = null;
-        if (_factories.TryGetValue(key, out var factory))
+        var forgettable = background;
+        if (background && _warmed.TryRemove(key, out var warmed))
+        {
+            made = warmed;
+        }
+        else if (_factories.TryGetValue(key, out var factory))
         {
             made = Make(factory);
         }
@@ -114,8 +215,15 @@ public sealed class ResourceRegistry
                 }
                 finally { _world.ParkingDepth--; }
             }
+            // A built object (a level's content) is made again if it is ever asked for after nothing holds it.
+            forgettable = made is GameObject;
         }
-        _cache[key] = made;
+        if (forgettable && made != null)
+        {
+            _weak[key] = new WeakReference<object>(made);
+            _held.Add(made);
+        }
+        else _cache[key] = made;
         return made;
     }
 
@@ -135,7 +243,13 @@ public sealed class ResourceRegistry
     }
 
     /// <summary>Forgets a made asset so the next load makes it again (content that changes with a setting).</summary>
-    public void Evict(string path) => _cache.Remove(Normalize(path));
+    public void Evict(string path)
+    {
+        var key = Normalize(path);
+        _cache.Remove(key);
+        _weak.Remove(key);
+        _warmed.TryRemove(key, out _);
+    }
 
     private static string Normalize(string path) => path.Replace('\\', '/').Trim('/');
 }

@@ -53,6 +53,8 @@ public partial class ZelGame : Game
         LoadBlockingCanvas();
         energySystem = new Zelnora.Logic.Energy.EnergySystem();
         energySystem.Init(this);
+        WatchSaves();
+        InitStore();
         if (World.Current.Host?.IsPhone != true) cheatManager = CheatManager.Create(this);
     }
 
@@ -89,6 +91,7 @@ public partial class ZelGame : Game
     protected override void OnDestroy()
     {
         if (World.HasCurrent) World.Current.Scenes.sceneLoaded -= OnSceneLoaded;
+        StopWatchingSaves();
     }
 
     public override void OnLoadAll()

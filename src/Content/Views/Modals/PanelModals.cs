@@ -55,8 +55,6 @@ internal static class PanelModals
 
     public static GameObject LuckyWheel() => Icon<LuckyWheelLogic>(ModalType.LuckyWheelModal, "luckywheel-title", Wide, SkinPaths.IconStar, 220);
 
-    public static GameObject CoinBundle() => Icon<CoinBundleModal>(ModalType.CoinBundle, "shop-coins-title", Wide, SkinPaths.IconCoin);
-
     public static GameObject Reward()
     {
         var (go, body) = Titled<RewardModal>(ModalType.Reward, "reward-title", Medium);

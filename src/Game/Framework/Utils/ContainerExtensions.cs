@@ -11,6 +11,9 @@ public static class ContainerExtensions
 
     private static Random Shared => _random ??= new Random(DateTime.Now.Millisecond);
 
+    /// <summary>The shared generator, for the game's other draws of chance (the wheel, the reels).</summary>
+    public static Random SharedRandom => Shared;
+
     /// <summary>Restarts the shared generator from a fixed seed; the one-off generators then follow it too.</summary>
     public static void Seed(int seed)
     {

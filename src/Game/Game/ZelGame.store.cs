@@ -1,0 +1,41 @@
+using KIVO.Window;
+using Zelnora.Logic.Shop;
+using Zelnora.Platform.Store;
+
+namespace Zelnora.Logic.Gameplay;
+
+// The store the coin packs are bought through, and the handler that credits them.
+public partial class ZelGame
+{
+    public GameHandler? gameHandler { get; private set; }
+
+    public StoreEventHandler? storeEventHandler { get; private set; }
+
+    public IStoreBackend? store { get; private set; }
+
+    private void InitStore()
+    {
+        var sandbox = new DesktopStoreSandbox(ConfirmTestPurchase);
+        store = sandbox;
+        storeEventHandler = new StoreEventHandler { game = this };
+        store.MarketPurchaseCompleted += (item, payload, extra) => storeEventHandler.onMarketPurchase(item, payload, extra);
+        store.MarketPurchaseCompleted += (_, _, extra) =>
+        {
+            if (extra.TryGetValue(IStoreBackend.OrderIdKey, out var order)) ShowToast(ShopText.Format("store-sandbox-done", order), ToastSeconds);
+        };
+        gameHandler = new GameHandler(store);
+    }
+
+    // The sandbox's question: what is bought, and that it is a test that charges nothing.
+    private void ConfirmTestPurchase(KIV_SingleUseVG good, Action yes, Action no)
+    {
+        if (ShowModalOnCurrentWindow(ModalType.Confirm) is not ConfirmModalWindow confirm)
+        {
+            no();
+            return;
+        }
+        var question = ShopText.Format("store-sandbox-confirm", ShopText.Number(StoreEventHandler.CoinsOf(good.id)));
+        // A question closed without an answer is left so: the next buy asks afresh.
+        confirm.SetConfirmData(question, View.UiText.Get("global-buy"), yes, View.UiText.Get("global-cancel"), no);
+    }
+}
