@@ -103,6 +103,14 @@ internal sealed class AutoplayBot : Component
             Debug.Log(">> Autoplay: " + label);
             return;
         }
+        if (fromLevels && _levels?.Wheel is { } notches)
+        {
+            pointer.Scroll(position, notches);
+            _levels.Tapped();
+            Debug.Log(string.Format(CultureInfo.InvariantCulture, ">> Autoplay: wheel {0:+0;-0} at ({1:0}, {2:0}) for {3} ({4:0.0} s)",
+                notches, position.X, position.Y, label, now));
+            return;
+        }
         if (fromLevels && _levels?.DragTo is { } dest)
             pointer.Drag(position, dest, Between(MinHold, MaxHold), Between(MinDrag, MaxDrag), now);
         else

@@ -16,7 +16,8 @@ namespace Zelnora.App.Autoplay;
 
 /// <summary>
 /// What the bot looks at beyond the things that wait for a tap: in a level, the things the
-/// footer asks for (and now and then, as asked, a spot that holds none of them); on a result,
+/// footer asks for (and now and then, as asked, a spot that holds none of them), now and then
+/// zooming in on one with the wheel first and back out when nothing asked for is in view; on a result,
 /// the next button; on the map, the city of the newest level and then that level's slot (once the
 /// catalogue is done and replaying was asked for, the levels from the first on, in turn). It only
 /// picks spots a finger could reach: a spot covered by the interface (the lock-out count-down,
@@ -38,6 +39,16 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
     /// <summary>Where the spot found last is to be dragged to (a puzzle piece to its place); none for a tap.</summary>
     public Vector2? DragTo { get; private set; }
 
+    /// <summary>Notches of the mouse wheel to turn at the spot found last, instead of a tap (a closer look, or back out).</summary>
+    public float? Wheel { get; private set; }
+
+    /// <summary>Now and then a player zooms in on what they are about to tap.</summary>
+    private const double ZoomChance = 0.25;
+    private const float ZoomInNotches = 4, ZoomOutNotches = -12;
+    private readonly object _zoomIn = new(), _zoomOut = new();
+    private object? _zoomedFor;
+    private bool _zoomFirst;
+
     /// <summary>The catalogue has been played to its end and the closing cinematic seen.</summary>
     public bool NoMoreLevels { get; private set; }
 
@@ -54,6 +65,7 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         what = null;
         label = "";
         DragTo = null;
+        Wheel = null;
         var host = IPlayHost.Current;
         var manager = host?.levelManager;
         if (manager == null) return false;
@@ -113,10 +125,24 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
             if (_missSpot == null) _miss = false;
             else return false;
         }
+        var zoom = Camera.main?.GetComponent<LevelZoom>();
         foreach (var item in level.CurrentQuestItems())
         {
             if (item.collectBehavior is { IsCollected: true } || !item.isActiveAndEnabled) continue;
             if (!ScreenOf(item.transform.position, out screen) || OverInterface(screen)) continue;
+            // A closer look first, turning the wheel over the item: it stays under the pointer.
+            if (zoom != null && zoom.Zoom < 1.01f && !ReferenceEquals(_zoomedFor, item) && item is not PuzzleItem)
+            {
+                _zoomedFor = item;
+                _zoomFirst = random.NextDouble() < ZoomChance;
+            }
+            if (_zoomFirst && zoom != null && zoom.Zoom < 1.01f)
+            {
+                Wheel = ZoomInNotches;
+                what = _zoomIn;
+                label = "a closer look at " + item.id;
+                return true;
+            }
             what = item;
             label = item.id;
             // A piece goes where a player sees its part of the picture.
@@ -125,6 +151,15 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
                 DragTo = dest;
                 label = item.name + " to its place";
             }
+            return true;
+        }
+        // Zoomed in with nothing asked for in view: back out to the whole picture.
+        if (zoom != null && zoom.Zoom > 1.01f)
+        {
+            screen = new Vector2(Screen.width / 2f, Screen.height / 2f);
+            Wheel = ZoomOutNotches;
+            what = _zoomOut;
+            label = "the whole picture again";
             return true;
         }
         return false;
@@ -240,6 +275,7 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
     /// <summary>The bot has tapped: the next tap decides afresh whether it misses.</summary>
     public void Tapped()
     {
+        _zoomFirst = false;
         _miss = null;
         _missSpot = null;
     }
