@@ -158,7 +158,7 @@ internal sealed class GameSession
         Debug.Log(">> Zelnora starting, data in " + dataDir);
         ApplyLanguage();
         ZelSceneManager.WatchSceneLoads();
-        if (_options.Autoplay) _bot = AutoplayBot.Add(world, _options.Seed ?? Environment.TickCount, _options.AutoplayLevels, _options.AutoplayMistakes);
+        if (_options.Autoplay) _bot = AutoplayBot.Add(world, _options.Seed ?? Environment.TickCount, _options.AutoplayLevels, _options.AutoplayMistakes, _options.AutoplayReplay);
         world.Scenes.LoadScene(nameof(ZelSceneType.S01_SplashScreen));
     }
 
@@ -191,7 +191,10 @@ internal sealed class GameSession
         // A picture asked for is still taken: the bot has stopped tapping, so the last result stays up.
         if (_bot is { Done: true } && (_options.ScreenshotPath == null || _options.Headless))
         {
-            Debug.Log(">> Autoplay played the " + _options.AutoplayLevels.ToString(CultureInfo.InvariantCulture) + " levels asked for");
+            if (_bot.NoMoreLevels)
+                Debug.Log(">> Autoplay: the catalogue has no more levels; " + _bot.Results.ToString(CultureInfo.InvariantCulture) + " played, the game is finished");
+            else
+                Debug.Log(">> Autoplay played the " + _options.AutoplayLevels.ToString(CultureInfo.InvariantCulture) + " levels asked for");
             return true;
         }
         return _options.QuitAfter is { } limit && t >= limit;

@@ -1,5 +1,6 @@
 using Zelnora.Content.Levels;
 using Zelnora.Engine;
+using Zelnora.Logic.Levels;
 
 namespace Zelnora.Content.Play;
 
@@ -27,7 +28,8 @@ public sealed class LevelContentProvider(ResourceRegistry resources) : IBackgrou
     public Func<Func<object?>>? Background(string path)
     {
         var entry = EntryOf(path);
-        if (entry == null) return null;
+        // The mini-games build straight from their entry, quickly: their loads stay on the main thread.
+        if (entry == null || entry.Mode is GameMode.FindDifference or GameMode.TwoPair or GameMode.Puzzle) return null;
         return () =>
         {
             var started = System.Diagnostics.Stopwatch.StartNew();
@@ -63,6 +65,12 @@ public sealed class LevelContentProvider(ResourceRegistry resources) : IBackgrou
         try
         {
             var started = System.Diagnostics.Stopwatch.StartNew();
+            if (MiniGames.MiniGameContent.TryBuild(entry, out var miniGame))
+            {
+                asset = miniGame;
+                Debug.Log(">> level " + entry.Id + " built in " + started.ElapsedMilliseconds + " ms");
+                return true;
+            }
             var plan = Plan(entry);
             asset = LevelContentBuilder.Build(entry, plan);
             Debug.Log(">> level " + entry.Id + " planned and built in " + started.ElapsedMilliseconds + " ms (try " + plan.Attempt + ")");

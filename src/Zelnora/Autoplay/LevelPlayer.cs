@@ -17,11 +17,12 @@ namespace Zelnora.App.Autoplay;
 /// <summary>
 /// What the bot looks at beyond the things that wait for a tap: in a level, the things the
 /// footer asks for (and now and then, as asked, a spot that holds none of them); on a result,
-/// the next button; on the map, the city of the newest level and then that level's slot. It only
+/// the next button; on the map, the city of the newest level and then that level's slot (once the
+/// catalogue is done and replaying was asked for, the levels from the first on, in turn). It only
 /// picks spots a finger could reach: a spot covered by the interface (the lock-out count-down,
 /// a fade) is left alone.
 /// </summary>
-internal sealed class LevelPlayer(Random random, double mistakeChance, int resultsToPlay)
+internal sealed class LevelPlayer(Random random, double mistakeChance, int resultsToPlay, bool replay = false)
 {
     private const float ButtonShown = 0.99f;
     private const float EmptySpotRadius = 0.45f;
@@ -33,6 +34,12 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
 
     /// <summary>The results asked for have all been seen with their buttons up; nothing more is tapped.</summary>
     public bool Done { get; private set; }
+
+    /// <summary>Where the spot found last is to be dragged to (a puzzle piece to its place); none for a tap.</summary>
+    public Vector2? DragTo { get; private set; }
+
+    /// <summary>The catalogue has been played to its end and the closing cinematic seen.</summary>
+    public bool NoMoreLevels { get; private set; }
 
     /// <summary>Results seen with their buttons up.</summary>
     public int Results { get; private set; }
@@ -46,6 +53,7 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         screen = default;
         what = null;
         label = "";
+        DragTo = null;
         var host = IPlayHost.Current;
         var manager = host?.levelManager;
         if (manager == null) return false;
@@ -68,8 +76,9 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
                 Done = true;
                 return false;
             }
-            // Without the energy for the next level or the coins for a pack, the player goes home to wait.
-            if (!CanPlay() && !CanBuy() && result.homeButton is { } home)
+            // Without the energy for the next level the player goes home, to buy a pack from the
+            // counter there or to wait for the refill.
+            if (!CanPlay() && result.homeButton is { } home)
                 return Button(home, out screen, out what, out label, "home");
             return Button(next, out screen, out what, out label, "next");
         }
@@ -110,6 +119,12 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
             if (!ScreenOf(item.transform.position, out screen) || OverInterface(screen)) continue;
             what = item;
             label = item.id;
+            // A piece goes where a player sees its part of the picture.
+            if (item is PuzzleItem { targetGameObject: { } place } && ScreenOf(place.transform.position, out var dest))
+            {
+                DragTo = dest;
+                label = item.name + " to its place";
+            }
             return true;
         }
         return false;
@@ -133,12 +148,20 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         return false;
     }
 
-    private static bool Map(LevelManager manager, out Vector2 screen, out object? what, out string label)
+    private bool Map(LevelManager manager, out Vector2 screen, out object? what, out string label)
     {
         screen = default;
         what = null;
         label = "";
         if (World.Current.Scenes.GetActiveScene().name != LevelManager.MainSceneName) return false;
+        // Every level played and the closing cinematic seen: the game is over, whatever was asked.
+        if (ProfileManager.Profile.maxLevelIndex >= manager.levelDatas.Count && manager.levelDatas.Count > 0
+            && Zelnora.Engine.Storage.PlayerPrefs.HasKey(Cinematic.OutroSeenKey))
+        {
+            NoMoreLevels = true;
+            Done = true;
+            return false;
+        }
         // Whatever else opened over the map (a collectible, a notice) is closed with its cross, as a player would.
         if (TopModal() is { } modal and not LevelPackModal && Close(modal, out screen, out what, out label)) return true;
         if (!CanPlay())
@@ -150,7 +173,7 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
                         return Button(counter, out screen, out what, out label, "energy counter");
             return false;
         }
-        var newest = ProfileManager.Profile.maxLevelIndex;
+        var newest = LevelToOpen(manager);
         // Another city's list (a tap that landed as the map moved) is closed, as a player would.
         if (TopModal() is LevelPackModal other && !other._levelButtons.Exists(b => b._levelToLoad?.index == newest)
             && Close(other, out screen, out what, out label))
@@ -172,6 +195,15 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
             return true;
         }
         return false;
+    }
+
+    // The newest level; past the last one, with replaying asked for, each level in turn from the first.
+    private int LevelToOpen(LevelManager manager)
+    {
+        var newest = ProfileManager.Profile.maxLevelIndex;
+        var count = manager.levelDatas.Count;
+        if (!replay || count == 0 || newest < count) return newest;
+        return Results % count;
     }
 
     private static bool CanPlay() =>
