@@ -11,6 +11,9 @@ internal static class Program
         switch (args.FirstOrDefault())
         {
             case "window-frame": return WindowFrameCompare.Run(args);
+            case "startup": return StartupCompare.Run(args);
+            case "bare-window": return BareWindow.Run();
+            case "memory": return MemoryRuns.Run(args);
             default:
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
                 return 0;

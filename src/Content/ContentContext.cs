@@ -26,9 +26,9 @@ public sealed class ContentContext
     private readonly List<(string path, Func<SKBitmap> paint)> _painters = new();
 
     /// <summary>
-    /// Paints (or reads from the cache) every registered picture on background threads, so that a
-    /// first start spends the splash and the opening cinematic baking instead of hitching later
-    /// when a screen first shows its art. Loads on the main thread then find the pictures ready.
+    /// Paints every registered picture missing from the cache folder on background threads, so
+    /// that a first start spends the splash baking instead of hitching later when a screen first
+    /// shows its art. Nothing is decoded here: a scene decodes its own pictures as it loads.
     /// </summary>
     public Task Prebake(int threads)
     {
@@ -39,10 +39,10 @@ public sealed class ContentContext
             var started = System.Diagnostics.Stopwatch.StartNew();
             Parallel.ForEach(work, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, threads) }, item =>
             {
-                try { Art.Get(item.path, item.paint); }
+                try { Art.Bake(item.path, item.paint); }
                 catch (Exception e) { Debug.LogWarning(">> could not bake " + item.path + ": " + e.Message); }
             });
-            Debug.Log(">> art ready: " + work.Length + " pictures (" + Art.Painted + " painted, " + Art.Loaded + " from the cache) in "
+            Debug.Log(">> art ready: " + work.Length + " pictures (" + Art.Painted + " painted now) in "
                       + started.ElapsedMilliseconds + " ms; cache " + (Art.SizeOnDisk() / 1024) + " KiB");
         });
     }
@@ -51,7 +51,8 @@ public sealed class ContentContext
     public void Sprite(string path, int width, int height, Action<SKCanvas, int, int> paint, Vector2? pivot = null, Vector4 border = default, float pixelsPerUnit = 100f)
     {
         lock (_painters) _painters.Add((path, () => PaintBitmap(width, height, paint)));
-        Resources.Register(path, () =>
+        // Decoding or painting touches nothing of the world, so scene loads may run it on a worker.
+        Resources.RegisterBackground(path, () =>
         {
             var texture = Art.Get(path, () => PaintBitmap(width, height, paint));
             return new Sprite(texture, new RectF(0, 0, texture.Width, texture.Height), pivot ?? new Vector2(0.5f, 0.5f), pixelsPerUnit, border, path);

@@ -56,37 +56,70 @@ internal sealed class GameSession
         return _options.Headless ? RunHeadless(dataDir) : RunWindowed(dataDir);
     }
 
-    /// <summary>The review tools: art sheets and sound files, written without starting the game.</summary>
+    /// <summary>
+    /// The review tools: art sheets and sound files, written without starting the game. A folder
+    /// that cannot be written into is named in one line and the exit code is 1.
+    /// </summary>
     private int RunTools(string dataDir)
     {
+        var sounds = _options.ExportSoundsDir is { } s ? Path.GetFullPath(s) : null;
+        var sheets = _options.ContactSheetDir is { } c ? Path.GetFullPath(c) : null;
+        foreach (var dir in new[] { sounds, sheets })
+            if (dir != null && !OutputFolder.TryPrepare(dir, out var why))
+                return ToolFailed(dir, why);
+
         var world = new World();
         world.MakeCurrent();
         var content = ContentPack.Install(world, Path.Combine(dataDir, "cache"));
-        var ok = true;
-        if (_options.ExportSoundsDir is { } sounds)
+        if (sounds != null)
         {
-            var dir = Path.GetFullPath(sounds);
-            ok &= new Zelnora.Content.Audio.SoundBank().ExportAll(dir);
-            Console.Out.WriteLine("sounds written to " + dir);
+            if (!Tool(() => new Zelnora.Content.Audio.SoundBank().ExportAll(sounds), out var why))
+                return ToolFailed(sounds, why);
+            Console.Out.WriteLine("sounds written to " + sounds);
         }
-        if (_options.ContactSheetDir is { } sheets)
+        if (sheets != null)
         {
-            var dir = Path.GetFullPath(sheets);
             var started = System.Diagnostics.Stopwatch.StartNew();
-            ok &= ContentSheets.WriteAll(content, dir);
-            Console.Out.WriteLine("contact sheets written to " + dir + " in " + started.ElapsedMilliseconds + " ms");
+            if (!Tool(() => ContentSheets.WriteAll(content, sheets), out var why))
+                return ToolFailed(sheets, why);
+            Console.Out.WriteLine("contact sheets written to " + sheets + " in " + started.ElapsedMilliseconds + " ms");
         }
-        return ok ? ExitCodes.Ok : ExitCodes.Failed;
+        return ExitCodes.Ok;
+    }
+
+    private static bool Tool(Func<bool> run, out string why)
+    {
+        why = "see the log";
+        try
+        {
+            return run();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            why = e.Message;
+            return false;
+        }
+    }
+
+    private static int ToolFailed(string dir, string why)
+    {
+        Console.Error.WriteLine("Zelnora: cannot write into " + dir + ": " + why);
+        return ExitCodes.Failed;
     }
 
     private int RunHeadless(string dataDir)
     {
         var host = new HeadlessHost { IsPhone = _options.Device == DeviceKind.Phone, BuildDrawLists = false };
-        if (_options.ScreenshotPath != null)
-            Debug.LogWarning(">> --screenshot needs a window; a headless run draws nothing and writes no picture");
         Boot(host.World, dataDir);
         while (!host.QuitRequested && !ShouldStop(host.World))
         {
+            // No screen to keep alive: while a load waits on its workers, the run waits with them
+            // rather than racing through game time (a level's clock would run out meanwhile).
+            if ((host.World.Scenes.WaitingOn ?? host.World.Resources.WaitingOn) is { } loading)
+            {
+                ((IAsyncResult)loading).AsyncWaitHandle.WaitOne(100);
+                continue;
+            }
             var start = _wall.Elapsed.TotalMilliseconds;
             host.Frame();
             // Headless frames do not wait for a display: the time is the frame's own work.
@@ -111,15 +144,21 @@ internal sealed class GameSession
     {
         world.MakeCurrent();
         if (_options.Fps) _fps = new FrameTimeLog();
-        world.Prefs = new KeyValueStore(Path.Combine(dataDir, SettingsFile));
+        // Saves are written off the main thread, so no frame waits on the disk.
+        world.Prefs = new KeyValueStore(Path.Combine(dataDir, SettingsFile), writer: new SnapshotWriter(background: true));
+        ProfileManager.UseBackgroundWriter();
+        world.AddSystem(FramePhase.EarlyUpdate, static _ => ProfileManager.ReportSaves());
         AssetLoader.ImageDecoder = bytes => SkiaImages.Decode(bytes);
         var content = ContentPack.Install(world, Path.Combine(dataDir, "cache"));
-        // The art bakes in the background while the splash and the first screens play.
-        content.Prebake(Math.Clamp(Environment.ProcessorCount - 2, 1, 6));
+        // Scenes decode their pictures on workers while they load; a first start paints the art
+        // in the background while the splash shows, and the first scene change waits for it.
+        world.Resources.BackgroundLoads = true;
+        world.Resources.ScenePictures.File = Path.Combine(content.Art.Folder, "scene-pictures.txt");
+        world.Resources.AddWarmUp(content.Prebake(Math.Clamp(Environment.ProcessorCount - 2, 1, 6)));
         Debug.Log(">> Zelnora starting, data in " + dataDir);
         ApplyLanguage();
         ZelSceneManager.WatchSceneLoads();
-        if (_options.Autoplay) _bot = AutoplayBot.Add(world, _options.Seed ?? Environment.TickCount, _options.AutoplayLevels, _options.AutoplayMistakes);
+        if (_options.Autoplay) _bot = AutoplayBot.Add(world, _options.Seed ?? Environment.TickCount, _options.AutoplayLevels, _options.AutoplayMistakes, _options.AutoplayReplay);
         world.Scenes.LoadScene(nameof(ZelSceneType.S01_SplashScreen));
     }
 
@@ -131,15 +170,8 @@ internal sealed class GameSession
         var profile = ProfileManager.Profile;
         if (profile.language == lang) return;
         profile.language = lang;
-        try
-        {
-            ProfileManager.Save();
-            Debug.Log(">> Language set to " + code);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogError(">> Could not keep the language " + code + " in the profile: " + e.Message);
-        }
+        ProfileManager.Save();
+        Debug.Log(">> Language set to " + code);
     }
 
     /// <summary>Checked after every frame: the screenshot and the time limit.</summary>
@@ -159,7 +191,10 @@ internal sealed class GameSession
         // A picture asked for is still taken: the bot has stopped tapping, so the last result stays up.
         if (_bot is { Done: true } && (_options.ScreenshotPath == null || _options.Headless))
         {
-            Debug.Log(">> Autoplay played the " + _options.AutoplayLevels.ToString(CultureInfo.InvariantCulture) + " levels asked for");
+            if (_bot.NoMoreLevels)
+                Debug.Log(">> Autoplay: the catalogue has no more levels; " + _bot.Results.ToString(CultureInfo.InvariantCulture) + " played, the game is finished");
+            else
+                Debug.Log(">> Autoplay played the " + _options.AutoplayLevels.ToString(CultureInfo.InvariantCulture) + " levels asked for");
             return true;
         }
         return _options.QuitAfter is { } limit && t >= limit;
@@ -188,7 +223,9 @@ internal sealed class GameSession
     internal void Shutdown(World world)
     {
         _fps?.Finish(_wall.Elapsed.TotalSeconds);
-        world.Prefs.Save();
+        // Nothing asked to be saved is lost on the way out.
+        world.Prefs.Flush();
+        if (!ProfileManager.Flush()) Debug.LogError(">> The last changes to the profile could not be saved");
         Debug.Log(">> Zelnora stopped after " + world.TimeState.FrameCount + " frames, " + world.TimeState.Time.ToString("0.0", CultureInfo.InvariantCulture)
                   + " s of game time; " + Debug.ErrorCount + " errors, " + Debug.WarningCount + " warnings");
     }

@@ -25,7 +25,13 @@ internal static class WindowedRun
         using (host)
         {
             session.Boot(world, dataDir);
-            host.Run(() => !session.ShouldStop(world));
+            var first = true;
+            host.Run(() =>
+            {
+                if (first) Debug.Log(">> first frame on screen " + MemoryReport.SinceProcessStart().ToString("0", System.Globalization.CultureInfo.InvariantCulture) + " ms after start");
+                first = false;
+                return !session.ShouldStop(world);
+            });
             session.Shutdown(world);
         }
         return session.ExitCode;

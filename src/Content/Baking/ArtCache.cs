@@ -7,18 +7,20 @@ namespace Zelnora.Content.Baking;
 
 /// <summary>
 /// Painted and rasterised art is made once per content version and kept as PNG files in a
-/// cache folder; later starts decode the files instead of painting again. Bumping
+/// cache folder; later starts decode the files instead of painting again. A decoded picture is
+/// kept only while something holds it (the resources hold what a scene uses). Bumping
 /// <see cref="ContentVersion"/> (any change to a painter) starts a fresh folder. A damaged
 /// cache file is painted again, never trusted.
 /// </summary>
 public sealed class ArtCache
 {
     /// <summary>Changes whenever a painter or the baked sizes change.</summary>
-    public const string ContentVersion = "1";
+    public const string ContentVersion = "3";
 
     private readonly object _gate = new();
-    // One entry per key, made once even when the background baker and the game ask at the same time.
-    private readonly System.Collections.Concurrent.ConcurrentDictionary<string, Lazy<Texture2D>> _memory = new(StringComparer.Ordinal);
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<string, WeakReference<Texture2D>> _made = new(StringComparer.Ordinal);
+    // One make per key at a time, even when a worker and the game ask at once.
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<string, Lazy<Texture2D>> _making = new(StringComparer.Ordinal);
 
     public ArtCache(string cacheRoot)
     {
@@ -31,12 +33,49 @@ public sealed class ArtCache
     public int Loaded { get; private set; }
 
     /// <summary>The picture for a key: from memory, from the cache folder, or painted now and stored.</summary>
-    public Texture2D Get(string key, Func<SKBitmap> paint) =>
-        _memory.GetOrAdd(key, k => new Lazy<Texture2D>(() => Make(k, paint), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+    public Texture2D Get(string key, Func<SKBitmap> paint)
+    {
+        if (_made.TryGetValue(key, out var weak) && weak.TryGetTarget(out var alive)) return alive;
+        var making = _making.GetOrAdd(key, k => new Lazy<Texture2D>(() => Make(k, paint), LazyThreadSafetyMode.ExecutionAndPublication));
+        try
+        {
+            var texture = making.Value;
+            _made[key] = new WeakReference<Texture2D>(texture);
+            return texture;
+        }
+        finally
+        {
+            _making.TryRemove(KeyValuePair.Create(key, making));
+        }
+    }
+
+    /// <summary>Makes sure the cache folder holds the picture, painting and storing it when it does not; nothing is decoded.</summary>
+    public void Bake(string key, Func<SKBitmap> paint)
+    {
+        var file = FileOf(key);
+        if (File.Exists(file)) return;
+        using var bitmap = paint();
+        Store(file, bitmap);
+        lock (_gate) Painted++;
+    }
+
+    private string FileOf(string key) => Path.Combine(Folder, SafeName(key) + ".png");
+
+    private static void Store(string file, SKBitmap bitmap)
+    {
+        try
+        {
+            AtomicFile.WriteAllBytes(file, SkiaImages.EncodePng(bitmap));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning(">> could not store " + file + ": " + e.Message);
+        }
+    }
 
     private Texture2D Make(string key, Func<SKBitmap> paint)
     {
-        var file = Path.Combine(Folder, SafeName(key) + ".png");
+        var file = FileOf(key);
         Texture2D? texture = null;
         if (File.Exists(file))
         {
@@ -54,14 +93,7 @@ public sealed class ArtCache
         {
             using var bitmap = paint();
             texture = SkiaImages.ToTexture(bitmap, key);
-            try
-            {
-                AtomicFile.WriteAllBytes(file, SkiaImages.EncodePng(bitmap));
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                Debug.LogWarning(">> could not store " + file + ": " + e.Message);
-            }
+            Store(file, bitmap);
             lock (_gate) Painted++;
         }
         return texture;

@@ -19,6 +19,7 @@ public static class LevelCatalogPlan
     public static readonly IReadOnlySet<GameMode> PlayableModes = new HashSet<GameMode>
     {
         GameMode.HiddenObjectSimple, GameMode.HiddenObjectSubjective, GameMode.HiddenObjectFind25,
+        GameMode.TwoPair, GameMode.FindDifference, GameMode.Puzzle,
     };
 
     private static readonly LevelSlot S = new(GameMode.HiddenObjectSimple);
@@ -55,6 +56,10 @@ public static class LevelCatalogPlan
 
     /// <summary>The cities in map order with their runs and star requirements.</summary>
     public static IReadOnlyList<CityPlan> Cities => Built.Value.cities;
+
+    /// <summary>The levels of the three hidden-object modes, the ones the level planner lays out.</summary>
+    public static IEnumerable<LevelEntry> HiddenObjectLevels => Levels.Where(static l =>
+        l.Mode is GameMode.HiddenObjectSimple or GameMode.HiddenObjectSubjective or GameMode.HiddenObjectFind25);
 
     public static LevelEntry? ById(string id) => Levels.FirstOrDefault(l => l.Id == id);
 

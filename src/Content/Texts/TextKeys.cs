@@ -86,6 +86,9 @@ public static class TextKeys
         "ingame-wait-title", "ingame-wait-text",
         "pause-title", "pause-resume", "pause-replay", "pause-map",
 
+        // The toast of a save that could not be written.
+        "profile-save-failed",
+
         // A level: the heroine's one-time how-to-play balloon of each mode.
         "tutorial-gameplay-hosubjective", "tutorial-gameplay-hofind25", "tutorial-gameplay-puzzle",
         "tutorial-gameplay-finddiff", "tutorial-gameplay-twopair",
@@ -128,6 +131,11 @@ public static class TextKeys
         "treasury-title", "treasury-edit", "treasury-editdone", "treasury-equipped", "treasury-free",
         "treasury-worker", "treasury-instant", "treasury-cancel", "treasury-chest-title", "treasury-chest-empty",
         "gem-title", "gem-text", "item-title", "item-tapclose", "share-text",
+        "treasury-levels", "treasury-levels-hint", "treasury-level", "treasury-price", "treasury-buy", "treasury-equip",
+        "treasury-sure", "treasury-installing", "item-new", "item-none", "item-none-note", "item-city-desc",
+        "rarity-common", "rarity-uncommon", "rarity-rare",
+        .. new[] { "walls", "ground", "windows", "paintingframe", "achievementslot", "carpet", "column", "lights", "accessory", "cage" }.Select(d => "decor-" + d),
+        .. new[] { "ship", "bath", "jungle", "castlegarden", "houseyard", "kitchen", "underthesea", "witchroom", "throne" }.Select(c => "achievement-city-" + c),
 
         // Achievement list and the unlock toast.
         "achievements-title",

@@ -14,6 +14,7 @@ public sealed class FrameTimeLog
     private long _frames;
     private double _runP99;
     private double _sumMs;
+    private long _peakHeap;
 
     /// <summary>A frame this long is a visible stall.</summary>
     public const double LongFrameMs = 50;
@@ -46,6 +47,7 @@ public sealed class FrameTimeLog
         if (_window.Count > 0) Flush(now);
         Debug.Log(string.Create(CultureInfo.InvariantCulture,
             $">> fps: run of {_frames} frames, mean {(_frames == 0 ? 0 : _sumMs / _frames):0.00} ms, worst p99 {_runP99:0.00} ms, longest {LongestMs:0.0} ms"));
+        Debug.Log(MemoryReport.Describe(_peakHeap));
     }
 
     private void Flush(double now)
@@ -55,6 +57,7 @@ public sealed class FrameTimeLog
         var p99 = Percentile(_window, 0.99);
         if (p99 > _runP99) _runP99 = p99;
         Debug.Log(line);
+        _peakHeap = Math.Max(_peakHeap, GC.GetTotalMemory(false));
         _window.Clear();
         _windowStart = now;
     }

@@ -140,7 +140,7 @@ public sealed partial class World
         RunSystems(FramePhase.EndOfFrame);
         FlushDestroyQueue();
         CompactActive();
-        if (Prefs.IsDirty) Prefs.Save();
+        Prefs.Tick();
     }
 
     /// <summary>Builds and sorts the frame's draw list.</summary>

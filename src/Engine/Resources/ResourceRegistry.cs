@@ -1,37 +1,95 @@
+using System.Collections.Concurrent;
+
 namespace Zelnora.Engine;
 
 /// <summary>
 /// Assets by path. Fixed assets are registered with a factory and made once, on first load;
 /// game objects made by a factory are templates, parked outside every scene (inactive, never
 /// updated) until they are instantiated. Background loads complete on a later frame.
+/// Pictures (factories registered as background-safe) and objects built by providers are kept
+/// only while something holds them: what a scene loaded is held until the next scene is up, then
+/// it lives on only if that scene still uses it. The pictures each scene loaded are remembered
+/// (<see cref="ScenePictures"/>), so the next time that scene loads they are decoded on worker
+/// threads while it is read, and the scene comes up without decoding on the main thread.
 /// </summary>
 public sealed class ResourceRegistry
 {
     private readonly World _world;
     private readonly Dictionary<string, Func<object>> _factories = new(StringComparer.Ordinal);
     private readonly Dictionary<string, object?> _cache = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, WeakReference<object>> _weak = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _background = new(StringComparer.Ordinal);
+    private readonly HashSet<object> _held = new(ReferenceEqualityComparer.Instance);
+    private readonly ConcurrentDictionary<string, object> _warmed = new(StringComparer.Ordinal);
+    private readonly List<Task> _warmUps = new();
     private readonly List<IResourceProvider> _providers = new();
     private readonly List<ResourceRequest> _pending = new();
     private readonly List<ResourceRequest> _completing = new();
 
-    internal ResourceRegistry(World world) => _world = world;
+    private readonly object _gate = new();
+    private readonly int _mainThread;
+
+    internal ResourceRegistry(World world)
+    {
+        _world = world;
+        _mainThread = Environment.CurrentManagedThreadId;
+    }
 
     public int PendingCount => _pending.Count;
 
+    /// <summary>A background load's worker task not yet done, or null (see <see cref="SceneManager.WaitingOn"/>).</summary>
+    public Task? WaitingOn
+    {
+        get
+        {
+            foreach (var r in _pending)
+                if (r.Work is { IsCompleted: false } t) return t;
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Whether scene loads decode their pictures on worker threads first. Off unless the program
+    /// turns it on, so tests step through loads frame by frame without waiting on threads.
+    /// </summary>
+    public bool BackgroundLoads { get; set; }
+
+    /// <summary>Which pictures each scene loaded; kept in a file when given one.</summary>
+    public ScenePictureLog ScenePictures { get; } = new();
+
     public void Register(string path, Func<object> factory)
     {
-        _factories[Normalize(path)] = factory;
-        _cache.Remove(Normalize(path));
+        var key = Normalize(path);
+        _factories[key] = factory;
+        _cache.Remove(key);
+        _weak.Remove(key);
+        _background.Remove(key);
+    }
+
+    /// <summary>
+    /// Registers a factory that may run on a worker thread: it makes no game object and touches
+    /// nothing of the world (a picture decoded or painted). Its asset is held only while used.
+    /// </summary>
+    public void RegisterBackground(string path, Func<object> factory)
+    {
+        Register(path, factory);
+        _background.Add(Normalize(path));
     }
 
     /// <summary>Registers an asset that already exists.</summary>
     public void RegisterInstance(string path, object asset)
     {
-        _factories[Normalize(path)] = () => asset;
+        Register(path, () => asset);
         _cache[Normalize(path)] = asset;
     }
 
     public void AddProvider(IResourceProvider provider) => _providers.Add(provider);
+
+    /// <summary>Work scene loads wait for before they come up (the first start's painting of the art).</summary>
+    public void AddWarmUp(Task work)
+    {
+        lock (_warmUps) _warmUps.Add(work);
+    }
 
     public bool Exists(string path) => LoadObject(path) != null;
 
@@ -71,6 +129,15 @@ public sealed class ResourceRegistry
     public ResourceRequest LoadAsync(string path, Type type)
     {
         var request = new ResourceRequest(Normalize(path), type) { AskedFrame = _world.TimeState.FrameCount };
+        if (BackgroundLoads && !IsAlive(request.Path) && !_factories.ContainsKey(request.Path))
+        {
+            foreach (var p in _providers)
+            {
+                if (p is not IBackgroundResourceProvider bg || bg.Background(request.Path) is not { } work) continue;
+                request.Work = Task.Run(work);
+                break;
+            }
+        }
         _pending.Add(request);
         return request;
     }
@@ -83,23 +150,124 @@ public sealed class ResourceRegistry
         _completing.Clear();
         foreach (var r in _pending)
         {
-            if (r.AskedFrame < frame) _completing.Add(r);
+            if (r.AskedFrame < frame && r.Work is not { IsCompleted: false }) _completing.Add(r);
         }
         foreach (var r in _completing)
         {
             _pending.Remove(r);
-            var o = LoadObject(r.Path);
+            var o = r.Work != null ? Finish(r) : LoadObject(r.Path);
             r.asset = o != null && r.Type.IsInstanceOfType(o) ? o : null;
             r.Complete();
         }
     }
 
+    /// <summary>The main thread's step of a provider's background load; the asset is kept as a sync load would keep it.</summary>
+    private object? Finish(ResourceRequest r)
+    {
+        if (IsAlive(r.Path)) return LoadObject(r.Path);
+        if (r.Work!.IsFaulted)
+        {
+            Debug.LogError("Background load of " + r.Path + " failed: " + r.Work.Exception?.GetBaseException());
+            return null;
+        }
+        object? made;
+        _world.ParkingDepth++;
+        try { made = r.Work.Result(); }
+        catch (Exception e)
+        {
+            Debug.LogError("Background load of " + r.Path + " failed: " + e);
+            made = null;
+        }
+        finally { _world.ParkingDepth--; }
+        lock (_gate) Keep(r.Path, made, forgettable: made is GameObject);
+        return made;
+    }
+
+    /// <summary>
+    /// Starts decoding, on worker threads, the pictures the scene loaded last time; null when
+    /// there is nothing to wait for. The scene's reading holds until the task is done.
+    /// </summary>
+    internal Task? WarmFor(string sceneName)
+    {
+        if (!BackgroundLoads) return null;
+        Task[] warmUps;
+        lock (_warmUps)
+        {
+            _warmUps.RemoveAll(t => t.IsCompleted);
+            warmUps = _warmUps.ToArray();
+        }
+        _warmed.Clear();
+        var work = new List<(string Path, Func<object> Factory)>();
+        foreach (var path in ScenePictures.For(sceneName))
+        {
+            if (!_background.Contains(path) || IsAlive(path)) continue;
+            if (_factories.TryGetValue(path, out var f)) work.Add((path, f));
+        }
+        if (work.Count == 0 && warmUps.Length == 0) return null;
+        return Task.Run(async () =>
+        {
+            await Task.WhenAll(warmUps).ConfigureAwait(false);
+            Parallel.ForEach(work, new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 1, 1, 6) }, item =>
+            {
+                try { _warmed[item.Path] = item.Factory(); }
+                catch (Exception e) { Debug.LogWarning(">> could not load " + item.Path + " ahead: " + e.Message); }
+            });
+        });
+    }
+
+    /// <summary>A scene starts being built: what is loaded from now on belongs to its visit.</summary>
+    internal void SceneBuilding(string sceneName) => ScenePictures.BeginVisit(sceneName);
+
+    /// <summary>
+    /// A scene is up: what the scene before it loaded is let go (it lives on where still used),
+    /// and the record of the pictures scenes load is kept.
+    /// </summary>
+    internal void SceneActivated()
+    {
+        lock (_gate)
+        {
+            _held.Clear();
+            foreach (var key in _weak.Where(kv => !kv.Value.TryGetTarget(out _)).Select(kv => kv.Key).ToList()) _weak.Remove(key);
+        }
+        ScenePictures.SaveIfChanged();
+    }
+
+    private bool IsAlive(string key)
+    {
+        lock (_gate) return (_cache.TryGetValue(key, out var c) && c != null) || (_weak.TryGetValue(key, out var w) && w.TryGetTarget(out _));
+    }
+
     private object? LoadObject(string path)
     {
-        var key = Normalize(path);
-        if (_cache.TryGetValue(key, out var cached)) return cached;
+        if (Environment.CurrentManagedThreadId != _mainThread) return LoadOffMain(Normalize(path));
+        return LoadOnMain(Normalize(path));
+    }
+
+    /// <summary>
+    /// The main thread's load. The lock guards the tables only, never a factory or provider while
+    /// it runs: a worker's plan may be loading pictures at the same time, and a provider on the main
+    /// thread may be waiting for that plan.
+    /// </summary>
+    private object? LoadOnMain(string key)
+    {
+        var background = _background.Contains(key);
+        if (background) ScenePictures.Note(key);
+        lock (_gate)
+        {
+            if (_cache.TryGetValue(key, out var cached)) return cached;
+            if (_weak.TryGetValue(key, out var weak) && weak.TryGetTarget(out var alive))
+            {
+                _held.Add(alive);
+                return alive;
+            }
+        }
         object? made = null;
-        if (_factories.TryGetValue(key, out var factory))
+        var forgettable = background;
+        if (background && _warmed.TryRemove(key, out var warmed))
+        {
+            made = warmed;
+        }
+        else if (_factories.TryGetValue(key, out var factory))
         {
             made = Make(factory);
         }
@@ -114,8 +282,65 @@ public sealed class ResourceRegistry
                 }
                 finally { _world.ParkingDepth--; }
             }
+            // A built object (a level's content) is made again if it is ever asked for after nothing holds it.
+            forgettable = made is GameObject;
         }
-        _cache[key] = made;
+        lock (_gate)
+        {
+            // A worker may have made the same picture meanwhile: everyone gets one.
+            if (background && _weak.TryGetValue(key, out var other) && other.TryGetTarget(out var first))
+            {
+                _held.Add(first);
+                return first;
+            }
+            Keep(key, made, forgettable);
+        }
+        return made;
+    }
+
+    private void Keep(string key, object? made, bool forgettable)
+    {
+        if (forgettable && made != null)
+        {
+            _weak[key] = new WeakReference<object>(made);
+            _held.Add(made);
+        }
+        else _cache[key] = made;
+    }
+
+    /// <summary>
+    /// A load from a worker (a provider's background part): only pictures registered as
+    /// background-safe are served; the made picture is shared with the main thread.
+    /// </summary>
+    private object? LoadOffMain(string key)
+    {
+        Func<object>? factory;
+        lock (_gate)
+        {
+            if (_cache.TryGetValue(key, out var cached)) return cached;
+            if (_weak.TryGetValue(key, out var weak) && weak.TryGetTarget(out var alive)) return alive;
+            if (_warmed.TryGetValue(key, out var warmed)) return warmed;
+            if (!_factories.TryGetValue(key, out factory)) return null;
+            if (!_background.Contains(key))
+            {
+                Debug.LogWarning(">> " + key + " cannot be loaded off the main thread");
+                return null;
+            }
+        }
+        object? made;
+        try { made = factory(); }
+        catch (Exception e)
+        {
+            Debug.LogError("Resource factory failed: " + e);
+            return null;
+        }
+        lock (_gate)
+        {
+            // Another thread may have made it meanwhile: everyone gets the same one.
+            if (_weak.TryGetValue(key, out var weak) && weak.TryGetTarget(out var first)) return first;
+            _weak[key] = new WeakReference<object>(made);
+            _held.Add(made);
+        }
         return made;
     }
 
@@ -135,7 +360,16 @@ public sealed class ResourceRegistry
     }
 
     /// <summary>Forgets a made asset so the next load makes it again (content that changes with a setting).</summary>
-    public void Evict(string path) => _cache.Remove(Normalize(path));
+    public void Evict(string path)
+    {
+        var key = Normalize(path);
+        lock (_gate)
+        {
+            _cache.Remove(key);
+            _weak.Remove(key);
+            _warmed.TryRemove(key, out _);
+        }
+    }
 
     private static string Normalize(string path) => path.Replace('\\', '/').Trim('/');
 }

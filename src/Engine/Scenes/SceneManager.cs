@@ -50,6 +50,12 @@ public sealed class SceneManager
 
     public Scene GetActiveScene() => _active;
 
+    /// <summary>
+    /// The worker task a scene load is waiting on once it has been read (its pictures being
+    /// decoded), or null. A window keeps showing frames meanwhile; a headless run may simply wait.
+    /// </summary>
+    public Task? WaitingOn => _pending.Count > 0 && _pending[0].FramesRead >= ReadingFrames && _pending[0].Warm is { IsCompleted: false } t ? t : null;
+
     public bool SetActiveScene(Scene scene)
     {
         if (!_loaded.Contains(scene)) return false;
@@ -108,8 +114,15 @@ public sealed class SceneManager
         if (_pending.Count == 0) return;
         // Loads proceed one at a time, in the order asked, like a single loading thread.
         var load = _pending[0];
-        if (load.FramesRead < ReadingFrames)
+        if (load.FramesRead == 0 && !load.WarmAsked)
         {
+            load.WarmAsked = true;
+            load.Warm = _world.Resources.WarmFor(load.Name);
+        }
+        // Reading ends once the scene's pictures are decoded (on workers) as well.
+        if (load.FramesRead < ReadingFrames || load.Warm is { IsCompleted: false })
+        {
+            if (load.FramesRead >= ReadingFrames) return;
             load.FramesRead++;
             // The share first, so the ready point is exactly 0.9 and callers can wait for progress >= 0.9.
             load.Op.progress = 0.9f * ((float)load.FramesRead / ReadingFrames);
@@ -123,6 +136,7 @@ public sealed class SceneManager
 
     private void Activate(string sceneName, LoadSceneMode mode)
     {
+        _world.Resources.SceneBuilding(sceneName);
         if (mode == LoadSceneMode.Single)
             foreach (var s in _loaded.ToArray()) Unload(s);
 
@@ -146,6 +160,7 @@ public sealed class SceneManager
         scene.isLoaded = true;
         if (mode == LoadSceneMode.Single || _active is not { isLoaded: true }) SetActiveScene(scene);
         sceneLoaded?.Invoke(scene, mode);
+        _world.Resources.SceneActivated();
     }
 
     private void Unload(Scene scene)
@@ -163,5 +178,7 @@ public sealed class SceneManager
         public LoadSceneMode Mode { get; } = mode;
         public AsyncOperation Op { get; } = op;
         public int FramesRead { get; set; }
+        public bool WarmAsked { get; set; }
+        public Task? Warm { get; set; }
     }
 }

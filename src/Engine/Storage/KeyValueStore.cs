@@ -18,12 +18,16 @@ public sealed class KeyValueStore
     /// <summary>An in-memory store (no file).</summary>
     public KeyValueStore() : this(null) { }
 
-    public KeyValueStore(string? filePath, Func<DateTime>? now = null)
+    /// <param name="writer">Where saves go: the game's background writer, or one that writes at once when none is given.</param>
+    public KeyValueStore(string? filePath, Func<DateTime>? now = null, SnapshotWriter? writer = null)
     {
         FilePath = filePath;
         _now = now ?? (() => DateTime.Now);
+        _writer = writer ?? new SnapshotWriter(background: false);
         if (filePath != null) Load(filePath);
     }
+
+    private readonly SnapshotWriter _writer;
 
     public string? FilePath { get; }
     public bool IsDirty => _dirty;
@@ -66,21 +70,52 @@ public sealed class KeyValueStore
         _dirty = true;
     }
 
-    /// <summary>Writes the file now when something changed; false when the write failed (logged).</summary>
+    /// <summary>
+    /// Hands the values to the writer when something changed; false while saves fail (logged once
+    /// until one succeeds; the writer tries again at the next change, after a back-off).
+    /// </summary>
     public bool Save()
     {
-        if (!_dirty || FilePath == null) { _dirty = false; return true; }
-        try
+        if (_dirty && FilePath != null)
         {
             var doc = new StoredValues { ints = new(_ints), strings = _strings.ToDictionary(p => p.Key, p => (string?)p.Value, StringComparer.Ordinal) };
-            AtomicFile.WriteAllBytes(FilePath, JsonSerializer.SerializeToUtf8Bytes(doc, StoreJson.Default.StoredValues));
-            _dirty = false;
-            return true;
+            _writer.Submit(FilePath, JsonSerializer.SerializeToUtf8Bytes(doc, StoreJson.Default.StoredValues));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        _dirty = false;
+        Report();
+        return !_writer.Failing;
+    }
+
+    /// <summary>The end of a frame: saves what changed, writes what is due and reports how saving goes.</summary>
+    public void Tick()
+    {
+        if (_dirty) Save();
+        else
         {
-            Debug.LogError(">> Could not save settings to " + FilePath + ": " + e.Message);
-            return false;
+            _writer.Pump();
+            Report();
+        }
+    }
+
+    /// <summary>Writes whatever is not on the disk yet and waits for it (the game is closing); false when that failed.</summary>
+    public bool Flush()
+    {
+        Save();
+        var done = _writer.Drain();
+        Report();
+        return done;
+    }
+
+    private void Report()
+    {
+        switch (_writer.TakeNews(out var error))
+        {
+            case SnapshotNews.Failed:
+                Debug.LogError(">> Could not save settings to " + FilePath + ": " + error + " (tried again at the next change)");
+                break;
+            case SnapshotNews.Recovered:
+                Debug.Log(">> Settings saved again to " + FilePath);
+                break;
         }
     }
 

@@ -53,6 +53,7 @@ public partial class ZelGame : Game
         LoadBlockingCanvas();
         energySystem = new Zelnora.Logic.Energy.EnergySystem();
         energySystem.Init(this);
+        WatchSaves();
         InitStore();
         if (World.Current.Host?.IsPhone != true) cheatManager = CheatManager.Create(this);
     }
@@ -60,8 +61,10 @@ public partial class ZelGame : Game
     private void RegisterServices()
     {
         RegisterWindows();
+        CreateAchievementTracker();
         profileManager = Register<ProfileManager>(false);
         _ = ProfileManager.Profile;
+        RegisterKeepsakes();
         levelManager = Register<Zelnora.Logic.Levels.LevelManager>(false);
         levelManager.game = this;
         audioManagerAMB = Register<AudioManagerAMB>(false);
@@ -76,6 +79,7 @@ public partial class ZelGame : Game
         particleManager = Register<KivParticleManager>(false);
         EffectPlayer = particleManager.PlayCelebration;
         RegisterTouch();
+        RegisterDecor();
     }
 
     protected override void Start()
@@ -87,6 +91,7 @@ public partial class ZelGame : Game
     protected override void OnDestroy()
     {
         if (World.HasCurrent) World.Current.Scenes.sceneLoaded -= OnSceneLoaded;
+        StopWatchingSaves();
     }
 
     public override void OnLoadAll()

@@ -76,8 +76,6 @@ public partial class ZelGame : ILevelHost, IEnergyHost, Zelnora.Logic.Map.IMapHo
         view.Show(Zelnora.Engine.Tweening.Ease.OutQuart, Zelnora.Engine.Tweening.Ease.OutQuart);
     }
 
-    public void ShowDroppingItem() => ShowModal(nameof(ModalType.DroppingItem));
-
     public void ShowLevelPackModal(List<LevelData>? levels, bool hasEnoughStar, Sprite? panelSprite) =>
         Zelnora.View.Modals.LevelPackModal.Open(levels, hasEnoughStar, panelSprite);
 

@@ -22,6 +22,8 @@ internal sealed class AutoplayBot : Component
     public const float MaxMissPause = 0.5f;
     private const float MinHold = 0.06f;
     private const float MaxHold = 0.12f;
+    private const float MinDrag = 0.35f;
+    private const float MaxDrag = 0.7f;
     // Looking for targets walks the scene; a few times a second is as often as a player looks.
     private const float LookInterval = 0.1f;
 
@@ -40,17 +42,24 @@ internal sealed class AutoplayBot : Component
     /// <summary>The results asked for have been played; the run may end.</summary>
     public bool Done => _levels?.Done == true;
 
+    /// <summary>The run ended because the catalogue has no more levels.</summary>
+    public bool NoMoreLevels => _levels?.NoMoreLevels == true;
+
+    /// <summary>Results seen so far.</summary>
+    public int Results => _levels?.Results ?? 0;
+
     /// <summary>Puts a bot into the world, kept across scene changes.</summary>
     /// <param name="levels">Results to play before <see cref="Done"/>; 0 plays on.</param>
     /// <param name="mistakes">Chance that a tap in a level goes where nothing is asked for.</param>
-    public static AutoplayBot Add(World world, int seed, int levels = 0, double mistakes = 0)
+    /// <param name="replay">Once every level is done, play them again from the map, in turn.</param>
+    public static AutoplayBot Add(World world, int seed, int levels = 0, double mistakes = 0, bool replay = false)
     {
         world.MakeCurrent();
         var go = new GameObject("(autoplay)");
         DontDestroyOnLoad(go);
         var bot = go.AddComponent<AutoplayBot>();
         bot._random = new Random(seed);
-        bot._levels = new LevelPlayer(new Random(seed + 1), mistakes, levels);
+        bot._levels = new LevelPlayer(new Random(seed + 1), mistakes, levels, replay);
         bot._pointer = AutoplayPointer.For(world);
         Debug.Log(">> Autoplay on, seed " + seed.ToString(CultureInfo.InvariantCulture));
         return bot;
@@ -78,7 +87,12 @@ internal sealed class AutoplayBot : Component
             target = ware;
             fromShop = true;
         }
-        if (target == null && _levels != null && _levels.TryFind(out position, out var spot, out label)) target = spot;
+        var fromLevels = false;
+        if (target == null && _levels != null && _levels.TryFind(out position, out var spot, out label))
+        {
+            target = spot;
+            fromLevels = true;
+        }
         if (target == null)
         {
             _waitingFor = null;
@@ -100,7 +114,18 @@ internal sealed class AutoplayBot : Component
             Debug.Log(">> Autoplay: " + label);
             return;
         }
-        pointer.Tap(position, Between(MinHold, MaxHold), now);
+        if (fromLevels && _levels?.Wheel is { } notches)
+        {
+            pointer.Scroll(position, notches);
+            _levels.Tapped();
+            Debug.Log(string.Format(CultureInfo.InvariantCulture, ">> Autoplay: wheel {0:+0;-0} at ({1:0}, {2:0}) for {3} ({4:0.0} s)",
+                notches, position.X, position.Y, label, now));
+            return;
+        }
+        if (fromLevels && _levels?.DragTo is { } dest)
+            pointer.Drag(position, dest, Between(MinHold, MaxHold), Between(MinDrag, MaxDrag), now);
+        else
+            pointer.Tap(position, Between(MinHold, MaxHold), now);
         Taps++;
         _levels?.Tapped();
         if (fromShop) _shop.Tapped();

@@ -16,12 +16,14 @@ namespace Zelnora.App.Autoplay;
 
 /// <summary>
 /// What the bot looks at beyond the things that wait for a tap: in a level, the things the
-/// footer asks for (and now and then, as asked, a spot that holds none of them); on a result,
-/// the next button; on the map, the city of the newest level and then that level's slot. It only
+/// footer asks for (and now and then, as asked, a spot that holds none of them), now and then
+/// zooming in on one with the wheel first and back out when nothing asked for is in view; on a result,
+/// the next button; on the map, the city of the newest level and then that level's slot (once the
+/// catalogue is done and replaying was asked for, the levels from the first on, in turn). It only
 /// picks spots a finger could reach: a spot covered by the interface (the lock-out count-down,
 /// a fade) is left alone.
 /// </summary>
-internal sealed class LevelPlayer(Random random, double mistakeChance, int resultsToPlay)
+internal sealed class LevelPlayer(Random random, double mistakeChance, int resultsToPlay, bool replay = false)
 {
     private const float ButtonShown = 0.99f;
     private const float EmptySpotRadius = 0.45f;
@@ -39,6 +41,22 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
     /// <summary>The results asked for have all been seen with their buttons up; nothing more is tapped.</summary>
     public bool Done { get; private set; }
 
+    /// <summary>Where the spot found last is to be dragged to (a puzzle piece to its place); none for a tap.</summary>
+    public Vector2? DragTo { get; private set; }
+
+    /// <summary>Notches of the mouse wheel to turn at the spot found last, instead of a tap (a closer look, or back out).</summary>
+    public float? Wheel { get; private set; }
+
+    /// <summary>Now and then a player zooms in on what they are about to tap.</summary>
+    private const double ZoomChance = 0.25;
+    private const float ZoomInNotches = 4, ZoomOutNotches = -12;
+    private readonly object _zoomIn = new(), _zoomOut = new();
+    private object? _zoomedFor;
+    private bool _zoomFirst;
+
+    /// <summary>The catalogue has been played to its end and the closing cinematic seen.</summary>
+    public bool NoMoreLevels { get; private set; }
+
     /// <summary>Results seen with their buttons up.</summary>
     public int Results { get; private set; }
 
@@ -51,6 +69,8 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         screen = default;
         what = null;
         label = "";
+        DragTo = null;
+        Wheel = null;
         var host = IPlayHost.Current;
         var manager = host?.levelManager;
         if (manager == null) return false;
@@ -73,7 +93,8 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
                 Done = true;
                 return false;
             }
-            // Without the energy for the next level the player goes home, to refill there or wait.
+            // Without the energy for the next level the player goes home, to buy a pack from the
+            // counter there or to wait for the refill.
             if (!CanPlay() && result.homeButton is { } home)
                 return Button(home, out screen, out what, out label, "home");
             return Button(next, out screen, out what, out label, "next");
@@ -109,12 +130,41 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
             if (_missSpot == null) _miss = false;
             else return false;
         }
+        var zoom = Camera.main?.GetComponent<LevelZoom>();
         foreach (var item in level.CurrentQuestItems())
         {
             if (item.collectBehavior is { IsCollected: true } || !item.isActiveAndEnabled) continue;
             if (!ScreenOf(item.transform.position, out screen) || OverInterface(screen)) continue;
+            // A closer look first, turning the wheel over the item: it stays under the pointer.
+            if (zoom != null && zoom.Zoom < 1.01f && !ReferenceEquals(_zoomedFor, item) && item is not PuzzleItem)
+            {
+                _zoomedFor = item;
+                _zoomFirst = random.NextDouble() < ZoomChance;
+            }
+            if (_zoomFirst && zoom != null && zoom.Zoom < 1.01f)
+            {
+                Wheel = ZoomInNotches;
+                what = _zoomIn;
+                label = "a closer look at " + item.id;
+                return true;
+            }
             what = item;
             label = item.id;
+            // A piece goes where a player sees its part of the picture.
+            if (item is PuzzleItem { targetGameObject: { } place } && ScreenOf(place.transform.position, out var dest))
+            {
+                DragTo = dest;
+                label = item.name + " to its place";
+            }
+            return true;
+        }
+        // Zoomed in with nothing asked for in view: back out to the whole picture.
+        if (zoom != null && zoom.Zoom > 1.01f)
+        {
+            screen = new Vector2(Screen.width / 2f, Screen.height / 2f);
+            Wheel = ZoomOutNotches;
+            what = _zoomOut;
+            label = "the whole picture again";
             return true;
         }
         return false;
@@ -144,6 +194,14 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         what = null;
         label = "";
         if (World.Current.Scenes.GetActiveScene().name != LevelManager.MainSceneName) return false;
+        // Every level played and the closing cinematic seen: the game is over, whatever was asked.
+        if (ProfileManager.Profile.maxLevelIndex >= manager.levelDatas.Count && manager.levelDatas.Count > 0
+            && Zelnora.Engine.Storage.PlayerPrefs.HasKey(Cinematic.OutroSeenKey))
+        {
+            NoMoreLevels = true;
+            Done = true;
+            return false;
+        }
         // Whatever else opened over the map (a collectible, a notice) is closed with its cross, as a player would.
         if (TopModal() is { } modal and not LevelPackModal && Close(modal, out screen, out what, out label)) return true;
         if (!CanPlay())
@@ -155,7 +213,7 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
                         return Button(counter, out screen, out what, out label, "energy counter");
             return false;
         }
-        var newest = ProfileManager.Profile.maxLevelIndex;
+        var newest = LevelToOpen(manager);
         // Another city's list (a tap that landed as the map moved) is closed, as a player would.
         if (TopModal() is LevelPackModal other && !other._levelButtons.Exists(b => b._levelToLoad?.index == newest)
             && Close(other, out screen, out what, out label))
@@ -177,6 +235,15 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
             return true;
         }
         return false;
+    }
+
+    // The newest level; past the last one, with replaying asked for, each level in turn from the first.
+    private int LevelToOpen(LevelManager manager)
+    {
+        var newest = ProfileManager.Profile.maxLevelIndex;
+        var count = manager.levelDatas.Count;
+        if (!replay || count == 0 || newest < count) return newest;
+        return Results % count;
     }
 
     private static bool CanPlay() =>
@@ -209,6 +276,7 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
     /// <summary>The bot has tapped: the next tap decides afresh whether it misses.</summary>
     public void Tapped()
     {
+        _zoomFirst = false;
         _miss = null;
         _missSpot = null;
     }

@@ -8,13 +8,13 @@ public sealed class OptionsParserTests
     public void Every_option_is_read()
     {
         Assert.True(OptionsParser.TryParse(
-            ["--data-dir", "out/z", "--window", "1600x900", "--fullscreen", "--headless", "--seed", "-7",
+            ["--data-dir", "out/z", "--window", "1600x900", "--fullscreen", "--seed", "-7",
              "--screenshot", "out/z/shot.png", "--at=3.5", "--quit-after", "40", "--device", "phone", "--autoplay", "--language", "en", "--fps"],
             out var o, out var error), error);
         Assert.Equal("out/z", o.DataDir);
         Assert.Equal((1600, 900), (o.WindowWidth, o.WindowHeight));
         Assert.True(o.Fullscreen);
-        Assert.True(o.Headless);
+        Assert.True(OptionsParser.TryParse(["--headless", "--seed", "1"], out var headless, out error) && headless.Headless, error);
         Assert.Equal(-7, o.Seed);
         Assert.Equal("out/z/shot.png", o.ScreenshotPath);
         Assert.Equal(3.5, o.ScreenshotAt);
@@ -37,6 +37,8 @@ public sealed class OptionsParserTests
     [InlineData("--data-dir", "--data-dir needs a value")]
     [InlineData("--at 3", "--at goes with --screenshot")]
     [InlineData("--headless=yes", "--headless takes no value")]
+    [InlineData("--headless --screenshot a.png", "--screenshot needs a window and does not go with --headless")]
+    [InlineData("--screenshot a.png --at 2 --headless", "--screenshot needs a window")]
     [InlineData("--autoplay=on", "--autoplay takes no value")]
     [InlineData("--fps=1", "--fps takes no value")]
     [InlineData("--language de", "--language: expected fa, en or tr, not 'de'")]

@@ -35,6 +35,25 @@ public sealed class ProgramRunTests : IDisposable
         Assert.Contains("usage: Zelnora [options]", err);
     }
 
+    [Theory]
+    [InlineData("--export-sounds", "file")]
+    [InlineData("--contact-sheet", "file")]
+    [InlineData("--export-sounds", "under a file")]
+    [InlineData("--contact-sheet", "under a file")]
+    public void A_tool_asked_to_write_where_it_cannot_says_so_in_one_line_and_exits_1(string tool, string where)
+    {
+        var file = Path.Combine(_dir, "a-file");
+        File.WriteAllText(file, "not a folder");
+        var target = where == "file" ? file : Path.Combine(file, "sheets");
+
+        var (code, output, err) = Run(["--data-dir", _dir, tool, target]);
+
+        Assert.Equal(1, code);
+        Assert.StartsWith("Zelnora: cannot write into " + target + ": ", err);
+        Assert.Single(err.TrimEnd('\n').Split('\n'));
+        Assert.DoesNotContain("written", output);
+    }
+
     [Fact]
     public void Without_a_display_the_window_is_not_tried_and_the_exit_code_is_3()
     {
@@ -95,6 +114,22 @@ public sealed class ProgramRunTests : IDisposable
         var profile = ProfileManager.ReadFromBinaryFile<KIVO.Profile.Profile>(Path.Combine(_dir, ProfileManager.FileName))!;
         Assert.Equal(1, profile.maxLevelIndex);
         Assert.True(profile.coin >= 0 && profile.hint >= 0);
+    }
+
+    [Fact]
+    public void A_profile_that_cannot_be_written_is_told_once_and_the_first_start_plays_on_to_a_level_result()
+    {
+        Directory.CreateDirectory(Path.Combine(_dir, "." + ProfileManager.FileName + ".tmp")); // as a full disk would
+
+        var (code, _, err) = Run(["--headless", "--autoplay", "--autoplay-levels", "1", "--data-dir", _dir, "--seed", "4"]);
+
+        Assert.True(code == 0, err);
+        var log = File.ReadAllText(Path.Combine(_dir, "logs", "zelnora.log"));
+        Assert.Contains(">> Autoplay played the 1 levels asked for", log);
+        Assert.Single(log.Split('\n'), l => l.Contains("## Could not save the profile to ", StringComparison.Ordinal));
+        Assert.Contains(">> The last changes to the profile could not be saved", log);
+        Assert.DoesNotContain("Exception", log);
+        Assert.False(File.Exists(Path.Combine(_dir, ProfileManager.FileName)));
     }
 
     [Fact]

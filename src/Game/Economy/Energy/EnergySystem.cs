@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Text;
+using KIVO.Common;
 using KIVO.Core;
 using Zelnora.Engine;
 using Zelnora.Engine.Storage;
@@ -19,8 +20,14 @@ public class EnergySystem
     public const string LAST_PLAYED_DATE_STRING = "lastPlayedDate";
     public const string CURRENT_ENERGY_STRING = "currentEnergy";
 
-    /// <summary>How "lastPlayedDate" is written: local time to the second, the same on every machine.</summary>
-    public const string DateFormat = "yyyy-MM-dd HH:mm:ss";
+    /// <summary>
+    /// How "lastPlayedDate" is written: UTC to the second, so moving to another time zone between
+    /// two starts neither grants nor withholds energy.
+    /// </summary>
+    public const string DateFormat = "yyyy-MM-dd'T'HH:mm:ss'Z'";
+
+    /// <summary>How older builds wrote it: the machine's local time; read as the local time it was.</summary>
+    public const string LocalDateFormat = "yyyy-MM-dd HH:mm:ss";
 
     // Class-wide for the run; kept with the world so a test's fresh host starts without listeners.
     private sealed class Listeners
@@ -37,8 +44,15 @@ public class EnergySystem
     /// <summary>The long-lived object that runs the refill timer (the game root).</summary>
     public Component? root;
 
-    /// <param name="clock">Local wall-clock time; the machine's clock unless a test pins it.</param>
-    public EnergySystem(Func<DateTime>? clock = null) => _clock = clock ?? (static () => DateTime.Now);
+    private readonly TimeZoneInfo _zone;
+
+    /// <param name="clock">UTC wall-clock time; the machine's clock unless a test pins it.</param>
+    /// <param name="zone">The zone a time stored by an older build was written in: the machine's unless a test pins it.</param>
+    public EnergySystem(Func<DateTime>? clock = null, TimeZoneInfo? zone = null)
+    {
+        _clock = clock ?? (static () => DateTime.UtcNow);
+        _zone = zone ?? TimeZoneInfo.Local;
+    }
 
     /// <summary>Raised after every change of the counter.</summary>
     public static event EnergyDelegate? OnEnergyChanged
@@ -158,8 +172,10 @@ public class EnergySystem
             WriteDate(now);
             return Truncate(now);
         }
-        if (DateTime.TryParseExact(stored, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var last))
+        if (DateTime.TryParseExact(stored, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out var last))
             return last;
+        if (DateTime.TryParseExact(stored, LocalDateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var local))
+            return StoredTime.ToUtc(local, _zone);
         Log(LogLevel.Warning, "## The stored refill time \"" + Shorten(stored) + "\" is unreadable; it counts as now");
         WriteDate(now);
         return now;

@@ -12,7 +12,7 @@ namespace KIVO.Profile;
 /// </summary>
 /// <remarks>
 /// Saves replace the file atomically, so a crash or a full disk mid-save leaves the previous
-/// profile in place. A file that cannot be read is moved aside, never deleted, so a damaged
+/// profile in place; in the game they are written off the main thread. A file that cannot be read is moved aside, never deleted, so a damaged
 /// profile can still be looked at and recovered by hand.
 /// </remarks>
 public class ProfileManager : IService
@@ -67,11 +67,82 @@ public class ProfileManager : IService
 
     public Action<IService>? OnReady { get; set; }
 
-    /// <summary>Writes the profile over the file's previous content. Disk errors reach the caller, the file keeps its old content.</summary>
+    /// <summary>Raised on the main thread when a save failed, once until a save succeeds again.</summary>
+    public static event Action? SaveFailed;
+
+    /// <summary>
+    /// Takes a snapshot of the profile and hands it to the writer, which replaces the file with it
+    /// (on its own thread in the game, so the frame never waits on the disk). A failed write
+    /// leaves the old file, is logged once and raises <see cref="SaveFailed"/>; it is tried again
+    /// at the next save after a back-off, and the game goes on. False while saves fail.
+    /// </summary>
     public static bool Save()
     {
-        WriteToBinaryFile(profilePath, Profile, append: false);
-        return true;
+        Writer.Submit(profilePath, Snapshot(Profile));
+        ReportSaves();
+        return !Writer.Failing;
+    }
+
+    /// <summary>The profile's file content as it is now.</summary>
+    public static byte[] Snapshot(Profile profile)
+    {
+        using var buffer = new MemoryStream(16 * 1024);
+        ProfileRecords.Contract.Write(buffer, profile);
+        return buffer.ToArray();
+    }
+
+    /// <summary>Who writes the saves: at once unless <see cref="UseBackgroundWriter"/> gave it a thread.</summary>
+    internal static SnapshotWriter Writer { get; private set; } = new(background: false);
+
+    /// <summary>
+    /// From now on saves are written by a thread of their own; whatever is left is written before
+    /// the process ends (<see cref="Flush"/>, and at exit in any case).
+    /// </summary>
+    public static void UseBackgroundWriter()
+    {
+        if (Writer.IsBackground) return;
+        Writer.Drain();
+        Writer = new SnapshotWriter(background: true);
+        if (!_drainAtExit)
+        {
+            _drainAtExit = true;
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => Writer.Drain(5_000);
+        }
+    }
+
+    private static bool _drainAtExit;
+
+    /// <summary>Whether the last save failed (and none has succeeded since).</summary>
+    public static bool Failing => Writer.Failing;
+
+    internal static void UseWriterForTests(SnapshotWriter writer)
+    {
+        Writer.Dispose();
+        Writer = writer;
+    }
+
+    /// <summary>Writes every save not yet on the disk and waits for it; false when it could not be written.</summary>
+    public static bool Flush()
+    {
+        var done = Writer.Drain();
+        ReportSaves();
+        return done;
+    }
+
+    /// <summary>Logs and announces how the writer fared since it was last asked; the game calls it every frame.</summary>
+    public static void ReportSaves()
+    {
+        switch (Writer.TakeNews(out var error))
+        {
+            case SnapshotNews.Failed:
+                Debug.LogError("## Could not save the profile to " + profilePath + ": " + error
+                               + "; the file keeps its last saved state and the next change tries again");
+                SaveFailed?.Invoke();
+                break;
+            case SnapshotNews.Recovered:
+                Debug.Log("## The profile is saved again");
+                break;
+        }
     }
 
     /// <summary>
@@ -153,6 +224,24 @@ public class ProfileManager : IService
         try
         {
             bytes = File.ReadAllBytes(filePath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            reason = e.Message;
+            return false;
+        }
+        return TryParse(bytes, out value, out reason);
+    }
+
+    /// <summary>
+    /// Reads the bytes of a profile file as a <typeparamref name="T"/> (values as stored, before
+    /// any range is checked); false with the reason when they are damaged or hold something else.
+    /// </summary>
+    public static bool TryParse<T>(byte[] bytes, [NotNullWhen(true)] out T? value, out string reason) where T : class
+    {
+        value = null;
+        try
+        {
             var read = ProfileRecords.Contract.Read(new MemoryStream(bytes, writable: false));
             if (read is T wanted)
             {
@@ -162,7 +251,7 @@ public class ProfileManager : IService
             }
             reason = read is null ? "it holds a record of an unknown class" : "it holds a " + read.GetType().Name;
         }
-        catch (Exception e) when (e is SerializationException or IOException or UnauthorizedAccessException)
+        catch (SerializationException e)
         {
             reason = e.Message;
         }
@@ -226,6 +315,9 @@ public class ProfileManager : IService
 
     internal static void ResetForTests()
     {
+        Writer.Dispose();
+        Writer = new SnapshotWriter(background: false);
+        SaveFailed = null;
         _profile = null;
         _profilePath = null;
         NewProfileEvent = null;

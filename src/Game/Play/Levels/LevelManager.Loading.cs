@@ -86,14 +86,23 @@ public partial class LevelManager
     public void LoadNextLevel()
     {
         var host = Host;
-        host?.HideModal("GameResult");
         var newest = ProfileManager.Profile.maxLevelIndex;
         var city = GetLevelPackType(newest);
         if (city != Level.LevelPackType.none && CurrentLevel != null && city == CurrentLevel.levelPackType)
         {
+            // Short of energy the result stays where it is, with the offer over it: bought or
+            // closed, its buttons still lead on (next again, replay or the map).
+            if (host?.energySystem is { } energy && energy.currentEnergy < EnergySetting.LevelEnergyConsume)
+            {
+                host.ShowToast(NotEnoughEnergyText, ToastSeconds);
+                host.ShowModal("PurchaseEnergy");
+                return;
+            }
+            host?.HideModal("GameResult");
             Load(newest);
             return;
         }
+        host?.HideModal("GameResult");
         host?.LoadScene(MainSceneName, null);
     }
 

@@ -120,7 +120,7 @@ public partial class Level : MonoBase, ILevel
             return false;
         }
         BindRecord();
-        startTime = DateTime.Now;
+        startTime = DateTime.UtcNow;
         _startedAt = World.Current.TimeState.UnscaledTime;
         LevelItemList = FindObjectsOfType<LevelItem>();
         LevelItemList.Shuffle();

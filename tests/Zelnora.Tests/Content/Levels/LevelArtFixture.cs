@@ -23,7 +23,7 @@ public sealed class LevelArtFixture : IDisposable
         new SceneArt().Install(Context);
         Art = new LevelArt(host.World.Resources);
         Planner = new LevelPlanner(Art);
-        _plans = new(() => LevelCatalogPlan.Levels.ToDictionary(l => l.Id, l => Planner.Plan(l)));
+        _plans = new(() => LevelCatalogPlan.HiddenObjectLevels.ToDictionary(l => l.Id, l => Planner.Plan(l)));
     }
 
     public string CacheRoot => _dir;

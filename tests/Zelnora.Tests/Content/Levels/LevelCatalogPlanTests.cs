@@ -20,12 +20,14 @@ public sealed class LevelCatalogPlanTests
     }
 
     [Fact]
-    public void The_catalogue_holds_the_hidden_object_levels_numbered_without_gaps_city_by_city()
+    public void The_catalogue_holds_all_sixty_places_numbered_without_gaps_city_by_city()
     {
         var levels = LevelCatalogPlan.Levels;
-        Assert.Equal(Enumerable.Range(0, levels.Count), levels.Select(l => l.Index));
-        Assert.All(levels, l => Assert.Contains(l.Mode, HiddenObject));
-        Assert.Equal(LevelCatalogPlan.Table.Sum(t => t.Slots.Count(s => HiddenObject.Contains(s.Mode))), levels.Count);
+        Assert.Equal(Enumerable.Range(0, 60), levels.Select(l => l.Index));
+        Assert.Equal(LevelCatalogPlan.Table.SelectMany(t => t.Slots.Select(s => s.Mode)), levels.Select(l => l.Mode));
+        Assert.Equal([0, 4, 8, 12, 16, 21, 25, 29, 33, 37], LevelCatalogPlan.Cities.Select(c => c.StarRequirement));
+        Assert.Equal(40, LevelCatalogPlan.HiddenObjectLevels.Count());
+        Assert.All(LevelCatalogPlan.HiddenObjectLevels, l => Assert.Contains(l.Mode, HiddenObject));
         Assert.Equal(levels.Count, levels.Select(l => l.Id).Distinct().Count());
         Assert.All(levels, l => Assert.Matches("^" + l.City + "-0[1-6]$", l.Id));
         // Each city's levels are one run, and the runs come in map order.

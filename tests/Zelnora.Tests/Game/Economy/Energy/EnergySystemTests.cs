@@ -137,4 +137,53 @@ public sealed class EnergySystemTests
         Assert.Equal(0, system.currentEnergy);
         Assert.Equal(Text(Start), StoredDate);
     }
+
+    private static TimeZoneInfo Zone(double hours) =>
+        TimeZoneInfo.CreateCustomTimeZone("test " + hours, TimeSpan.FromHours(hours), "test " + hours, "test " + hours);
+
+    [Theory]
+    [InlineData(3.5)]
+    [InlineData(-5)]
+    [InlineData(0)]
+    [InlineData(14)]
+    public void A_local_time_stored_by_an_older_build_is_read_as_the_moment_it_was(double zoneHours)
+    {
+        StoreEnergy(50);
+        // Noon on the wall clock where the older build ran, 90 seconds ago.
+        PlayerPrefs.SetString(EnergySystem.LAST_PLAYED_DATE_STRING, "2025-05-01 12:00:00");
+        var utcNow = new DateTime(2025, 5, 1, 12, 0, 0, DateTimeKind.Utc).AddHours(-zoneHours).AddSeconds(90);
+        var system = new EnergySystem(() => utcNow, Zone(zoneHours));
+
+        system.Init(_rig.Holder);
+
+        Assert.Equal(52, system.currentEnergy);
+        Assert.Equal(Text(utcNow), StoredDate);
+        Assert.EndsWith("Z", StoredDate);
+    }
+
+    [Fact]
+    public void Moving_to_another_time_zone_between_two_starts_grants_nothing_and_withholds_nothing()
+    {
+        StoreEnergy(50);
+        var utc = new DateTime(2025, 5, 1, 8, 0, 0, DateTimeKind.Utc);
+        new EnergySystem(() => utc, Zone(3.5)).Init(_rig.Holder);
+
+        foreach (var hours in new[] { -10.0, 12, 0 })
+        {
+            utc = utc.AddSeconds(45);
+            var moved = new EnergySystem(() => utc, Zone(hours));
+            moved.Init(_rig.Holder);
+            Assert.Equal(50 + (int)((utc - new DateTime(2025, 5, 1, 8, 0, 0, DateTimeKind.Utc)).TotalSeconds / 45), moved.currentEnergy);
+        }
+    }
+
+    [Fact]
+    public void The_machines_clock_is_read_in_utc()
+    {
+        StoreEnergy(50);
+        new EnergySystem().Init(_rig.Holder);
+
+        var stored = DateTime.Parse(StoredDate, System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.AdjustToUniversal);
+        Assert.InRange((DateTime.UtcNow - stored).TotalMinutes, -1, 1);
+    }
 }

@@ -110,6 +110,22 @@ public sealed class LevelManagerTests : IDisposable
         Assert.Equal(scene == LevelManager.MainSceneName ? 100 : 80, _rig.Energy.currentEnergy);
     }
 
+    [Theory]
+    [InlineData(19, 2, new[] { "toast ## NOT ENOUGH ENERGY! 3", "modal PurchaseEnergy" })] // the result stays, the offer over it
+    [InlineData(19, 3, new[] { "hide GameResult", "scene " + LevelManager.MainSceneName })] // the map costs nothing
+    [InlineData(20, 2, new[] { "hide GameResult", "scene S07_TwoPair", "wait" })]
+    public void Next_without_the_energy_for_the_level_keeps_the_result_and_offers_energy(int energy, int max, string[] calls)
+    {
+        _rig.Running(Level.LevelPackType.ship);
+        _rig.Profile.maxLevelIndex = max;
+        _rig.Energy.currentEnergy = energy;
+
+        _rig.Manager.LoadNextLevel();
+
+        Assert.Equal(calls, _rig.Root.Calls);
+        Assert.Equal(energy == 20 ? 0 : energy, _rig.Energy.currentEnergy);
+    }
+
     [Fact]
     public void Without_enough_energy_a_load_tells_the_player_and_changes_nothing()
     {

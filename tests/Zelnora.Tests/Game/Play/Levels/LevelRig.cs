@@ -57,7 +57,7 @@ internal sealed class LevelRig : IDisposable
         Root = new GameObject("root").AddComponent<FakeLevelRoot>();
         MonoBase.root = Root;
         Energy = new EnergySystem(() => new DateTime(2025, 5, 1, 12, 0, 0));
-        PlayerPrefs.SetString(EnergySystem.LAST_PLAYED_DATE_STRING, "2025-05-01 12:00:00");
+        PlayerPrefs.SetString(EnergySystem.LAST_PLAYED_DATE_STRING, "2025-05-01T12:00:00Z");
         Energy.Init(Root);
         Energy.currentEnergy = 100;
         Root.energySystem = Energy;

@@ -42,7 +42,7 @@ internal sealed class MapRig : IDisposable
         EngineObject.DontDestroyOnLoad(Root.gameObject);
         MonoBase.root = Root;
         var energy = new EnergySystem(() => new DateTime(2025, 5, 1, 12, 0, 0));
-        PlayerPrefs.SetString(EnergySystem.LAST_PLAYED_DATE_STRING, "2025-05-01 12:00:00");
+        PlayerPrefs.SetString(EnergySystem.LAST_PLAYED_DATE_STRING, "2025-05-01T12:00:00Z");
         energy.Init(Root);
         energy.currentEnergy = 100;
         Root.energySystem = energy;

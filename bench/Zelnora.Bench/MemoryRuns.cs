@@ -1,0 +1,38 @@
+using System.Globalization;
+
+namespace Zelnora.Bench;
+
+/// <summary>
+/// Peak working set and managed heap of whole runs from an empty data folder, first start
+/// included: the bot playing levels headless, and in a window (run under Xvfb for that one).
+/// </summary>
+internal static class MemoryRuns
+{
+    public static int Run(string[] args)
+    {
+        var game = RunProbe.GameDll(args);
+        var headless = WindowFrameCompare.ArgInt(args, "--levels", 30);
+        var windowed = WindowFrameCompare.ArgInt(args, "--window-levels", 2);
+        Report("headless", game, headless, ["--headless"]);
+        if (windowed > 0 && Engine.Raylib.RaylibHost.HasDisplay()) Report("windowed", game, windowed, []);
+        return 0;
+    }
+
+    private static void Report(string name, string game, int levels, string[] extra)
+    {
+        var data = Directory.CreateTempSubdirectory("zel-bench-mem").FullName;
+        try
+        {
+            string[] args = ["--data-dir", data, "--autoplay", "--autoplay-levels", levels.ToString(CultureInfo.InvariantCulture), "--seed", "1", "--fps",
+                // A stuck bot still ends the run: a level takes the bot about two minutes of game time.
+                "--quit-after", (levels * 400 + 600).ToString(CultureInfo.InvariantCulture), .. extra];
+            var started = System.Diagnostics.Stopwatch.StartNew();
+            var r = RunProbe.Run(game, args, ">> memory:");
+            var longest = r.Lines.LastOrDefault(l => l.Contains(">> fps: run of", StringComparison.Ordinal)) ?? "(no frame summary)";
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"memory: {name}, {levels} levels in {started.Elapsed.TotalSeconds:0} s (exit {r.ExitCode}): peak working set {RunProbe.Mb(r.Lines, "peak working set")} MB, managed heap at the end {RunProbe.Mb(r.Lines, "managed heap")} MB, peak seen {RunProbe.Mb(r.Lines, "peak seen")} MB"));
+            Console.WriteLine("memory: " + name + " " + longest.Trim());
+        }
+        finally { Directory.Delete(data, true); }
+    }
+}

@@ -1,0 +1,49 @@
+using System.Globalization;
+
+namespace Zelnora.Bench;
+
+/// <summary>
+/// Start to first frame on screen, the game against a bare raylib window, in paired runs
+/// (game, bare, game, bare...): once from an empty data folder (a first start, art painted)
+/// and then again with that folder (a later start). Run under Xvfb.
+/// </summary>
+internal static class StartupCompare
+{
+    private const string Marker = ">> first frame on screen";
+
+    public static int Run(string[] args)
+    {
+        var runs = WindowFrameCompare.ArgInt(args, "--runs", 5);
+        var game = RunProbe.GameDll(args);
+        var self = typeof(StartupCompare).Assembly.Location;
+        var firsts = new List<double>();
+        var laters = new List<double>();
+        var bares = new List<double>();
+        for (var r = 0; r < runs; r++)
+        {
+            var data = Directory.CreateTempSubdirectory("zel-bench-start").FullName;
+            try
+            {
+                string[] gameArgs = ["--data-dir", data, "--quit-after", "0.5"];
+                firsts.Add(Probe(game, gameArgs));
+                bares.Add(Probe(self, ["bare-window"]));
+                laters.Add(Probe(game, gameArgs));
+                bares.Add(Probe(self, ["bare-window"]));
+            }
+            finally { Directory.Delete(data, true); }
+        }
+        var b = WindowFrameCompare.Median(bares);
+        var f = WindowFrameCompare.Median(firsts);
+        var l = WindowFrameCompare.Median(laters);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"startup: first frame, later start {l / 1000:0.00} s, first start {f / 1000:0.00} s, bare raylib {b / 1000:0.00} s; ratios {l / b:0.00}x and {f / b:0.00}x (medians of {runs} paired runs)"));
+        return 0;
+    }
+
+    private static double Probe(string dll, string[] args)
+    {
+        var r = RunProbe.Run(dll, args, Marker);
+        if (r.MsToLine < 0) throw new InvalidOperationException(Path.GetFileName(dll) + " never showed a frame (exit " + r.ExitCode + "): " + string.Join("\n", r.Lines.TakeLast(5)));
+        return r.MsToLine;
+    }
+}

@@ -1,0 +1,26 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Zelnora.Engine;
+
+/// <summary>The process's memory as the log reports it: resident now and at peak, and the managed heap.</summary>
+public static class MemoryReport
+{
+    private const double Mb = 1024 * 1024;
+
+    /// <summary>One line: peak and current working set, managed heap after the last collection, and its peak seen.</summary>
+    public static string Describe(long peakHeapBytes)
+    {
+        using var self = Process.GetCurrentProcess();
+        var heap = GC.GetGCMemoryInfo().HeapSizeBytes;
+        return string.Create(CultureInfo.InvariantCulture,
+            $">> memory: peak working set {self.PeakWorkingSet64 / Mb:0} MB, working set {self.WorkingSet64 / Mb:0} MB, managed heap {heap / Mb:0} MB (peak seen {Math.Max(heap, peakHeapBytes) / Mb:0} MB)");
+    }
+
+    /// <summary>Milliseconds since the process started (the runtime's own start-up included).</summary>
+    public static double SinceProcessStart()
+    {
+        using var self = Process.GetCurrentProcess();
+        return (DateTime.Now - self.StartTime).TotalMilliseconds;
+    }
+}
