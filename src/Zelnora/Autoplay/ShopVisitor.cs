@@ -34,6 +34,8 @@ internal sealed class ShopVisitor
     // What a tap on the spot found last settles; only a tap made counts, not one looked at.
     private Action? _onTap;
 
+    public void FirstVisitAfter(int results) => _nextVisit = results;
+
     /// <summary>The bot has tapped the spot found last.</summary>
     public void Tapped()
     {
