@@ -50,6 +50,8 @@ internal sealed class ShopVisitor
         label = "";
         _onTap = null;
         var scene = World.Current.Scenes.GetActiveScene().name;
+        // Under a fade a tap reaches nothing: the bot looks again once the room is in.
+        if (ZelSceneManager.fadeCanvas is { activeSelf: true } && scene != nameof(ZelSceneType.S03_MainScene)) return false;
         if (scene == nameof(ZelSceneType.S03_MainScene)) return Map(results, out screen, out what, out label);
         if (scene == nameof(ZelSceneType.S13_Shop)) return Shop(out screen, out what, out label);
         if (scene == nameof(ZelSceneType.S10_Jackpot)) return Jackpot(out screen, out what, out label);
