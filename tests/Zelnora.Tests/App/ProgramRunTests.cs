@@ -133,6 +133,28 @@ public sealed class ProgramRunTests : IDisposable
     }
 
     [Fact]
+    public void Once_the_catalogue_is_done_the_bot_replays_the_levels_from_the_first()
+    {
+        // Far past the end: the load brings it back to the catalogue's end, whatever its size.
+        ProfileManager.WriteToBinaryFile(Path.Combine(_dir, ProfileManager.FileName),
+            new KIVO.Profile.Profile("")
+            {
+                maxLevelIndex = int.MaxValue, endGamechecked = true,
+                unlockedLevelPacks = [.. Enum.GetValues<Zelnora.Logic.Levels.Level.LevelPackType>()[1..]],
+            }, append: false);
+
+        var (code, _, err) = Run(["--headless", "--autoplay", "--autoplay-replay", "--autoplay-levels", "2", "--data-dir", _dir, "--seed", "6"]);
+
+        Assert.True(code == 0, err);
+        var log = File.ReadAllText(Path.Combine(_dir, "logs", "zelnora.log"));
+        Assert.Contains("## Profile value out of range: maxLevelIndex was 2147483647, now ", log);
+        var first = log.IndexOf(" for level 0 (", StringComparison.Ordinal);
+        Assert.True(first > 0, "level 0 was not opened from the map");
+        Assert.True(log.IndexOf(" for level 1 (", first, StringComparison.Ordinal) > first, "level 1 was not opened after level 0");
+        Assert.Contains(">> Autoplay played the 2 levels asked for", log);
+    }
+
+    [Fact]
     public void Export_sounds_writes_every_effect_and_loop_as_a_wav()
     {
         var dir = Path.Combine(_dir, "sounds");
