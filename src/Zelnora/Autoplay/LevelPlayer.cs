@@ -174,8 +174,14 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         if (ProfileManager.Profile.hint <= 0)
         {
             foreach (var offer in offers)
-                if (offer.Flipped && offer.flipConfirm is { } confirm && confirm.isActiveAndEnabled)
+            {
+                if (!offer.Flipped) continue;
+                // An offer turned over by a stray tap that the purse cannot pay is turned back.
+                if (ProfileManager.Profile.coin >= offer.coinCount && offer.flipConfirm is { } confirm && confirm.isActiveAndEnabled)
                     return Button(confirm, out screen, out what, out label, "confirm " + offer.hintCount + " hints");
+                if (offer.flipCancle is { } cancel && cancel.isActiveAndEnabled)
+                    return Button(cancel, out screen, out what, out label, "cancel " + offer.hintCount + " hints");
+            }
             foreach (var offer in offers)
                 if (offer.isActiveAndEnabled && offer.Interactable && ProfileManager.Profile.coin >= offer.coinCount && offer.transform.localScale.X > 0.99f)
                     return Button(offer, out screen, out what, out label, offer.hintCount + " hints for " + offer.coinCount);
