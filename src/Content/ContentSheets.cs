@@ -3,6 +3,7 @@ using SkiaSharp;
 using Zelnora.Content.Baking;
 using Zelnora.Content.Cast;
 using Zelnora.Content.Items;
+using Zelnora.Content.Levels;
 using Zelnora.Content.Scenes;
 using Zelnora.Content.Skin;
 using Zelnora.Engine;
@@ -28,6 +29,7 @@ public static class ContentSheets
         ok &= SkinSheet.Write(context, Path.Combine(dir, "skin.png"));
         ok &= WriteCast(context, dir);
         ok &= WriteCinematics(context, dir);
+        ok &= LevelPreview.WriteAll(context, Path.Combine(dir, "levels"));
         return ok;
     }
 

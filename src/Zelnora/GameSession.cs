@@ -113,9 +113,9 @@ internal sealed class GameSession
         Boot(host.World, dataDir);
         while (!host.QuitRequested && !ShouldStop(host.World))
         {
-            // No screen to keep alive: while a scene load waits on its workers, the run waits with
-            // them rather than spinning empty frames through game time.
-            if (host.World.Scenes.WaitingOn is { } loading)
+            // No screen to keep alive: while a load waits on its workers, the run waits with them
+            // rather than racing through game time (a level's clock would run out meanwhile).
+            if ((host.World.Scenes.WaitingOn ?? host.World.Resources.WaitingOn) is { } loading)
             {
                 ((IAsyncResult)loading).AsyncWaitHandle.WaitOne(100);
                 continue;
@@ -158,7 +158,7 @@ internal sealed class GameSession
         Debug.Log(">> Zelnora starting, data in " + dataDir);
         ApplyLanguage();
         ZelSceneManager.WatchSceneLoads();
-        if (_options.Autoplay) _bot = AutoplayBot.Add(world, _options.Seed ?? Environment.TickCount, _options.AutoplayLevels, _options.AutoplayMistakes);
+        if (_options.Autoplay) _bot = AutoplayBot.Add(world, _options.Seed ?? Environment.TickCount, _options.AutoplayLevels, _options.AutoplayMistakes, _options.AutoplayReplay);
         world.Scenes.LoadScene(nameof(ZelSceneType.S01_SplashScreen));
     }
 

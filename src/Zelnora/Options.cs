@@ -24,6 +24,8 @@ public sealed class Options
     public int AutoplayLevels { get; set; }
     /// <summary>With autoplay: the chance that a tap in a level goes where nothing is asked for.</summary>
     public double AutoplayMistakes { get; set; }
+    /// <summary>With autoplay: once the catalogue is done, replay its levels from the map instead of stopping.</summary>
+    public bool AutoplayReplay { get; set; }
     /// <summary>The profile's language to start in ("fa", "en" or "tr"); the profile's own when not given.</summary>
     public string? Language { get; set; }
     public bool Help { get; set; }
@@ -50,6 +52,7 @@ public sealed class Options
           --autoplay            let a bot tap through cinematics, dialogs and toasts at a human pace
           --autoplay-levels N   with --autoplay: exit once N level results have been shown
           --autoplay-mistakes P with --autoplay: each tap in a level misses with chance P (0 to 1)
+          --autoplay-replay     with --autoplay: once every level is done, replay them from the map
           --language LANG       start in this language: fa, en or tr (kept in the profile)
           --contact-sheet DIR   write PNG sheets of all the art and items.tsv into DIR, then exit
           --export-sounds DIR   write every sound effect and ambient loop as a WAV into DIR, then exit

@@ -88,6 +88,9 @@ public static class OptionsParser
                     case "--fps":
                         options.Fps = true;
                         break;
+                    case "--autoplay-replay":
+                        options.AutoplayReplay = true;
+                        break;
                     case "--autoplay-levels":
                         var levels = Value();
                         if (!int.TryParse(levels, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n is < 1 or > 10000)
@@ -111,7 +114,7 @@ public static class OptionsParser
                     default:
                         throw new OptionException("unknown option: " + args[i]);
                 }
-                if (inline != null && arg is "--help" or "--fullscreen" or "--headless" or "--autoplay" or "--fps")
+                if (inline != null && arg is "--help" or "--fullscreen" or "--headless" or "--autoplay" or "--autoplay-replay" or "--fps")
                     throw new OptionException(arg + " takes no value");
             }
             catch (OptionException e)
@@ -120,9 +123,9 @@ public static class OptionsParser
                 return false;
             }
         }
-        if ((options.AutoplayLevels > 0 || options.AutoplayMistakes > 0) && !options.Autoplay)
+        if ((options.AutoplayLevels > 0 || options.AutoplayMistakes > 0 || options.AutoplayReplay) && !options.Autoplay)
         {
-            error = "--autoplay-levels and --autoplay-mistakes go with --autoplay";
+            error = "--autoplay-levels, --autoplay-mistakes and --autoplay-replay go with --autoplay";
             return false;
         }
         // A headless run draws nothing, so it would wait for its picture forever.

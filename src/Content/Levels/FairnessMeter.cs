@@ -7,14 +7,22 @@ namespace Zelnora.Content.Levels;
 /// <summary>
 /// Measures a finished list of placed items from scratch, apart from the bookkeeping the
 /// placement did on the way: every item drawn again from its picture, every occluder (the near
-/// layer and each item drawn over it) unioned pixel by pixel.
+/// layer, each item and each cover piece drawn over it) unioned pixel by pixel.
 /// </summary>
 public static class FairnessMeter
 {
-    public static LevelFairness Measure(string city, IReadOnlyList<PlacedItem> items, IPlanPictures pictures)
+    /// <summary>How far round a quest's centre the points lie that must stay in view.</summary>
+    public const int CentreReach = 7;
+
+    public static LevelFairness Measure(LevelPlan plan, IPlanPictures pictures) => Measure(plan.City, plan.Items, pictures, plan.Covers);
+
+    /// <param name="covers">Cover pieces drawn among the items; they hide but are not measured themselves.</param>
+    public static LevelFairness Measure(string city, IReadOnlyList<PlacedItem> items, IPlanPictures pictures, IReadOnlyList<PlacedItem>? covers = null)
     {
         var layout = CityBackdrops.Layout(city);
         var near = pictures.NearLayer(city);
+        var count = items.Count;
+        if (covers is { Count: > 0 }) items = items.Concat(covers).ToList();
         var n = items.Count;
         var shapes = new ItemShape?[n];
         var pics = new PictureFootprint?[n];
@@ -24,8 +32,8 @@ public static class FairnessMeter
             if (pics[i] != null) shapes[i] = ItemShape.Of(pics[i]!, items[i].Size, items[i].Rotation);
         }
 
-        var result = new List<ItemFairness>(n);
-        for (var i = 0; i < n; i++)
+        var result = new List<ItemFairness>(count);
+        for (var i = 0; i < count; i++)
         {
             var item = items[i];
             var shape = shapes[i];
@@ -34,28 +42,37 @@ public static class FairnessMeter
             var zone = layout.Zones.FirstOrDefault(z => z.Name == item.Zone);
             var luma = pics[i]?.Tinted(item.Tint.r, item.Tint.g, item.Tint.b) ?? 0;
             var nearest = float.PositiveInfinity;
+            var nearestDecoy = float.PositiveInfinity;
+            var nearestMixed = float.PositiveInfinity;
             var samePicture = float.PositiveInfinity;
-            for (var j = 0; j < n; j++)
+            for (var j = 0; j < count; j++)
             {
                 if (j == i) continue;
                 var d = Vector2.Distance(item.Center, items[j].Center);
-                nearest = MathF.Min(nearest, d);
+                // Quests keep the full gap from each other, decoys smaller ones (see the rules).
+                if (item.IsQuest && items[j].IsQuest) nearest = MathF.Min(nearest, d);
+                else if (item.IsQuest || items[j].IsQuest) nearestMixed = MathF.Min(nearestMixed, d);
+                else nearestDecoy = MathF.Min(nearestDecoy, d);
                 if (items[j].IsQuest != item.IsQuest && pics[i] != null && pics[j] != null && pics[i]!.Signature == pics[j]!.Signature)
                     samePicture = MathF.Min(samePicture, d);
             }
             var allowed = FairnessRules.Allowed;
             var touch = item.Touch.BoundsAt(item.Center, item.Rotation);
             var inside = shape != null && Within(allowed, solid) && Within(allowed, touch);
+            var centreClear = false;
             result.Add(new ItemFairness(
                 item.Id,
                 item.IsQuest,
-                shape == null ? 0 : Visible(i, items, shapes, near),
+                shape == null ? 0 : Visible(i, items, shapes, near, out centreClear),
                 near == null || shape == null ? 0 : BackdropMetrics.Coverage(near, solid),
                 shape?.Across ?? 0,
                 zone == null ? 0 : MathF.Abs(luma - zone.Luminance),
                 nearest,
                 samePicture,
-                inside));
+                inside,
+                shape != null && centreClear,
+                nearestDecoy,
+                nearestMixed));
         }
         return new LevelFairness(result);
     }
@@ -66,10 +83,11 @@ public static class FairnessMeter
     private static bool InFront(PlacedItem over, PlacedItem under) =>
         over.Depth > under.Depth || (over.Depth == under.Depth && over.Order > under.Order);
 
-    private static float Visible(int i, IReadOnlyList<PlacedItem> items, ItemShape?[] shapes, Texture2D? near)
+    private static float Visible(int i, IReadOnlyList<PlacedItem> items, ItemShape?[] shapes, Texture2D? near, out bool centreClear)
     {
         var item = items[i];
         var shape = shapes[i]!;
+        centreClear = false;
         if (shape.Count == 0) return 0;
         int cx = (int)item.Center.X, cy = (int)item.Center.Y;
         var solid = shape.SolidAt(cx, cy);
@@ -87,6 +105,13 @@ public static class FairnessMeter
             if (checkNear && NearSolid(near!, px, py)) { hidden++; continue; }
             foreach (var j in over)
                 if (shapes[j]!.Covers((int)items[j].Center.X, (int)items[j].Center.Y, px, py)) { hidden++; break; }
+        }
+        centreClear = true;
+        foreach (var (dx, dy) in new[] { (0, 0), (-CentreReach, 0), (CentreReach, 0), (0, -CentreReach), (0, CentreReach) })
+        {
+            int px = cx + dx, py = cy + dy;
+            if ((checkNear && NearSolid(near!, px, py)) || over.Any(j => shapes[j]!.Covers((int)items[j].Center.X, (int)items[j].Center.Y, px, py)))
+                centreClear = false;
         }
         return 1f - hidden / (float)shape.Count;
     }

@@ -29,6 +29,22 @@ public static class FairnessRules
     public const float MinCentreGap = 2 * TouchRadius + TouchMargin;
 
     /// <summary>
+    /// Two decoys may stand closer: whichever of them a tap picks, it is the same wrong tap, so
+    /// only a quest needs its own sure disc. Close enough for clutter that really overlaps.
+    /// </summary>
+    public const float MinDecoyGap = 30f;
+
+    /// <summary>
+    /// A decoy keeps this far from a quest: a tap within half of it of the quest's centre is
+    /// nearer the quest than the decoy, so the quest owns a sure disc wider than the 40 px floor.
+    /// </summary>
+    public const float MinQuestDecoyGap = 46f;
+
+    /// <summary>The centre gap two items must keep: the full one between quests, less between a quest and a decoy, least between decoys.</summary>
+    public static float GapBetween(bool questA, bool questB) =>
+        questA && questB ? MinCentreGap : questA || questB ? MinQuestDecoyGap : MinDecoyGap;
+
+    /// <summary>
     /// Least difference between a quest item's mean luma (tinted) and the zone's ground, so a
     /// grey-scale view still shows it.
     /// </summary>

@@ -15,7 +15,7 @@ internal sealed class Find25Recipe(
     /// <summary>A member that finds no place is tried this many times, a little smaller and in another light each time.</summary>
     private const int Retries = 3;
 
-    public int Fill(ItemPlacer placer, PlanRandom random, CityLayout layout, int quests, int decoys)
+    public int Fill(ItemPlacer placer, PlanRandom random, CityLayout layout, int quests, int decoys, Action afterQuests)
     {
         var order = pictures.ToList();
         random.Shuffle(order);
@@ -35,15 +35,16 @@ internal sealed class Find25Recipe(
             placed++;
         }
 
+        afterQuests();
         var others = decoyItems.ToList();
         random.Shuffle(others);
-        var count = 0;
-        foreach (var (item, picture) in others)
-        {
-            if (count == decoys) break;
-            var w = new WantedItem(item.Id, ItemArt.PathOf(item.Id), picture, false, MathF.Round(random.Range(46, 66)), random.Between(-12, 12), LevelPlanner.CityLight(layout, random));
-            if (placer.TryPlace(w)) count++;
-        }
+        var misses = 0;
+        for (var round = 0; round < 5 && placer.DecoyCount < decoys && others.Count > 0 && misses < ListRecipe.FullAfter; round++)
+            foreach (var (item, picture) in others)
+            {
+                if (placer.DecoyCount >= decoys || misses >= ListRecipe.FullAfter) break;
+                misses = placer.TryPlace(new WantedItem(item.Id, ItemArt.PathOf(item.Id), picture, false, MathF.Round(random.Range(42, 62)), random.Between(-12, 12), LevelPlanner.CityLight(layout, random))) ? 0 : misses + 1;
+            }
         return placed;
     }
 

@@ -5,6 +5,9 @@ namespace Zelnora.Content.Levels;
 /// <summary>What goes into one mode's picture, and in which order it is placed.</summary>
 internal interface ILevelRecipe
 {
-    /// <summary>Places the quests, then as many decoys as fit; returns how many quests found a place.</summary>
-    int Fill(ItemPlacer placer, PlanRandom random, CityLayout layout, int quests, int decoys);
+    /// <summary>
+    /// Places the quests, then lets <paramref name="afterQuests"/> set the cover pieces before
+    /// them, then as many decoys as fit; returns how many quests found a place.
+    /// </summary>
+    int Fill(ItemPlacer placer, PlanRandom random, CityLayout layout, int quests, int decoys, Action afterQuests);
 }

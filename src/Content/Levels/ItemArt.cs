@@ -30,6 +30,7 @@ public sealed class ItemArt : IContentSet
         foreach (var kind in Find25Kinds.All)
             foreach (var stem in kind.Stems)
                 Register(context, PathOf(Find25Id(kind.Id, stem)), stem, missing);
+        Scenes.CoverArt.Install(context);
         if (missing.Count > 0)
             Debug.LogWarning(">> " + missing.Count + " item pictures have no Twemoji file (first: " + missing[0] + "); is the icon package installed?");
     }

@@ -14,8 +14,12 @@ public sealed record LevelFairness(IReadOnlyList<ItemFairness> Items)
     public float MinQuestAcross => Quests.Select(i => i.Across).DefaultIfEmpty(0).Min();
     public float MinQuestContrast => Quests.Select(i => i.Contrast).DefaultIfEmpty(0).Min();
     public float MinCentreGap => Items.Select(i => i.NearestCentre).DefaultIfEmpty(float.PositiveInfinity).Min();
+    public float MinQuestDecoyGap => Items.Select(i => i.NearestOther).DefaultIfEmpty(float.PositiveInfinity).Min();
     public float MinSamePictureGap => Items.Select(i => i.SamePictureGap).DefaultIfEmpty(float.PositiveInfinity).Min();
     public bool AllInside => Items.All(i => i.Inside);
+
+    /// <summary>Share of the quests that something (the near layer, a cover piece, another item) partly hides.</summary>
+    public float QuestsPartlyCovered => Quests.Select(i => i.Visible < 0.995f ? 1f : 0f).DefaultIfEmpty(0).Average();
 
     public bool IsFair => !Problems().Any();
 
@@ -29,8 +33,11 @@ public sealed record LevelFairness(IReadOnlyList<ItemFairness> Items)
             if (i.IsQuest && i.Across < FairnessRules.MinAcross) yield return who + " only " + Num(i.Across) + " px across";
             if (i.IsQuest && i.Contrast < FairnessRules.MinContrast) yield return who + " contrast " + Num(i.Contrast) + " against its ground";
             if (i.NearestCentre < FairnessRules.MinCentreGap) yield return who + " centre " + Num(i.NearestCentre) + " px from another";
+            if (i.NearestOther < FairnessRules.MinQuestDecoyGap) yield return who + " centre " + Num(i.NearestOther) + " px from an item of the other kind";
+            if (i.NearestDecoy < FairnessRules.MinDecoyGap) yield return who + " centre " + Num(i.NearestDecoy) + " px from another decoy";
             if (i.SamePictureGap < FairnessRules.SamePictureGap) yield return who + " " + Num(i.SamePictureGap) + " px from the same picture";
             if (!i.Inside) yield return who + " under a bar or by the edge";
+            if (i.IsQuest && !i.CentreClear) yield return who + " has its middle covered";
         }
     }
 

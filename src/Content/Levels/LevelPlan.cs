@@ -25,8 +25,16 @@ public sealed record LevelPlan(
     string MiddlePath,
     string NearPath,
     IReadOnlyList<PlacedItem> Items,
-    LevelFairness Fairness)
+    LevelFairness Fairness,
+    IReadOnlyList<PlacedItem>? CoverPieces = null,
+    RoomLight? Light = null)
 {
+    /// <summary>The cover pieces set before some items: drawn among them in depth order, never touched.</summary>
+    public IReadOnlyList<PlacedItem> Covers => CoverPieces ?? [];
+
+    /// <summary>The hour's light laid over the room; plain daylight when none was chosen.</summary>
+    public RoomLight RoomLight => Light ?? RoomLight.Day;
+
     public string ContentPath => "games/" + City + "/" + Id;
 
     public IEnumerable<PlacedItem> Quests => Items.Take(QuestCount);
@@ -40,8 +48,10 @@ public sealed record LevelPlan(
         var sb = new StringBuilder();
         sb.Append(c, $"{Id} {City} {Mode} {Find25Kind ?? "-"} quests={QuestCount} seed={Seed:x16} attempt={Attempt}\n");
         sb.Append(FarPath).Append(' ').Append(MiddlePath).Append(' ').Append(NearPath).Append('\n');
-        foreach (var i in Items)
-            sb.Append(c, $"{(i.IsQuest ? 'Q' : 'D')} {i.Id} {i.SpritePath} {R(i.Center.X)},{R(i.Center.Y)} size={R(i.Size)}/{i.PicturePixels} rot={R(i.Rotation)} tint={R(i.Tint.r)},{R(i.Tint.g)},{R(i.Tint.b)},{R(i.Tint.a)} {i.Depth}#{i.Order} {i.Touch.Kind}={R(i.Touch.Width)}x{R(i.Touch.Height)} [{i.Zone}]\n");
+        var l = RoomLight;
+        sb.Append(c, $"light {l.Name} wash={R(l.Wash.r)},{R(l.Wash.g)},{R(l.Wash.b)},{R(l.Wash.a)}\n");
+        foreach (var i in Items.Concat(Covers))
+            sb.Append(c, $"{(i.IsCover ? 'C' : i.IsQuest ? 'Q' : 'D')} {i.Id} {i.SpritePath} {R(i.Center.X)},{R(i.Center.Y)} size={R(i.Size)}/{i.PicturePixels} rot={R(i.Rotation)} tint={R(i.Tint.r)},{R(i.Tint.g)},{R(i.Tint.b)},{R(i.Tint.a)} {i.Depth}#{i.Order} {i.Touch.Kind}={R(i.Touch.Width)}x{R(i.Touch.Height)} shadow={R(i.Shadow)}@{R(i.Foot)} [{i.Zone}]\n");
         return sb.ToString();
     }
 

@@ -39,12 +39,12 @@ public sealed class LevelPlanner
         _ => throw new ArgumentOutOfRangeException(nameof(mode), mode, "Level type is : " + mode),
     };
 
-    /// <summary>Decoys drawn besides the quests: enough clutter to search through, few enough to leave room.</summary>
+    /// <summary>Decoys drawn besides the quests: a room dense enough that the eye has to search it.</summary>
     public static int DecoyCount(GameMode mode) => mode switch
     {
-        GameMode.HiddenObjectSimple => 6,
-        GameMode.HiddenObjectSubjective => 8,
-        GameMode.HiddenObjectFind25 => 6,
+        GameMode.HiddenObjectSimple => 40,
+        GameMode.HiddenObjectSubjective => 40,
+        GameMode.HiddenObjectFind25 => 40,
         _ => throw new ArgumentOutOfRangeException(nameof(mode), mode, "Level type is : " + mode),
     };
 
@@ -64,6 +64,7 @@ public sealed class LevelPlanner
         ILevelRecipe recipe = mode == GameMode.HiddenObjectFind25
             ? Find25Recipe(id, city, find25Kind!)
             : ListRecipe(id, city, mode, quests);
+        var covers = CoverPictures(city);
 
         var seed = LevelSeed.Of(id);
         var best = 0;
@@ -71,11 +72,17 @@ public sealed class LevelPlanner
         {
             var random = new PlanRandom(LevelSeed.Retry(seed, attempt));
             var placer = new ItemPlacer(layout, near, random);
-            var placed = recipe.Fill(placer, random, layout, quests, DecoyCount(mode));
+            var placed = recipe.Fill(placer, random, layout, quests, DecoyCount(mode), () => SetCovers(placer, random, layout, covers));
             best = Math.Max(best, placed);
             if (placed < quests) continue;
+            if (placer.DecoyCount < DecoyCount(mode))
+            {
+                Debug.LogWarning(">> level " + id + " try " + attempt + " found room for only " + placer.DecoyCount + " decoys");
+                continue;
+            }
             var items = placer.Items.ToList();
-            var fairness = FairnessMeter.Measure(city, items, _pictures);
+            var coverPieces = placer.Covers.ToList();
+            var fairness = FairnessMeter.Measure(city, items, _pictures, coverPieces);
             if (!fairness.IsFair)
             {
                 Debug.LogWarning(">> level " + id + " try " + attempt + " measured unfair: " + string.Join("; ", fairness.Problems().Take(3)));
@@ -83,10 +90,37 @@ public sealed class LevelPlanner
             }
             return new LevelPlan(id, city, mode, find25Kind, quests, seed, attempt,
                 CityBackdrops.SpritePath(city, BackdropDepth.Far), CityBackdrops.SpritePath(city, BackdropDepth.Middle),
-                CityBackdrops.SpritePath(city, BackdropDepth.Near), items, fairness);
+                CityBackdrops.SpritePath(city, BackdropDepth.Near), items, fairness, coverPieces, RoomLight.ForPlace(QuestRota.PlaceOf(id)));
         }
         throw new LevelGenerationException("level '" + id + "' (" + city + ", " + mode + "): at best " + best + " of " + quests
             + " quest items found a fair place in " + Attempts + " tries; the city's zones are too full or its items blend into their grounds");
+    }
+
+    /// <summary>Cover pieces tried per level; those that find a quest to stand before stay.</summary>
+    public const int CoverTries = 7;
+
+    /// <summary>The cover pieces a city's rooms may hold: every one whose name no item of the city shares.</summary>
+    private List<(string name, PictureFootprint picture)> CoverPictures(string city)
+    {
+        var asked = _itemsOfCity(city).SelectMany(i => PropNames.Words(i.Id, i.En)).ToHashSet(StringComparer.Ordinal);
+        var list = new List<(string, PictureFootprint)>();
+        foreach (var name in CoverArt.Names)
+        {
+            if (asked.Contains(name)) continue;
+            var picture = _pictures.Footprint(CoverArt.PathOf(name));
+            if (picture != null) list.Add((name, picture));
+        }
+        return list;
+    }
+
+    private static void SetCovers(ItemPlacer placer, PlanRandom random, CityLayout layout, List<(string name, PictureFootprint picture)> covers)
+    {
+        if (covers.Count == 0) return;
+        for (var i = 0; i < CoverTries; i++)
+        {
+            var (name, picture) = covers[random.Between(0, covers.Count - 1)];
+            placer.TryCover(new WantedItem("cover-" + name, CoverArt.PathOf(name), picture, false, MathF.Round(random.Range(62, 92)), 0, CityLight(layout, random), IsCover: true));
+        }
     }
 
     private ListRecipe ListRecipe(string id, string city, GameMode mode, int quests)
@@ -101,7 +135,8 @@ public sealed class LevelPlanner
         if (pictured.Count < quests)
             throw new LevelGenerationException("city '" + city + "' has " + pictured.Count + " items with pictures (" + items.Count
                 + " in its table), but level '" + id + "' (" + mode + ") asks for " + quests + " quests; add items to the city");
-        return new ListRecipe(pictured);
+        var (order, share) = QuestRota.Preferred(city, QuestRota.PlaceOf(id), pictured, p => p.item.Id);
+        return new ListRecipe(order, share);
     }
 
     private Find25Recipe Find25Recipe(string id, string city, string kind)

@@ -19,11 +19,18 @@ public static class LevelPreview
         canvas.Clear(SKColors.Black);
         Layer(canvas, resources, plan.FarPath);
         Layer(canvas, resources, plan.MiddlePath);
-        foreach (var item in plan.Items.Where(i => i.Depth != ItemDepth.Front).OrderBy(i => i.Depth).ThenBy(i => i.Order))
+        var all = plan.Items.Concat(plan.Covers).ToList();
+        foreach (var item in all.Where(i => i.Depth != ItemDepth.Front).OrderBy(i => i.Depth).ThenBy(i => i.Order))
             Item(canvas, resources, item);
         Layer(canvas, resources, plan.NearPath);
-        foreach (var item in plan.Items.Where(i => i.Depth == ItemDepth.Front).OrderBy(i => i.Order))
+        foreach (var item in all.Where(i => i.Depth == ItemDepth.Front).OrderBy(i => i.Order))
             Item(canvas, resources, item);
+        var wash = plan.RoomLight.Wash;
+        if (wash.a > 0)
+        {
+            using var light = new SKPaint { Color = new SKColor((byte)(wash.r * 255), (byte)(wash.g * 255), (byte)(wash.b * 255), (byte)(wash.a * 255)) };
+            canvas.DrawRect(0, 0, bitmap.Width, bitmap.Height, light);
+        }
         if (marks)
         {
             using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2 };
@@ -43,11 +50,14 @@ public static class LevelPreview
         Directory.CreateDirectory(dir);
         var planner = new LevelPlanner(new LevelArt(context.Resources));
         var ok = true;
+        var plans = new List<LevelPlan>();
         foreach (var entry in LevelCatalogPlan.HiddenObjectLevels)
         {
             try
             {
-                using var bitmap = Paint(planner.Plan(entry), context.Resources, marks: true);
+                var plan = planner.Plan(entry);
+                plans.Add(plan);
+                using var bitmap = Paint(plan, context.Resources, marks: true);
                 File.WriteAllBytes(Path.Combine(dir, "level-" + entry.Id + ".png"), SkiaImages.EncodePng(bitmap));
             }
             catch (Exception e) when (e is LevelGenerationException or IOException or UnauthorizedAccessException)
@@ -55,6 +65,15 @@ public static class LevelPreview
                 Debug.LogWarning(">> no preview of " + entry.Id + ": " + e.Message);
                 ok = false;
             }
+        }
+        try
+        {
+            File.WriteAllText(Path.Combine(dir, "figures.tsv"), LevelFigures.Table(plans));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning(">> no level figures: " + e.Message);
+            ok = false;
         }
         return ok;
     }
@@ -67,6 +86,12 @@ public static class LevelPreview
 
     private static void Item(SKCanvas canvas, ResourceRegistry resources, PlacedItem item)
     {
+        var shadow = item.Shadow > 0 ? resources.Load<Sprite>(Scenes.CoverArt.ShadowPath)?.Texture : null;
+        if (shadow != null)
+        {
+            var sh = item.Shadow * PlacedItem.ShadowFlatness;
+            Draw(canvas, shadow, SKRect.Create(item.Center.X - item.Shadow / 2, item.Foot - sh / 2, item.Shadow, sh), null);
+        }
         var texture = resources.Load<Sprite>(item.SpritePath)?.Texture;
         if (texture == null) return;
         var w = item.Size;

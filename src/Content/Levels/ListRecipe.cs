@@ -5,15 +5,25 @@ namespace Zelnora.Content.Levels;
 
 /// <summary>
 /// The simple and the description modes: as many different items of the city as there are
-/// quests, then decoys from the city's other items. Only a city short of items lends a quest's
-/// own picture to a decoy, and then far from its twin.
+/// quests, taken in the order the city's rota prefers for this level (so its levels ask for
+/// different things), then decoys from the city's other items, each picture used a few times at
+/// different sizes when the city has fewer than the clutter needs. Only a city short of items
+/// lends a quest's own picture to a decoy, and then far from its twin.
 /// </summary>
-internal sealed class ListRecipe(IReadOnlyList<(ItemDef item, PictureFootprint picture)> pictured) : ILevelRecipe
+internal sealed class ListRecipe(IReadOnlyList<(ItemDef item, PictureFootprint picture)> preferred, int firstChoices) : ILevelRecipe
 {
-    public int Fill(ItemPlacer placer, PlanRandom random, CityLayout layout, int quests, int decoys)
+    /// <summary>How many times the decoy pictures are gone through before the clutter counts as full.</summary>
+    private const int DecoyRounds = 5;
+
+    /// <summary>So many decoys in a row finding no room means the room is full.</summary>
+    internal const int FullAfter = 14;
+
+    public int Fill(ItemPlacer placer, PlanRandom random, CityLayout layout, int quests, int decoys, Action afterQuests)
     {
-        var order = pictured.ToList();
-        random.Shuffle(order);
+        // The rota's first choices in a shuffled order (where each lands varies), then the rest.
+        var head = preferred.Take(firstChoices).ToList();
+        random.Shuffle(head);
+        var order = head.Concat(preferred.Skip(firstChoices)).ToList();
         var chosen = new List<(ItemDef item, PictureFootprint picture)>();
         var refused = new List<(ItemDef item, PictureFootprint picture)>();
         var next = 0;
@@ -24,31 +34,32 @@ internal sealed class ListRecipe(IReadOnlyList<(ItemDef item, PictureFootprint p
             else refused.Add(candidate);
         }
         if (chosen.Count < quests) return chosen.Count;
+        afterQuests();
 
         // Items that could not be quests (too like their ground) still make honest clutter.
         var others = order.Skip(next).Concat(refused).ToList();
-        var placed = 0;
-        foreach (var other in others)
-        {
-            if (placed == decoys) break;
-            if (placer.TryPlace(Wanted(other, false, random, layout))) placed++;
-        }
-        if (others.Count < decoys)
+        random.Shuffle(others);
+        var pool = others.ToList();
+        // Only a city short of items lends a quest's own picture to a decoy, and then far from its twin.
+        if (others.Count < decoys / 4)
         {
             var twins = chosen.ToList();
             random.Shuffle(twins);
-            foreach (var twin in twins)
-            {
-                if (placed == decoys) break;
-                if (placer.TryPlace(Wanted(twin, false, random, layout))) placed++;
-            }
+            pool.AddRange(twins);
         }
+        var misses = 0;
+        for (var round = 0; round < DecoyRounds && placer.DecoyCount < decoys && pool.Count > 0 && misses < FullAfter; round++)
+            foreach (var other in pool)
+            {
+                if (placer.DecoyCount >= decoys || misses >= FullAfter) break;
+                misses = placer.TryPlace(Wanted(other, false, random, layout)) ? 0 : misses + 1;
+            }
         return chosen.Count;
     }
 
     private static WantedItem Wanted((ItemDef item, PictureFootprint picture) c, bool quest, PlanRandom random, CityLayout layout) =>
         new(c.item.Id, ItemArt.PathOf(c.item.Id), c.picture, quest,
-            MathF.Round(quest ? random.Range(48, 72) : random.Range(46, 68)),
+            MathF.Round(quest ? random.Range(48, 70) : random.Range(42, 64)),
             random.Between(-12, 12),
             LevelPlanner.CityLight(layout, random));
 }

@@ -11,10 +11,11 @@ namespace Zelnora.Content.Play;
 
 /// <summary>
 /// Builds the content object of a hidden-object level from its plan: the camera, the backdrop's
-/// three layers, the quest items and decoys with their touch shapes, and on the root the mode's
-/// level with the record that names it. Everything draws on the default layer, back to front:
-/// far, middle, the items behind and among the clutter, near, the items in front; the flying
-/// items and the effects draw above all of it.
+/// three layers, the quest items and decoys with their touch shapes and contact shadows, the
+/// cover pieces, the hour's light, and on the root the mode's level with the record that names
+/// it. Everything draws on the default layer, back to front: far, middle, the items behind and
+/// among the clutter (each just over its own shadow, nearer ones over further ones), near, the
+/// items in front, the light over all of it; the flying items and the effects draw above.
 /// </summary>
 public static class LevelContentBuilder
 {
@@ -29,6 +30,7 @@ public static class LevelContentBuilder
     public const int AmongOrder = -600;
     public const int NearOrder = -400;
     public const int FrontOrder = -300;
+    public const int LightOrder = -100;
 
     public static string StoryKey(string city) => "dialog-story-" + city;
 
@@ -47,6 +49,8 @@ public static class LevelContentBuilder
         var items = new GameObject("Items");
         items.transform.SetParent(root.transform, false);
         foreach (var item in plan.Items) Item(items.transform, item, plan.Mode);
+        foreach (var cover in plan.Covers) Cover(items.transform, cover);
+        Light(root.transform, plan.RoomLight);
         return root;
     }
 
@@ -78,6 +82,8 @@ public static class LevelContentBuilder
         var camera = go.AddComponent<Camera>();
         camera.orthographicSize = OrthographicSize;
         camera.backgroundColor = Palette.ToEngine(Palette.Darker(Palette.Dusk, 0.5f));
+        // Searching a dense room wants a closer look now and then.
+        go.AddComponent<LevelZoom>();
     }
 
     private static void Layer(Transform parent, string name, string spritePath, int order)
@@ -90,8 +96,61 @@ public static class LevelContentBuilder
         if (renderer.sprite == null) Debug.LogWarning(">> level backdrop missing: " + spritePath);
     }
 
+    /// <summary>The hour's light: one wash of colour over the whole room, items and all, so they share it.</summary>
+    private static void Light(Transform parent, RoomLight light)
+    {
+        if (light.Wash.a <= 0) return;
+        var go = new GameObject("Room Light");
+        go.transform.SetParent(parent, false);
+        var renderer = go.AddComponent<SpriteRenderer>();
+        renderer.sprite = Resources.Load<Sprite>(Scenes.CoverArt.LightPath);
+        renderer.color = light.Wash;
+        renderer.sortingOrder = LightOrder;
+        if (renderer.sprite == null)
+        {
+            Debug.LogWarning(">> room light picture missing: " + Scenes.CoverArt.LightPath);
+            return;
+        }
+        // Stretch the small white picture over the 1280×720 room.
+        go.transform.localScale = new Vector3(Scenes.CityBackdrops.Width / (float)renderer.sprite.Texture.Width, Scenes.CityBackdrops.Height / (float)renderer.sprite.Texture.Height, 1);
+    }
+
+    /// <summary>A soft shadow where the item meets its surface, drawn just under the item.</summary>
+    private static void Shadow(Transform parent, PlacedItem item)
+    {
+        if (item.Shadow <= 0) return;
+        var go = new GameObject(item.Id + " shadow");
+        go.transform.SetParent(parent, false);
+        var at = item.ShadowWorldPosition;
+        go.transform.localPosition = new Vector3(at.X, at.Y, LevelItem.ItemDepth);
+        var renderer = go.AddComponent<SpriteRenderer>();
+        renderer.sprite = Resources.Load<Sprite>(Scenes.CoverArt.ShadowPath);
+        renderer.sortingOrder = OrderOf(item) - 1;
+        if (renderer.sprite == null) return;
+        var scale = item.Shadow / renderer.sprite.Texture.Width;
+        go.transform.localScale = new Vector3(scale, item.Shadow * PlacedItem.ShadowFlatness / renderer.sprite.Texture.Height, 1);
+    }
+
+    /// <summary>A piece of the room set before other things: drawn in its place among them, never touched.</summary>
+    private static void Cover(Transform parent, PlacedItem cover)
+    {
+        Shadow(parent, cover);
+        var go = new GameObject(cover.Id);
+        go.transform.SetParent(parent, false);
+        var world = cover.WorldPosition;
+        go.transform.localPosition = new Vector3(world.X, world.Y, LevelItem.ItemDepth);
+        go.transform.localEulerAngles = new Vector3(0, 0, cover.Rotation);
+        go.transform.localScale = new Vector3(cover.Scale, cover.Scale, 1f);
+        var renderer = go.AddComponent<SpriteRenderer>();
+        renderer.sprite = Resources.Load<Sprite>(cover.SpritePath);
+        renderer.color = cover.Tint;
+        renderer.sortingOrder = OrderOf(cover);
+        if (renderer.sprite == null) Debug.LogWarning(">> cover picture missing: " + cover.SpritePath);
+    }
+
     private static void Item(Transform parent, PlacedItem item, GameMode mode)
     {
+        Shadow(parent, item);
         var go = new GameObject(item.Id);
         go.transform.SetParent(parent, false);
         var world = item.WorldPosition;
@@ -133,10 +192,11 @@ public static class LevelContentBuilder
         }
     }
 
+    /// <summary>The item's sorting order; every item keeps the order below its own for its shadow.</summary>
     public static int OrderOf(PlacedItem item) => item.Depth switch
     {
-        ItemDepth.Behind => BehindOrder + item.Order,
-        ItemDepth.Among => AmongOrder + item.Order,
-        _ => FrontOrder + item.Order,
-    };
+        ItemDepth.Behind => BehindOrder,
+        ItemDepth.Among => AmongOrder,
+        _ => FrontOrder,
+    } + 2 * item.Order + 1;
 }

@@ -15,9 +15,25 @@ namespace Zelnora.Content.Scenes;
 /// <param name="Luminance">Mean luma (Rec. 709 weights on sRGB values, 0..1) of the far and middle
 /// layers inside the zone: what an item placed here is seen against.</param>
 /// <param name="Spread">Standard deviation of that luma: how busy the ground is.</param>
-/// <param name="ItemScale">Size factor for items here (smaller further back), 1 for the front.</param>
-public sealed record PlacementZone(string Name, ZoneKind Kind, IReadOnlyList<Vector2> Points, float Luminance, float Spread, float ItemScale = 1f)
+/// <param name="ItemScale">Size factor for items at the zone's lower (nearest) edge, 1 for the front of the room.</param>
+/// <param name="BackScale">Size factor at the zone's upper edge; for floors, which recede, smaller than <paramref name="ItemScale"/>. Zero means the same.</param>
+public sealed record PlacementZone(string Name, ZoneKind Kind, IReadOnlyList<Vector2> Points, float Luminance, float Spread, float ItemScale = 1f, float BackScale = 0f)
 {
+    /// <summary>The size factor of an item whose foot is at y (picture pixels, y down): the room's perspective.</summary>
+    public float ScaleAt(float y)
+    {
+        var b = Bounds;
+        var back = BackScale > 0 ? BackScale : ItemScale;
+        var t = b.Height <= 0 ? 1f : Math.Clamp((y - b.YMin) / b.Height, 0f, 1f);
+        return back + (ItemScale - back) * t;
+    }
+
+    /// <summary>Whether items here stand on something and so cast a contact shadow.</summary>
+    public bool Rests => Kind is ZoneKind.Shelf or ZoneKind.Table or ZoneKind.Floor or ZoneKind.Behind;
+
+    /// <summary>Whether items here stand on the lower edge rather than anywhere inside.</summary>
+    public bool OnLowerEdge => Kind is ZoneKind.Shelf or ZoneKind.Table or ZoneKind.Behind;
+
     public RectF Bounds
     {
         get
@@ -53,10 +69,10 @@ public sealed record PlacementZone(string Name, ZoneKind Kind, IReadOnlyList<Vec
         Contains(box.Min) && Contains(box.Max) && Contains(new Vector2(box.XMax, box.YMin)) && Contains(new Vector2(box.XMin, box.YMax));
 
     /// <summary>An axis-aligned zone.</summary>
-    public static PlacementZone Box(string name, ZoneKind kind, float x, float y, float w, float h, float luminance, float spread, float itemScale = 1f) =>
-        new(name, kind, [new(x, y), new(x + w, y), new(x + w, y + h), new(x, y + h)], luminance, spread, itemScale);
+    public static PlacementZone Box(string name, ZoneKind kind, float x, float y, float w, float h, float luminance, float spread, float itemScale = 1f, float backScale = 0f) =>
+        new(name, kind, [new(x, y), new(x + w, y), new(x + w, y + h), new(x, y + h)], luminance, spread, itemScale, backScale);
 
     /// <summary>A floor strip in perspective: narrower at the back (top) than at the front.</summary>
-    public static PlacementZone Trapezoid(string name, ZoneKind kind, float backY, float backX0, float backX1, float frontY, float frontX0, float frontX1, float luminance, float spread, float itemScale = 1f) =>
-        new(name, kind, [new(backX0, backY), new(backX1, backY), new(frontX1, frontY), new(frontX0, frontY)], luminance, spread, itemScale);
+    public static PlacementZone Trapezoid(string name, ZoneKind kind, float backY, float backX0, float backX1, float frontY, float frontX0, float frontX1, float luminance, float spread, float itemScale = 1f, float backScale = 0f) =>
+        new(name, kind, [new(backX0, backY), new(backX1, backY), new(frontX1, frontY), new(frontX0, frontY)], luminance, spread, itemScale, backScale);
 }

@@ -121,6 +121,8 @@ public static class TextKeys
         "reward-title", "reward-description",
         // The desktop's test store.
         "store-sandbox-confirm", "store-sandbox-done", "shop-coins-note",
+        // The desktop's sponsored video.
+        "ads-sponsor-title", "ads-sponsor-text", "ads-sponsor-wait",
 
         // Video advert toasts.
         "ads-nointernet", "ads-error", "ads-notready", "ads-notready-later", "ads-watchwhole",
@@ -129,6 +131,11 @@ public static class TextKeys
         "treasury-title", "treasury-edit", "treasury-editdone", "treasury-equipped", "treasury-free",
         "treasury-worker", "treasury-instant", "treasury-cancel", "treasury-chest-title", "treasury-chest-empty",
         "gem-title", "gem-text", "item-title", "item-tapclose", "share-text",
+        "treasury-levels", "treasury-levels-hint", "treasury-level", "treasury-price", "treasury-buy", "treasury-equip",
+        "treasury-sure", "treasury-installing", "item-new", "item-none", "item-none-note", "item-city-desc",
+        "rarity-common", "rarity-uncommon", "rarity-rare",
+        .. new[] { "walls", "ground", "windows", "paintingframe", "achievementslot", "carpet", "column", "lights", "accessory", "cage" }.Select(d => "decor-" + d),
+        .. new[] { "ship", "bath", "jungle", "castlegarden", "houseyard", "kitchen", "underthesea", "witchroom", "throne" }.Select(c => "achievement-city-" + c),
 
         // Achievement list and the unlock toast.
         "achievements-title",

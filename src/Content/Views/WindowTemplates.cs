@@ -59,6 +59,7 @@ public sealed class WindowTemplates : IContentSet
             rt.anchoredPosition = new Vector2(-62, -50);
             Modals.HudModals.EnergyCounter(root);
         }
+        if (type == WindowType.Treasury) Treasury.TreasuryHud.Build(root);
         return go;
     }
 }

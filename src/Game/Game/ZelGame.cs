@@ -61,8 +61,10 @@ public partial class ZelGame : Game
     private void RegisterServices()
     {
         RegisterWindows();
+        CreateAchievementTracker();
         profileManager = Register<ProfileManager>(false);
         _ = ProfileManager.Profile;
+        RegisterKeepsakes();
         levelManager = Register<Zelnora.Logic.Levels.LevelManager>(false);
         levelManager.game = this;
         audioManagerAMB = Register<AudioManagerAMB>(false);
@@ -77,6 +79,7 @@ public partial class ZelGame : Game
         particleManager = Register<KivParticleManager>(false);
         EffectPlayer = particleManager.PlayCelebration;
         RegisterTouch();
+        RegisterDecor();
     }
 
     protected override void Start()

@@ -33,6 +33,4 @@ public partial class ZelGame : IPlayHost
         tutorials.Show(type);
         return true;
     }
-
-    public void ShowGlowingGem() => KIVO.Core.MonoBase.Log(KIVO.Core.MonoBase.LogLevel.Info, ">> no dropped-items service yet: the first trophy drops nothing");
 }

@@ -16,12 +16,14 @@ namespace Zelnora.App.Autoplay;
 
 /// <summary>
 /// What the bot looks at beyond the things that wait for a tap: in a level, the things the
-/// footer asks for (and now and then, as asked, a spot that holds none of them); on a result,
-/// the next button; on the map, the city of the newest level and then that level's slot. It only
+/// footer asks for (and now and then, as asked, a spot that holds none of them), now and then
+/// zooming in on one with the wheel first and back out when nothing asked for is in view; on a result,
+/// the next button; on the map, the city of the newest level and then that level's slot (once the
+/// catalogue is done and replaying was asked for, the levels from the first on, in turn). It only
 /// picks spots a finger could reach: a spot covered by the interface (the lock-out count-down,
 /// a fade) is left alone.
 /// </summary>
-internal sealed class LevelPlayer(Random random, double mistakeChance, int resultsToPlay)
+internal sealed class LevelPlayer(Random random, double mistakeChance, int resultsToPlay, bool replay = false)
 {
     private const float ButtonShown = 0.99f;
     private const float EmptySpotRadius = 0.45f;
@@ -31,11 +33,16 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
     private const double HintDelay = 6.0;
     private const int HintPackBudget = 300;
 
-    private GameResultModal? _counted;
     private Level? _hintLevel;
     private bool _hintWanted;
     private double _hintAfter;
     private bool _hintAimed;
+    private const double VideoRetrySeconds = 60;
+
+    private GameResultModal? _counted;
+    private double _nextVideo;
+
+    private bool VideoDue() => World.Current.TimeState.UnscaledTime >= _nextVideo;
     private bool? _miss;
     private Vector2? _missSpot;
 
@@ -44,6 +51,16 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
 
     /// <summary>Where the spot found last is to be dragged to (a puzzle piece to its place); none for a tap.</summary>
     public Vector2? DragTo { get; private set; }
+
+    /// <summary>Notches of the mouse wheel to turn at the spot found last, instead of a tap (a closer look, or back out).</summary>
+    public float? Wheel { get; private set; }
+
+    /// <summary>Now and then a player zooms in on what they are about to tap.</summary>
+    private const double ZoomChance = 0.25;
+    private const float ZoomInNotches = 4, ZoomOutNotches = -12;
+    private readonly object _zoomIn = new(), _zoomOut = new();
+    private object? _zoomedFor;
+    private bool _zoomFirst;
 
     /// <summary>The catalogue has been played to its end and the closing cinematic seen.</summary>
     public bool NoMoreLevels { get; private set; }
@@ -61,6 +78,7 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         what = null;
         label = "";
         DragTo = null;
+        Wheel = null;
         var host = IPlayHost.Current;
         var manager = host?.levelManager;
         if (manager == null) return false;
@@ -84,8 +102,9 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
                 Done = true;
                 return false;
             }
-            // Without the energy for the next level or the coins for a pack, the player goes home to wait.
-            if (!CanPlay() && !CanBuy() && result.homeButton is { } home)
+            // Without the energy for the next level the player goes home, to buy a pack from the
+            // counter there or to wait for the refill.
+            if (!CanPlay() && result.homeButton is { } home)
                 return Button(home, out screen, out what, out label, "home");
             return Button(next, out screen, out what, out label, "next");
         }
@@ -121,10 +140,24 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
             else return false;
         }
         if (TryHint(level, out screen, out what, out label)) return true;
+        var zoom = Camera.main?.GetComponent<LevelZoom>();
         foreach (var item in level.CurrentQuestItems())
         {
             if (item.collectBehavior is { IsCollected: true } || !item.isActiveAndEnabled) continue;
             if (!ScreenOf(item.transform.position, out screen) || OverInterface(screen)) continue;
+            // A closer look first, turning the wheel over the item: it stays under the pointer.
+            if (zoom != null && zoom.Zoom < 1.01f && !ReferenceEquals(_zoomedFor, item) && item is not PuzzleItem)
+            {
+                _zoomedFor = item;
+                _zoomFirst = random.NextDouble() < ZoomChance;
+            }
+            if (_zoomFirst && zoom != null && zoom.Zoom < 1.01f)
+            {
+                Wheel = ZoomInNotches;
+                what = _zoomIn;
+                label = "a closer look at " + item.id;
+                return true;
+            }
             what = item;
             label = item.id;
             // A piece goes where a player sees its part of the picture.
@@ -133,6 +166,15 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
                 DragTo = dest;
                 label = item.name + " to its place";
             }
+            return true;
+        }
+        // Zoomed in with nothing asked for in view: back out to the whole picture.
+        if (zoom != null && zoom.Zoom > 1.01f)
+        {
+            screen = new Vector2(Screen.width / 2f, Screen.height / 2f);
+            Wheel = ZoomOutNotches;
+            what = _zoomOut;
+            label = "the whole picture again";
             return true;
         }
         return false;
@@ -225,14 +267,14 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         if (TopModal() is { } modal and not LevelPackModal && Close(modal, out screen, out what, out label)) return true;
         if (!CanPlay())
         {
-            // The counter is opened to buy a pack; without the coins, the bot waits for the refill.
-            if (CanBuy())
+            // The counter is opened for its free video or to buy a pack; with neither, the bot waits for the refill.
+            if (CanBuy() || VideoDue())
                 foreach (var counter in EngineObject.FindObjectsOfType<EnergyButtonView>())
                     if (counter.isActiveAndEnabled && counter.Interactable)
                         return Button(counter, out screen, out what, out label, "energy counter");
             return false;
         }
-        var newest = ProfileManager.Profile.maxLevelIndex;
+        var newest = LevelToOpen(manager);
         // Another city's list (a tap that landed as the map moved) is closed, as a player would.
         if (TopModal() is LevelPackModal other && !other._levelButtons.Exists(b => b._levelToLoad?.index == newest)
             && Close(other, out screen, out what, out label))
@@ -267,29 +309,34 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         return coin >= HintPackBudget && ProfileManager.Profile.maxLevelIndex >= HintShoppingFrom;
     }
 
+    // The newest level; past the last one, with replaying asked for, each level in turn from the first.
+    private int LevelToOpen(LevelManager manager)
+    {
+        var newest = ProfileManager.Profile.maxLevelIndex;
+        var count = manager.levelDatas.Count;
+        if (!replay || count == 0 || newest < count) return newest;
+        return Results % count;
+    }
+
     private static bool CanPlay() =>
         IEnergyHost.Current?.energySystem is not { } energy || energy.currentEnergy >= EnergySetting.LevelEnergyConsume;
 
     private static bool CanBuy() => ProfileManager.Profile.coin >= EnergySetting.EnergyPackPrice;
 
-    // The modal a finger reaches: the visible one opened (or brought forward) last.
-    private static ModalWindow? TopModal()
-    {
-        ModalWindow? top = null;
-        foreach (var modal in KvWindow<WindowType>.dynamicModals)
-        {
-            if (!modal.IsVisible || !modal.isActiveAndEnabled) continue;
-            if (top == null || modal.transform.GetSiblingIndex() > top.transform.GetSiblingIndex()) top = modal;
-        }
-        return top;
-    }
 
     // The offer open: a pack while energy is short and the purse holds its price, else closed with its cross.
-    private static bool Refill(PurchaseEnergyModal offer, out Vector2 screen, out object? what, out string label)
+    private bool Refill(PurchaseEnergyModal offer, out Vector2 screen, out object? what, out string label)
     {
         screen = default;
         what = null;
         label = "";
+        // Short of energy and of the coins for a pack, a player takes the free video; one that could not be shown is not asked for again at once.
+        if (!CanPlay() && !CanBuy() && VideoDue() && offer.GetComponentInChildren<FreeEnergy>() is { button: { } free } && free.gameObject.activeInHierarchy
+            && free.GetComponent<KIVO.Common.KivButton>() is { Interactable: true } video)
+        {
+            _nextVideo = World.Current.TimeState.UnscaledTime + VideoRetrySeconds;
+            return Button(video, out screen, out what, out label, "free energy video");
+        }
         if (!CanPlay() && CanBuy() && offer.GetComponentInChildren<PurchaseEnergyButton>() is { Interactable: true } buy)
             return Button(buy, out screen, out what, out label, "buy energy");
         return Close(offer, out screen, out what, out label);
@@ -303,6 +350,7 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
     {
         if (_hintAimed) _hintWanted = false;
         _hintAimed = false;
+        _zoomFirst = false;
         _miss = null;
         _missSpot = null;
     }

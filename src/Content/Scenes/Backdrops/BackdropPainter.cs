@@ -40,6 +40,13 @@ internal abstract class BackdropPainter
         }
     }
 
-    protected static PlacementZone Box(string name, ZoneKind kind, float x, float y, float w, float h, float luminance, float spread, float itemScale = 1f) =>
-        PlacementZone.Box(name, kind, x, y, w, h, luminance, spread, itemScale);
+    protected static PlacementZone Box(string name, ZoneKind kind, float x, float y, float w, float h, float luminance, float spread, float itemScale = 1f, float backScale = 0f) =>
+        PlacementZone.Box(name, kind, x, y, w, h, luminance, spread, itemScale, backScale);
+
+    /// <summary>
+    /// What the painted props of this backdrop are called (lower case, singular, English): none
+    /// of them may share a name with an item the city's levels can ask for, or a player tapping
+    /// the painted one would be wrong through no fault of their own.
+    /// </summary>
+    public abstract IReadOnlyList<string> PropNames { get; }
 }

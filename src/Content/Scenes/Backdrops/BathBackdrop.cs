@@ -15,6 +15,9 @@ internal sealed class BathBackdrop : BackdropPainter
 
     public override string City => "bath";
 
+    public override IReadOnlyList<string> PropNames { get; } =
+        ["arch", "tile", "towel", "basin", "jar", "pot", "pillar", "pool", "fountain", "bench", "skylight", "dome", "steam"];
+
     public override CityLayout Layout() => new(City,
     [
         Box("left niche", ZoneKind.Shelf, 138, 214, 124, 80, 0.38f, 0.09f, 0.85f),
@@ -22,11 +25,11 @@ internal sealed class BathBackdrop : BackdropPainter
         Box("bench, left", ZoneKind.Table, 70, 360, 300, 76, 0.53f, 0.21f, 0.95f),
         Box("bench, right", ZoneKind.Table, 910, 360, 300, 76, 0.52f, 0.17f, 0.95f),
         Box("pool rim", ZoneKind.Shelf, 470, 402, 340, 70, 0.48f, 0.14f, 0.9f),
-        Box("tiles over the fountain", ZoneKind.Wall, 520, 150, 240, 120, 0.37f, 0.13f, 0.85f),
-        Box("floor, left", ZoneKind.Floor, 90, 490, 330, 102, 0.67f, 0.15f, 1f),
-        Box("floor, right", ZoneKind.Floor, 860, 490, 330, 102, 0.63f, 0.17f, 1f),
-        Box("behind the left pillar", ZoneKind.Behind, 30, 160, 110, 160, 0.52f, 0.17f, 1f),
-        Box("behind the right pillar", ZoneKind.Behind, 1142, 160, 110, 160, 0.50f, 0.16f, 1f),
+        Box("floor before the pool", ZoneKind.Floor, 440, 496, 400, 96, 0.6f, 0.15f, 1f, 0.88f),
+        Box("floor, left", ZoneKind.Floor, 90, 490, 330, 102, 0.67f, 0.15f, 1f, 0.86f),
+        Box("floor, right", ZoneKind.Floor, 860, 490, 330, 102, 0.63f, 0.17f, 1f, 0.86f),
+        Box("behind the left pillar", ZoneKind.Behind, 30, 480, 110, 110, 0.73f, 0.10f, 1f),
+        Box("behind the right pillar", ZoneKind.Behind, 1142, 480, 110, 110, 0.71f, 0.11f, 1f),
     ], ItemTint.Of("#E6FFF8", "#FFFFFF"));
 
     protected override void PaintFar(SKCanvas c)

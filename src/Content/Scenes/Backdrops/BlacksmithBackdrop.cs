@@ -17,6 +17,9 @@ internal sealed class BlacksmithBackdrop : BackdropPainter
 
     public override string City => "blacksmith";
 
+    public override IReadOnlyList<string> PropNames { get; } =
+        ["hearth", "chimney hood", "anvil", "stump", "tongs", "lantern", "shelf", "horseshoe", "jar", "pot", "iron bar", "crate", "basket", "workbench", "vice", "bellows", "barrel", "coal bucket", "coal", "post", "apron", "sack", "window"];
+
     public override CityLayout Layout() => new(City,
     [
         Box("mantel over the hearth", ZoneKind.Shelf, 96, 170, 270, 66, 0.43f, 0.06f, 0.85f),
@@ -24,9 +27,9 @@ internal sealed class BlacksmithBackdrop : BackdropPainter
         Box("lower shelf", ZoneKind.Shelf, 880, 236, 330, 70, 0.18f, 0.07f, 0.85f),
         Box("workbench", ZoneKind.Table, 900, 350, 250, 72, 0.27f, 0.15f, 0.95f),
         Box("anvil face", ZoneKind.Table, 612, 384, 170, 56, 0.21f, 0.05f, 0.9f),
-        Box("brick wall", ZoneKind.Wall, 440, 96, 380, 150, 0.24f, 0.12f, 0.85f),
-        Box("floor before the forge", ZoneKind.Floor, 300, 500, 300, 92, 0.30f, 0.07f, 1f),
-        Box("floor by the bench", ZoneKind.Floor, 820, 520, 320, 72, 0.23f, 0.10f, 1f),
+        Box("pegs of the tool rail", ZoneKind.Hook, 440, 120, 150, 110, 0.27f, 0.05f, 0.85f),
+        Box("floor before the forge", ZoneKind.Floor, 60, 480, 560, 112, 0.35f, 0.09f, 1f, 0.86f),
+        Box("floor by the bench", ZoneKind.Floor, 620, 480, 520, 112, 0.23f, 0.10f, 1f, 0.86f),
         Box("behind the post", ZoneKind.Behind, 42, 330, 120, 150, 0.47f, 0.09f, 1f),
         Box("behind the apron", ZoneKind.Behind, 1060, 440, 108, 70, 0.14f, 0.04f, 1f),
     ], ItemTint.Of("#FFE2C4", "#FFFFFF"));
@@ -116,19 +119,11 @@ internal sealed class BlacksmithBackdrop : BackdropPainter
 
     protected override void PaintMiddle(SKCanvas c)
     {
-        // Chains hanging from the beam.
-        Props.Chain(c, new SKPoint(840, 30), new SKPoint(850, 200), 10);
-        using (var hook = Brushes.Stroke(Props.Iron, 5)) c.DrawArc(SKRect.Create(838, 196, 24, 26), 200, 250, false, hook);
 
         // Tools on the wall: tongs and hammers on pegs.
         PaintTongs(c, 470, 120, 0.1f);
         PaintTongs(c, 515, 118, -0.06f);
-        PaintHammer(c, 700, 120, 0.2f);
-        PaintHammer(c, 760, 125, -0.15f);
         using (var rail = Shapes.Rect(440, 108, 380, 10)) Brushes.Solid(c, rail, Props.DarkWood, 0.8f);
-        PaintSword(c, 600, 250, 0.5f);
-        PaintSword(c, 680, 250, -0.5f);
-        PaintShield(c, 640, 300, 56);
         Props.Lantern(c, 1020, 60, 34, Props.Iron, 20, 90);
 
         // Shelves and their ironwork.
@@ -161,7 +156,6 @@ internal sealed class BlacksmithBackdrop : BackdropPainter
         using (var stump = Shapes.RoundRect(640, 470, 110, 90, 10)) Brushes.Solid(c, stump, SKColor.Parse("#6B4A33"));
         using (var anvil = AnvilPath(600, 440)) Brushes.Solid(c, anvil, SKColor.Parse("#3C3C44"), 1.2f, 0.25f);
 
-        PaintHammer(c, 770, 470, 0.35f);
         // Quench tub and the coal bucket.
         Props.Barrel(c, 540, 590, 90, 86, Props.Wood);
         using (var water = Shapes.Oval(540, 510, 36, 8)) using (var w = Brushes.Fill(SKColor.Parse("#2A4A5A"))) c.DrawPath(water, w);
@@ -212,37 +206,6 @@ internal sealed class BlacksmithBackdrop : BackdropPainter
         c.Restore();
     }
 
-    private static void PaintHammer(SKCanvas c, float x, float y, float tilt)
-    {
-        c.Save();
-        c.RotateRadians(tilt, x, y);
-        using (var handle = Shapes.Rect(x - 4, y, 8, 110)) Brushes.Solid(c, handle, Props.Wood, 0.8f, 0.1f, true, Brushes.FineLine);
-        using (var head = Shapes.RoundRect(x - 22, y + 100, 44, 20, 3)) Brushes.Solid(c, head, Props.Iron, 0.8f);
-        c.Restore();
-    }
-
-    private static void PaintSword(SKCanvas c, float x, float y, float tilt)
-    {
-        c.Save();
-        c.RotateRadians(tilt, x, y);
-        using (var blade = Shapes.Polygon(new(x - 5, y - 150), new(x, y - 166), new(x + 5, y - 150), new(x + 5, y), new(x - 5, y)))
-            Brushes.Solid(c, blade, SKColor.Parse("#B8BEC8"), 0.9f, 0.2f, true, Brushes.FineLine);
-        using (var guard = Shapes.RoundRect(x - 20, y, 40, 8, 3)) Brushes.Solid(c, guard, Palette.Gold, 0.6f, 0.1f, true, Brushes.FineLine);
-        using (var grip = Shapes.Rect(x - 4, y + 8, 8, 30)) Brushes.Solid(c, grip, Props.DarkWood, 0.6f, 0.1f, true, Brushes.FineLine);
-        using (var pommel = Shapes.Oval(x, y + 42, 6, 6)) Brushes.Solid(c, pommel, Palette.Gold, 0.4f, 0.1f, true, Brushes.FineLine);
-        c.Restore();
-    }
-
-    private static void PaintShield(SKCanvas c, float cx, float cy, float r)
-    {
-        using var shield = Shapes.Oval(cx, cy, r, r);
-        Brushes.Solid(c, shield, SKColor.Parse("#8A3A2A"), 1.2f);
-        using var boss = Shapes.Oval(cx, cy, r * 0.3f, r * 0.3f);
-        Brushes.Solid(c, boss, Palette.Gold, 0.4f);
-        using var ring = Brushes.Stroke(Palette.Gold, 4);
-        c.DrawCircle(cx, cy, r * 0.78f, ring);
-    }
-
     private static void PaintHorseshoe(SKCanvas c, float cx, float bottom, float r)
     {
         using var shoe = Brushes.Stroke(Props.Iron, 8);
@@ -275,7 +238,6 @@ internal sealed class BlacksmithBackdrop : BackdropPainter
             Brushes.Solid(c, pocket, SKColor.Parse("#6A3E22"), 0.4f, 0.08f, true, Brushes.FineLine);
             c.DrawRoundRect(SKRect.Create(1180, 434, 54, 42), 6, 6, stitch);
         }
-        Props.Chain(c, new SKPoint(1220, 40), new SKPoint(1220, 300), 0, 12);
         // A heap of coal sacks along the floor line, in the footer band.
         using (var sack = Shapes.RoundRect(-20, 640, 240, 120, 40)) Brushes.Solid(c, sack, SKColor.Parse("#6B5A44"), 1.2f);
         using (var sack2 = Shapes.RoundRect(1040, 660, 260, 110, 40)) Brushes.Solid(c, sack2, SKColor.Parse("#5E4E3A"), 1.2f);

@@ -16,17 +16,20 @@ internal sealed class CastleGardenBackdrop : BackdropPainter
 
     public override string City => "castlegarden";
 
+    public override IReadOnlyList<string> PropNames { get; } =
+        ["pavilion", "lantern", "rose", "tulip", "cypress", "hedge", "fountain", "pool", "balustrade", "bench", "bird", "cloud", "mountain", "plane branch", "flower bed"];
+
     public override CityLayout Layout() => new(City,
     [
-        Box("lawn, back left", ZoneKind.Floor, 250, 330, 300, 76, 0.62f, 0.15f, 0.8f),
-        Box("lawn, back right", ZoneKind.Floor, 740, 330, 290, 76, 0.62f, 0.15f, 0.8f),
-        Box("lawn, front left", ZoneKind.Floor, 140, 470, 330, 110, 0.48f, 0.08f, 1f),
-        Box("lawn, front right", ZoneKind.Floor, 810, 470, 330, 110, 0.48f, 0.07f, 1f),
+        Box("lawn, back left", ZoneKind.Floor, 250, 330, 300, 76, 0.62f, 0.15f, 0.8f, 0.7f),
+        Box("lawn, back right", ZoneKind.Floor, 740, 330, 290, 76, 0.62f, 0.15f, 0.8f, 0.7f),
+        Box("lawn, front left", ZoneKind.Floor, 140, 470, 330, 110, 0.48f, 0.08f, 1f, 0.86f),
+        Box("lawn, front right", ZoneKind.Floor, 810, 470, 330, 110, 0.48f, 0.07f, 1f, 0.86f),
+        Box("path before the pool", ZoneKind.Floor, 480, 480, 320, 110, 0.65f, 0.12f, 1f, 0.86f),
         Box("pool rim", ZoneKind.Shelf, 540, 380, 200, 70, 0.70f, 0.12f, 0.9f),
         Box("pavilion steps", ZoneKind.Shelf, 560, 240, 160, 70, 0.53f, 0.26f, 0.75f),
         Box("bench", ZoneKind.Table, 150, 380, 140, 64, 0.59f, 0.15f, 0.9f),
         Box("behind the rose bush", ZoneKind.Behind, 120, 440, 150, 140, 0.49f, 0.12f, 1f),
-        Box("behind the plane branch", ZoneKind.Behind, 1040, 122, 180, 110, 0.73f, 0.11f, 0.85f),
     ], ItemTint.Of("#FFF8E6", "#FFFFFF"));
 
     protected override void PaintFar(SKCanvas c)

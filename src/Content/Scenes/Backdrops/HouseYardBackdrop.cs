@@ -15,17 +15,19 @@ internal sealed class HouseYardBackdrop : BackdropPainter
 
     public override string City => "houseyard";
 
+    public override IReadOnlyList<string> PropNames { get; } =
+        ["pomegranate tree", "geranium pot", "jar", "jug", "cushion", "basket", "laundry", "iwan", "lattice window", "pool", "wooden bed", "cloud", "brick"];
+
     public override CityLayout Layout() => new(City,
     [
         Box("wooden bed", ZoneKind.Table, 90, 366, 300, 70, 0.48f, 0.18f, 0.95f),
         Box("window ledge", ZoneKind.Shelf, 850, 250, 150, 70, 0.42f, 0.19f, 0.8f),
         Box("wall niche", ZoneKind.Shelf, 230, 208, 110, 76, 0.37f, 0.09f, 0.8f),
         Box("pool edge", ZoneKind.Shelf, 470, 400, 340, 66, 0.49f, 0.16f, 0.9f),
-        Box("courtyard, front", ZoneKind.Floor, 420, 530, 440, 62, 0.57f, 0.14f, 1f),
-        Box("under the tree", ZoneKind.Floor, 900, 470, 300, 120, 0.64f, 0.11f, 1f),
-        Box("yard by the bed", ZoneKind.Floor, 200, 510, 200, 82, 0.61f, 0.12f, 1f),
+        Box("courtyard, front", ZoneKind.Floor, 420, 470, 470, 122, 0.57f, 0.14f, 1f, 0.86f),
+        Box("under the tree", ZoneKind.Floor, 890, 462, 340, 130, 0.64f, 0.11f, 1f, 0.86f),
+        Box("yard by the bed", ZoneKind.Floor, 200, 480, 220, 112, 0.61f, 0.12f, 1f, 0.86f),
         Box("behind the pot", ZoneKind.Behind, 142, 440, 130, 150, 0.60f, 0.15f, 1f),
-        Box("behind the pomegranate branch", ZoneKind.Behind, 1050, 128, 190, 110, 0.50f, 0.15f, 0.85f),
     ], ItemTint.Of("#FFF6E0", "#FFFFFF"));
 
     protected override void PaintFar(SKCanvas c)

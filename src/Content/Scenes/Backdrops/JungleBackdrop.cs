@@ -15,17 +15,19 @@ internal sealed class JungleBackdrop : BackdropPainter
 
     public override string City => "jungle";
 
+    public override IReadOnlyList<string> PropNames { get; } =
+        ["tree trunk", "vine", "leaf", "fern", "palm", "flower", "grass", "fallen log", "rock", "stream", "moss"];
+
     public override CityLayout Layout() => new(City,
     [
         Box("branch", ZoneKind.Shelf, 860, 170, 300, 70, 0.67f, 0.18f, 0.85f),
         Box("fallen log", ZoneKind.Table, 540, 396, 380, 70, 0.52f, 0.13f, 0.95f),
         Box("rock top", ZoneKind.Table, 1020, 360, 170, 64, 0.56f, 0.22f, 0.9f),
-        Box("tree roots", ZoneKind.Floor, 130, 470, 260, 80, 0.39f, 0.10f, 1f),
-        Box("clearing", ZoneKind.Floor, 420, 500, 470, 92, 0.46f, 0.08f, 1f),
-        Box("stream bank", ZoneKind.Floor, 930, 510, 260, 82, 0.55f, 0.13f, 1f),
-        Box("among the ferns", ZoneKind.Wall, 380, 300, 200, 90, 0.65f, 0.19f, 0.9f),
+        Box("tree roots", ZoneKind.Floor, 60, 470, 350, 120, 0.43f, 0.09f, 1f, 0.86f),
+        Box("clearing", ZoneKind.Floor, 420, 500, 470, 92, 0.46f, 0.08f, 1f, 0.86f),
+        Box("stream bank", ZoneKind.Floor, 930, 510, 260, 82, 0.55f, 0.13f, 1f, 0.86f),
+        Box("among the ferns", ZoneKind.Floor, 380, 300, 200, 90, 0.65f, 0.19f, 0.85f, 0.75f),
         Box("behind the front leaves", ZoneKind.Behind, 96, 240, 164, 160, 0.57f, 0.22f, 1f),
-        Box("behind the hanging vines", ZoneKind.Behind, 1070, 130, 120, 120, 0.50f, 0.23f, 0.9f),
     ], ItemTint.Of("#F0FFE0", "#FFFFFF"));
 
     protected override void PaintFar(SKCanvas c)

@@ -15,17 +15,19 @@ internal sealed class KitchenBackdrop : BackdropPainter
 
     public override string City => "kitchen";
 
+    public override IReadOnlyList<string> PropNames { get; } =
+        ["pot", "pan", "plate", "samovar", "shelf", "jar", "bottle", "basket", "sack", "garlic string", "chili string", "flour sack", "table", "window", "tile"];
+
     public override CityLayout Layout() => new(City,
     [
         Box("upper shelf", ZoneKind.Shelf, 720, 92, 500, 76, 0.59f, 0.17f, 0.8f),
         Box("lower shelf", ZoneKind.Shelf, 720, 206, 500, 76, 0.60f, 0.14f, 0.85f),
         Box("work table", ZoneKind.Table, 420, 360, 440, 76, 0.51f, 0.12f, 0.95f),
-        Box("under the work table", ZoneKind.Floor, 440, 490, 400, 90, 0.41f, 0.06f, 0.95f),
+        Box("under the work table", ZoneKind.Floor, 440, 490, 400, 90, 0.41f, 0.06f, 0.95f, 0.82f),
         Box("window sill", ZoneKind.Shelf, 110, 226, 200, 70, 0.65f, 0.15f, 0.8f),
-        Box("splashback", ZoneKind.Wall, 900, 310, 300, 90, 0.56f, 0.10f, 0.85f),
-        Box("floor, left", ZoneKind.Floor, 100, 510, 300, 82, 0.40f, 0.09f, 1f),
-        Box("floor, right", ZoneKind.Floor, 900, 500, 320, 92, 0.51f, 0.15f, 1f),
-        Box("behind the garlic", ZoneKind.Behind, 100, 80, 130, 110, 0.79f, 0.14f, 0.85f),
+        Box("floor, left", ZoneKind.Floor, 316, 500, 124, 92, 0.40f, 0.09f, 1f, 0.86f),
+        Box("floor, right", ZoneKind.Floor, 900, 500, 320, 92, 0.51f, 0.15f, 1f, 0.86f),
+        Box("behind the flour sack", ZoneKind.Behind, 174, 470, 140, 120, 0.34f, 0.11f, 1f),
     ], ItemTint.Of("#FFEFD8", "#FFFFFF"));
 
     protected override void PaintFar(SKCanvas c)
@@ -135,6 +137,9 @@ internal sealed class KitchenBackdrop : BackdropPainter
                 else { using var bulb = Shapes.Oval(x + (y % 44 < 22 ? -8 : 8), y + 10, 13, 12); Brushes.Solid(c, bulb, SKColor.Parse("#F2EEDF"), 0.8f, 0.12f, true, Brushes.FineLine); }
             }
         }
+        // A sack of flour slumped on the floor at the front, leaning on whatever stands behind it.
+        using (var sack = Shapes.Vessel(100, 606, 150, 136, 0.5f, 0.6f)) Brushes.Solid(c, sack, SKColor.Parse("#D8C8A4"), 1.2f, 0.14f);
+        using (var tie = Brushes.Stroke(SKColor.Parse("#8A6A44"), 5)) c.DrawLine(78, 482, 122, 482, tie);
         // The edge of a table in the foreground, under the footer.
         using (var edge = Shapes.Rect(-10, 664, Width + 20, 70)) Brushes.Solid(c, edge, Props.DarkWood, 1.4f, 0.12f);
         using (var lit = Brushes.Fill(Palette.Lighter(Props.DarkWood, 0.3f))) c.DrawRect(0, 664, Width, 4, lit);

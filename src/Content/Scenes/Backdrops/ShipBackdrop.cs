@@ -18,6 +18,9 @@ internal sealed class ShipBackdrop : BackdropPainter
 
     public override string City => "ship";
 
+    public override IReadOnlyList<string> PropNames { get; } =
+        ["mast", "yard", "sail", "rope ladder", "barrel", "crate", "rope coil", "anchor", "chart table", "map", "lantern", "sea chest", "bucket", "water cask", "bulwark", "gull", "cloud", "sea"];
+
     public override CityLayout Layout() => new(City,
     [
         Box("rail, left", ZoneKind.Shelf, 450, 330, 300, 62, 0.32f, 0.08f, 0.85f),
@@ -26,8 +29,8 @@ internal sealed class ShipBackdrop : BackdropPainter
         Box("chart table", ZoneKind.Table, 620, 420, 200, 66, 0.46f, 0.24f, 0.95f),
         Box("chest lid", ZoneKind.Table, 416, 436, 140, 70, 0.36f, 0.07f, 0.95f),
         Box("crate top", ZoneKind.Table, 1154, 290, 94, 70, 0.47f, 0.17f, 0.85f),
-        Box("deck, middle", ZoneKind.Floor, 560, 500, 420, 92, 0.41f, 0.10f, 1f),
-        Box("deck by the mast", ZoneKind.Floor, 130, 490, 240, 100, 0.40f, 0.09f, 1f),
+        Box("deck, middle", ZoneKind.Floor, 560, 480, 440, 112, 0.41f, 0.10f, 1f, 0.86f),
+        Box("deck by the mast", ZoneKind.Floor, 60, 480, 500, 112, 0.40f, 0.09f, 1f, 0.86f),
         Box("behind the shrouds", ZoneKind.Behind, 34, 180, 130, 200, 0.69f, 0.24f, 1f),
         Box("behind the water cask", ZoneKind.Behind, 1016, 500, 160, 90, 0.46f, 0.04f, 1f),
     ], ItemTint.Of("#FFF4DE", "#FFFFFF"));

@@ -15,17 +15,18 @@ internal sealed class ThroneBackdrop : BackdropPainter
 
     public override string City => "throne";
 
+    public override IReadOnlyList<string> PropNames { get; } =
+        ["throne", "cushion", "table", "lantern", "urn", "column", "chest", "carpet", "drapery", "window", "dais"];
+
     public override CityLayout Layout() => new(City,
     [
         Box("dais steps", ZoneKind.Shelf, 470, 400, 340, 70, 0.69f, 0.15f, 0.9f),
         Box("throne seat", ZoneKind.Table, 590, 296, 100, 60, 0.29f, 0.12f, 0.8f),
         Box("table, left", ZoneKind.Table, 110, 368, 200, 70, 0.38f, 0.15f, 0.9f),
         Box("table, right", ZoneKind.Table, 970, 368, 200, 70, 0.36f, 0.14f, 0.9f),
-        Box("wall, left", ZoneKind.Wall, 190, 150, 190, 110, 0.37f, 0.16f, 0.85f),
-        Box("wall, right", ZoneKind.Wall, 900, 150, 190, 110, 0.36f, 0.16f, 0.85f),
-        Box("carpet", ZoneKind.Floor, 480, 500, 320, 92, 0.30f, 0.16f, 1f),
-        Box("floor, left", ZoneKind.Floor, 90, 500, 320, 92, 0.69f, 0.21f, 1f),
-        Box("floor, right", ZoneKind.Floor, 870, 500, 320, 92, 0.69f, 0.21f, 1f),
+        Box("carpet", ZoneKind.Floor, 430, 480, 420, 112, 0.37f, 0.24f, 1f, 0.86f),
+        Box("floor, left", ZoneKind.Floor, 60, 480, 370, 112, 0.69f, 0.21f, 1f, 0.86f),
+        Box("floor, right", ZoneKind.Floor, 850, 480, 370, 112, 0.69f, 0.21f, 1f, 0.86f),
         Box("behind the left drape", ZoneKind.Behind, 52, 90, 140, 130, 0.69f, 0.22f, 0.85f),
         Box("behind the right drape", ZoneKind.Behind, 1092, 90, 140, 130, 0.67f, 0.24f, 0.85f),
     ], ItemTint.Of("#FFEBD6", "#FFFFFF"));

@@ -15,15 +15,18 @@ internal sealed class UnderTheSeaBackdrop : BackdropPainter
 
     public override string City => "underthesea";
 
+    public override IReadOnlyList<string> PropNames { get; } =
+        ["coral", "kelp", "jar", "rock", "wreck", "shell", "chest", "sand", "light"];
+
     public override CityLayout Layout() => new(City,
     [
         Box("wreck deck", ZoneKind.Shelf, 840, 240, 300, 70, 0.43f, 0.09f, 0.8f),
         Box("flat rock", ZoneKind.Table, 110, 330, 250, 70, 0.41f, 0.06f, 0.9f),
         Box("chest lid", ZoneKind.Table, 560, 396, 150, 70, 0.43f, 0.09f, 0.9f),
-        Box("open water", ZoneKind.Wall, 420, 110, 360, 150, 0.54f, 0.07f, 0.8f),
-        Box("sand, left", ZoneKind.Floor, 250, 480, 220, 110, 0.66f, 0.05f, 1f),
-        Box("sand, middle", ZoneKind.Floor, 500, 510, 320, 82, 0.61f, 0.14f, 1f),
-        Box("sand, right", ZoneKind.Floor, 850, 470, 180, 120, 0.62f, 0.13f, 1f),
+        Box("open water", ZoneKind.Water, 420, 110, 360, 150, 0.54f, 0.07f, 0.8f),
+        Box("sand, left", ZoneKind.Floor, 250, 480, 220, 110, 0.66f, 0.05f, 1f, 0.86f),
+        Box("sand, middle", ZoneKind.Floor, 500, 510, 320, 82, 0.61f, 0.14f, 1f, 0.86f),
+        Box("sand, right", ZoneKind.Floor, 850, 470, 180, 120, 0.62f, 0.13f, 1f, 0.86f),
         Box("behind the kelp, left", ZoneKind.Behind, 70, 320, 140, 150, 0.44f, 0.09f, 0.9f),
         Box("behind the coral, right", ZoneKind.Behind, 1040, 340, 190, 90, 0.34f, 0.09f, 0.9f),
     ], ItemTint.Of("#D8F2FF", "#FFFFFF"));

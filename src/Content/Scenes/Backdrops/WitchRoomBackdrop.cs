@@ -17,15 +17,17 @@ internal sealed class WitchRoomBackdrop : BackdropPainter
 
     public override string City => "witchroom";
 
+    public override IReadOnlyList<string> PropNames { get; } =
+        ["candle", "shelf", "bottle", "book", "table", "jar", "cauldron", "scrying crystal", "rug", "mask", "curtain", "broom", "window", "moon"];
+
     public override CityLayout Layout() => new(City,
     [
         Box("upper shelf", ZoneKind.Shelf, 860, 110, 360, 76, 0.27f, 0.11f, 0.8f),
         Box("lower shelf", ZoneKind.Shelf, 860, 230, 360, 76, 0.30f, 0.16f, 0.85f),
         Box("left shelf", ZoneKind.Shelf, 100, 250, 240, 72, 0.29f, 0.14f, 0.85f),
         Box("table", ZoneKind.Table, 800, 356, 330, 76, 0.38f, 0.15f, 0.95f),
-        Box("stone wall", ZoneKind.Wall, 420, 250, 330, 100, 0.26f, 0.07f, 0.85f),
-        Box("floor by the cauldron", ZoneKind.Floor, 180, 500, 240, 92, 0.22f, 0.07f, 1f),
-        Box("floor, middle", ZoneKind.Floor, 620, 500, 320, 92, 0.32f, 0.17f, 1f),
+        Box("floor by the cauldron", ZoneKind.Floor, 120, 490, 500, 102, 0.22f, 0.07f, 1f, 0.86f),
+        Box("floor, middle", ZoneKind.Floor, 620, 490, 480, 102, 0.29f, 0.15f, 1f, 0.86f),
         Box("behind the curtain", ZoneKind.Behind, 38, 328, 150, 110, 0.24f, 0.05f, 0.85f),
         Box("behind the candles", ZoneKind.Behind, 1112, 420, 102, 128, 0.22f, 0.04f, 1f),
     ], ItemTint.Of("#F2E2FF", "#FFFFFF"));

@@ -63,7 +63,8 @@ internal static class HudModals
         var (modal, rt) = Footer<ZelMainMenuFooter>("MainMenuFooter", ModalType.MainMenuFooter);
         var row = ViewKit.Centered("Buttons", rt, new Vector2(0, 6), new Vector2(900, 96));
         row.gameObject.AddComponent<RtlMirror>();
-        var treasury = ViewKit.TextButton<KivButton>(row, "Treasury", ButtonStyle.Secondary, "map-treasury", new Vector2(-300, -2), new Vector2(240, 84));
+        var treasury = ViewKit.TextButton<LoadSceneButton>(row, "Treasury", ButtonStyle.Secondary, "map-treasury", new Vector2(-300, -2), new Vector2(240, 84));
+        treasury.sceneType = Zelnora.Logic.Gameplay.ZelSceneType.S12_Treasury;
         var play = ViewKit.TextButton<Zelnora.Logic.Map.PlayButton>(row, "Play", ButtonStyle.Primary, "global-play", new Vector2(0, 4), new Vector2(280, 96));
         var shop = ViewKit.TextButton<Zelnora.Logic.Shop.ShopButton>(row, "Shop", ButtonStyle.Secondary, "map-shop", new Vector2(300, -2), new Vector2(240, 84));
         TutorialMarks.Mark(play.gameObject, TutorialMarks.Play);

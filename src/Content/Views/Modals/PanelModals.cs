@@ -22,10 +22,6 @@ internal static class PanelModals
 
     public static GameObject LevelPack() => Icon<LevelPackModal>(ModalType.LevelPack, "levelpack-title", Wide, SkinPaths.ModeHiddenObjectSimple, 220);
 
-    public static GameObject TreasuryChest() => Icon<TreasuryChestModal>(ModalType.TreasuryChest, "treasury-chest-title", Wide, SkinPaths.IconTrophy);
-
-    public static GameObject DroppingItem() => Icon<DroppingItemModal>(ModalType.DroppingItem, "item-title", Medium, SkinPaths.IconStar);
-
     public static GameObject GameResult()
     {
         var (go, body) = Titled<GameResultModal>(ModalType.GameResult, "result-title", Wide, close: false);
@@ -34,28 +30,6 @@ internal static class PanelModals
     }
 
     public static GameObject Pause() => Icon<PauseModal>(ModalType.Pause, "pause-title", Medium, SkinPaths.IconPause);
-
-    public static GameObject GlowingGem() => Icon<GlowingGemModal>(ModalType.GlowingGem, "gem-title", Medium, SkinPaths.IconStar, 200, close: false);
-
-    public static GameObject DecorInstantCancle() => Icon<DecorInstantCancleModal>(ModalType.DecorInstantCancle, "decor-instant-title", Medium, SkinPaths.IconCoin);
-
-    public static GameObject DecorPopupEquip() => Icon<PopupDecorEquip>(ModalType.DecorPopupEquip, "treasury-edit", Medium, SkinPaths.IconPlus);
-
-    public static GameObject UpgradeProgress()
-    {
-        var (go, body) = Titled<PopUpUpgradeProgress>(ModalType.UpgradeProgressbar, "decor-progress-title", Medium);
-        ViewKit.Picture(body, "Worker", SkinPaths.IconEnergy, new Vector2(0, 50), new Vector2(130, 130));
-        var bar = ViewKit.Centered("Progress", body, new Vector2(0, -70), new Vector2(440, 40)).gameObject.AddComponent<Image>();
-        bar.sprite = ViewKit.Sprite(SkinPaths.BarTrack);
-        bar.type = Image.Type.Sliced;
-        bar.raycastTarget = false;
-        var fill = ViewKit.Fill("Fill", bar.rectTransform).gameObject.AddComponent<Image>();
-        fill.sprite = ViewKit.Sprite(SkinPaths.BarFill);
-        fill.type = Image.Type.Sliced;
-        fill.raycastTarget = false;
-        fill.rectTransform.anchorMax = new Vector2(0, 1);
-        return go;
-    }
 
     public static GameObject InputName()
     {
@@ -79,15 +53,6 @@ internal static class PanelModals
         return go;
     }
 
-    public static GameObject LuckyWheel() => Icon<LuckyWheelLogic>(ModalType.LuckyWheelModal, "luckywheel-title", Wide, SkinPaths.IconStar, 220);
-
-    public static GameObject Reward()
-    {
-        var (go, body) = Titled<RewardModal>(ModalType.Reward, "reward-title", Medium);
-        Row(body, SkinPaths.IconCoin, SkinPaths.IconHint, SkinPaths.IconEnergy);
-        return go;
-    }
-
     public static GameObject HintBundle() => HintBundleTemplate.Build();
 
     public static GameObject WaitTheFuck()
@@ -97,8 +62,6 @@ internal static class PanelModals
         ViewKit.PlainLabel(body, "Count", 96, Palette(Art.Palette.Pomegranate), new Vector2(0, -50), new Vector2(200, 120), shadow: true).text = "3";
         return go;
     }
-
-    public static GameObject Achievements() => Icon<AchievementModal>(ModalType.AchievementModal, "achievements-title", Wide, SkinPaths.IconTrophy);
 
     public static GameObject ShowTutorialConfirm()
     {

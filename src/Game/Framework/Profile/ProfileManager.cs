@@ -224,6 +224,24 @@ public class ProfileManager : IService
         try
         {
             bytes = File.ReadAllBytes(filePath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            reason = e.Message;
+            return false;
+        }
+        return TryParse(bytes, out value, out reason);
+    }
+
+    /// <summary>
+    /// Reads the bytes of a profile file as a <typeparamref name="T"/> (values as stored, before
+    /// any range is checked); false with the reason when they are damaged or hold something else.
+    /// </summary>
+    public static bool TryParse<T>(byte[] bytes, [NotNullWhen(true)] out T? value, out string reason) where T : class
+    {
+        value = null;
+        try
+        {
             var read = ProfileRecords.Contract.Read(new MemoryStream(bytes, writable: false));
             if (read is T wanted)
             {
@@ -233,7 +251,7 @@ public class ProfileManager : IService
             }
             reason = read is null ? "it holds a record of an unknown class" : "it holds a " + read.GetType().Name;
         }
-        catch (Exception e) when (e is SerializationException or IOException or UnauthorizedAccessException)
+        catch (SerializationException e)
         {
             reason = e.Message;
         }

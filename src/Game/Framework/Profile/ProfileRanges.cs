@@ -39,6 +39,7 @@ public static class ProfileRanges
         {
             var level = profile.levelDatas[i];
             var at = "levelDatas[" + i.ToString(CultureInfo.InvariantCulture) + "].";
+            level.index = AtLeastZero(level.index, at + "index", fixes);
             level.HighScore = AtLeastZero(level.HighScore, at + "HighScore", fixes);
             level.Type = Named(level.Type, GameMode.Noone, at + "Type", fixes);
             level.result.score = AtLeastZero(level.result.score, at + "result.score", fixes);

@@ -43,7 +43,7 @@ public class FlippingButton : KivButton
     }
 
     /// <summary>Turns the button over; a press on the back face runs the action first (when asked to).</summary>
-    public void FlipButton(bool invokeAction)
+    public virtual void FlipButton(bool invokeAction)
     {
         if (_inTween) return;
         if (_bFlipped && invokeAction) flippedAction?.Invoke();

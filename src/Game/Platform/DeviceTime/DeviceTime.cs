@@ -7,9 +7,11 @@ namespace Zelnora.Platform;
 
 /// <summary>
 /// The game's trusted clock: UTC now, never earlier than the latest time the game has already
-/// seen. The latest time is kept in the key-value store, so setting the computer's clock back
-/// between two runs neither rewinds a running timer nor finishes one early; moving it forward
-/// is taken as real time passing, as there is no network time to check it against.
+/// seen. While the game runs, time goes on from the latest time at the pace of the game's own
+/// steady clock, so a device clock set back neither stops nor rewinds a countdown. The latest
+/// time is kept in the key-value store, so setting the clock back between two runs does not
+/// finish or rewind a timer either; moving it forward is taken as real time passing, as there
+/// is no network time to check it against.
 /// </summary>
 public sealed class DeviceTime
 {
@@ -21,6 +23,8 @@ public sealed class DeviceTime
     private static readonly TimeSpan StoreStep = TimeSpan.FromSeconds(30);
 
     private Func<DateTime> _deviceUtc = static () => DateTime.UtcNow;
+    private Func<double> _steadySeconds = static () => World.Current.TimeState.UnscaledTime;
+    private double _steadyAtLatest = double.NaN;
     private DateTime _latest = DateTime.MinValue;
     private DateTime _stored = DateTime.MinValue;
     private bool _loaded;
@@ -47,6 +51,13 @@ public sealed class DeviceTime
         set => _deviceUtc = value ?? throw new ArgumentNullException(nameof(value));
     }
 
+    /// <summary>A clock that never jumps, in seconds (the game's unscaled time); tests replace it.</summary>
+    public Func<double> SteadySeconds
+    {
+        get => _steadySeconds;
+        set => _steadySeconds = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
     public TimeSpan Offset
     {
         get
@@ -61,6 +72,13 @@ public sealed class DeviceTime
     {
         LoadOnce();
         var device = Utc(_deviceUtc());
+        var steady = _steadySeconds();
+        if (!double.IsNaN(_steadyAtLatest) && steady > _steadyAtLatest && _latest != DateTime.MinValue)
+        {
+            var ran = TimeSpan.FromSeconds(Math.Min(steady - _steadyAtLatest, TimeSpan.MaxValue.TotalSeconds / 2));
+            if (DateTime.MaxValue - _latest > ran) _latest += ran;
+        }
+        _steadyAtLatest = steady;
         if (device > _latest) _latest = device;
         if (_latest - _stored >= StoreStep) Store();
         return _latest;

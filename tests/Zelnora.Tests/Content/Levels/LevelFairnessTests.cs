@@ -22,7 +22,7 @@ public sealed class LevelFairnessTests(LevelArtFixture art)
         Assert.Equal(LevelPlanner.DecoyCount(entry.Mode), plan.Decoys.Count());
 
         // Measured again from scratch, the plan must come out as fair as the planner said.
-        var f = FairnessMeter.Measure(plan.City, plan.Items, art.Art);
+        var f = FairnessMeter.Measure(plan, art.Art);
         Assert.Empty(f.Problems());
         Assert.True(f.MinQuestVisible >= FairnessRules.MinVisible, id + ": a quest is only " + f.MinQuestVisible + " visible");
         Assert.True(f.MinQuestAcross >= FairnessRules.MinAcross, id + ": a quest is " + f.MinQuestAcross + " px across");
@@ -38,8 +38,14 @@ public sealed class LevelFairnessTests(LevelArtFixture art)
             var touch = a.Touch.BoundsAt(a.Center, a.Rotation);
             Assert.True(touch.XMin >= 24 && touch.YMin >= 64 && touch.XMax <= 1256 && touch.YMax <= 600, id + ": " + a.Id + " touch shape " + touch + " outside " + allowed);
             Assert.InRange(a.Rotation, -15f, 15f);
+            // Quests keep 60 px from each other and 46 from decoys, so each owns a sure disc wider
+            // than the smallest item; two decoys are the same wrong tap and may stand closer.
             for (var j = i + 1; j < plan.Items.Count; j++)
-                Assert.True(Vector2.Distance(a.Center, plan.Items[j].Center) >= 2 * 25 + 10, id + ": " + a.Id + " and " + plan.Items[j].Id + " too close to tell apart");
+            {
+                var b = plan.Items[j];
+                var gap = a.IsQuest && b.IsQuest ? 60f : a.IsQuest || b.IsQuest ? 46f : 30f;
+                Assert.True(Vector2.Distance(a.Center, b.Center) >= gap, id + ": " + a.Id + " and " + b.Id + " too close to tell apart");
+            }
         }
     }
 

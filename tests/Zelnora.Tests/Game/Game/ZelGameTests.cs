@@ -26,8 +26,10 @@ public sealed class ZelGameTests : IDisposable
         var root = _rig.Start();
 
         Assert.Same(root, MonoBase.game);
-        Assert.Equal([typeof(KivUiManager), typeof(ProfileManager), typeof(Zelnora.Logic.Levels.LevelManager), typeof(AudioManagerAMB), typeof(AudioManagerSFX),
-                typeof(KivDialogSystem.Scripts.DialogManager), typeof(TutorialSystem.Scripts.TutorialManager), typeof(KivParticleManager), typeof(Zelnora.Logic.Gameplay.TouchManager)],
+        Assert.Equal([typeof(KivUiManager), typeof(ProfileManager), typeof(Zelnora.Logic.Gameplay.DroppingItemManager), typeof(Zelnora.Logic.Gameplay.AchievementManager),
+                typeof(Zelnora.Logic.Levels.LevelManager), typeof(AudioManagerAMB), typeof(AudioManagerSFX),
+                typeof(KivDialogSystem.Scripts.DialogManager), typeof(TutorialSystem.Scripts.TutorialManager), typeof(KivParticleManager), typeof(Zelnora.Logic.Gameplay.TouchManager),
+                typeof(Zelnora.Logic.Gameplay.DecorItemManager)],
             KVCore.services.Select(s => s.type));
         Assert.Same(root.uiManager, KIVO.Common.ViewBase.UiManager);
         Assert.Same(root.transform.Find("TestCanvas")!.GetComponent<Zelnora.Engine.UI.Canvas>(), root.uiManager!.MainCanvas);
@@ -137,9 +139,10 @@ public sealed class ZelGameTests : IDisposable
 
         root.profile.maxLevelIndex = 2;
         root.CheckGameEnd();
-        _rig.Host.Frames(2);
+        // Through the scene manager, with its fade: it takes a moment to come in.
+        _rig.Host.RunFor(3.0);
         root.CheckGameEnd();
-        _rig.Host.Frames(2);
+        _rig.Host.RunFor(3.0);
 
         Assert.Equal(1, shown);
         var saved = ProfileManager.Load()!;

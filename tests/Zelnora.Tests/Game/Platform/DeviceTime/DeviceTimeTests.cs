@@ -10,9 +10,23 @@ public sealed class DeviceTimeTests
 
     private readonly HeadlessHost _host = new();
     private DateTime _device = Noon;
+    private double _steady;
 
     /// <summary>A fresh start of the game reading the same key-value store.</summary>
-    private Zelnora.Platform.DeviceTime Boot() => new() { DeviceUtc = () => _device };
+    private Zelnora.Platform.DeviceTime Boot() => new() { DeviceUtc = () => _device, SteadySeconds = () => _steady };
+
+    [Fact]
+    public void With_the_clock_set_back_time_still_runs_at_the_steady_pace()
+    {
+        var clock = Boot();
+        Assert.Equal(Noon, clock.GetUtcNow());
+        _device = Noon.AddHours(-1);
+        _steady += 90;
+        Assert.Equal(Noon.AddSeconds(90), clock.GetUtcNow());
+        _device = Noon.AddHours(-1).AddSeconds(100);
+        _steady += 100;
+        Assert.Equal(Noon.AddSeconds(190), clock.GetUtcNow());
+    }
 
     [Fact]
     public void Setting_the_clock_back_never_moves_trusted_time_back_within_a_run_or_across_restarts()

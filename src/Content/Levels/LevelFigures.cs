@@ -1,0 +1,30 @@
+using System.Globalization;
+using System.Text;
+
+namespace Zelnora.Content.Levels;
+
+/// <summary>
+/// The generator's figures over a set of plans, one row a level: objects (quests, decoys, cover
+/// pieces), the share of quests partly covered, the least visible share and the smallest size of
+/// a quest, the closest quest centres, and how many of its quests the level shares with the most
+/// alike other list level of its city.
+/// </summary>
+public static class LevelFigures
+{
+    public static string Table(IReadOnlyList<LevelPlan> plans)
+    {
+        var c = CultureInfo.InvariantCulture;
+        var sb = new StringBuilder("level\tmode\tlight\tquests\tdecoys\tcovers\tpartly covered\tleast visible\tsmallest px\tquest gap px\tquest-decoy gap px\tmost shared with a city level\n");
+        foreach (var p in plans)
+        {
+            var f = p.Fairness;
+            var asked = p.Quests.Select(q => q.Id).ToHashSet(StringComparer.Ordinal);
+            var shared = p.Mode == Logic.Levels.GameMode.HiddenObjectFind25 ? "-" : plans
+                .Where(o => o != p && o.City == p.City && o.Mode != Logic.Levels.GameMode.HiddenObjectFind25)
+                .Select(o => o.Quests.Count(q => asked.Contains(q.Id)) + "/" + Math.Min(o.QuestCount, p.QuestCount) + " (" + o.Id + ")")
+                .OrderByDescending(s => int.Parse(s[..s.IndexOf('/')], c)).FirstOrDefault() ?? "-";
+            sb.Append(c, $"{p.Id}\t{p.Mode}\t{p.RoomLight.Name}\t{p.Quests.Count()}\t{p.Decoys.Count()}\t{p.Covers.Count}\t{f.QuestsPartlyCovered:P0}\t{f.MinQuestVisible:P1}\t{f.MinQuestAcross:0}\t{f.MinCentreGap:0}\t{f.MinQuestDecoyGap:0}\t{shared}\n");
+        }
+        return sb.ToString();
+    }
+}

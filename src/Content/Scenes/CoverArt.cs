@@ -1,0 +1,89 @@
+using SkiaSharp;
+using Zelnora.Content.Art;
+using Zelnora.Content.Scenes.Backdrops;
+
+namespace Zelnora.Content.Scenes;
+
+/// <summary>
+/// The loose pieces of a room that a level sets before some of its items, so they are hidden
+/// for real (a folded cloth on a shelf, a crate on the floor, a sack, an urn, a cushion, a
+/// basket), and the two plain pictures every level draws with: the soft contact shadow under an
+/// item and the white of the room's light. None of the pieces is ever asked for. Installed with
+/// the item pictures, since levels are planned against both.
+/// </summary>
+public static class CoverArt
+{
+    public const string Root = "sprite/cover/";
+    public const string ShadowPath = "sprite/levels/contact-shadow";
+    public const string LightPath = "sprite/levels/room-light";
+    public const int Size = 160;
+
+    /// <summary>The pieces by name; the names are what the props check compares with the items.</summary>
+    public static readonly IReadOnlyList<string> Names = ["cloth", "crate", "sack", "urn", "cushion", "basket"];
+
+    public static string PathOf(string name) => Root + name;
+
+    public static void Install(ContentContext context)
+    {
+        foreach (var name in Names)
+        {
+            var n = name;
+            context.Sprite(PathOf(n), Size, Size, (c, w, _) => Paint(c, w, n));
+        }
+        context.Sprite(ShadowPath, 128, 32, (c, w, h) => PaintShadow(c, w, h));
+        context.Sprite(LightPath, 8, 8, (c, _, _) => c.Clear(SKColors.White));
+    }
+
+    private static void PaintShadow(SKCanvas c, int w, int h)
+    {
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateRadialGradient(new SKPoint(w / 2f, h / 2f), w / 2f,
+                [new SKColor(20, 12, 8, 150), new SKColor(20, 12, 8, 70), new SKColor(20, 12, 8, 0)], [0f, 0.55f, 1f], SKShaderTileMode.Clamp),
+        };
+        c.Save();
+        c.Scale(1, h / (float)w, 0, h / 2f);
+        c.DrawCircle(w / 2f, h / 2f, w / 2f, paint);
+        c.Restore();
+    }
+
+    private static void Paint(SKCanvas c, int size, string name)
+    {
+        var s = size / 160f;
+        c.Scale(s);
+        switch (name)
+        {
+            case "cloth":
+                // A folded cloth with a striped border, lying in soft layers.
+                for (var i = 0; i < 3; i++)
+                {
+                    var y = 118 - i * 22f;
+                    using var fold = Shapes.RoundRect(18 + i * 4, y - 26, 124 - i * 8, 30, 12);
+                    Brushes.Solid(c, fold, i % 2 == 0 ? Palette.Pomegranate : Palette.Lighter(Palette.Pomegranate, 0.15f), 0.8f, 0.12f);
+                    using var stripe = Brushes.Stroke(Palette.Saffron, 3);
+                    c.DrawLine(26 + i * 4, y - 6, 134 - i * 4, y - 6, stripe);
+                }
+                break;
+            case "crate":
+                Props.Crate(c, SKRect.Create(20, 44, 120, 100), Props.Wood);
+                break;
+            case "sack":
+                using (var sack = Shapes.Vessel(80, 146, 116, 118, 0.5f, 0.62f))
+                    Brushes.Solid(c, sack, SKColor.Parse("#B89A6A"), 0.8f, 0.15f);
+                using (var tie = Brushes.Stroke(SKColor.Parse("#6B4A2A"), 5)) c.DrawLine(58, 44, 102, 44, tie);
+                break;
+            case "urn":
+                Props.Jar(c, 80, 148, 104, 132, SKColor.Parse("#B8683A"), Palette.Turquoise, 0.42f);
+                break;
+            case "cushion":
+                Props.Cushion(c, 80, 104, 136, 72, Palette.Lapis, Palette.Gold);
+                break;
+            case "basket":
+                Props.Basket(c, 80, 146, 128, 76, SKColor.Parse("#B08A52"));
+                break;
+            default:
+                throw new ArgumentException("no cover piece named " + name, nameof(name));
+        }
+    }
+}

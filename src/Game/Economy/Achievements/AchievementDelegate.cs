@@ -1,0 +1,2 @@
+/// <summary>Listener of a newly earned achievement.</summary>
+public delegate void AchievementDelegate(AchievemenItem item);

@@ -1,0 +1,13 @@
+namespace Zelnora.ProfileFuzz;
+
+public enum MutationKind
+{
+    BitFlips,
+    Cut,
+    InsertedBytes,
+    RepeatedRun,
+    ChangedLength,
+    ChangedIdOrCount,
+    RenamedMember,
+    ValuesOutOfRange,
+}
