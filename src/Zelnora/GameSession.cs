@@ -113,9 +113,9 @@ internal sealed class GameSession
         Boot(host.World, dataDir);
         while (!host.QuitRequested && !ShouldStop(host.World))
         {
-            // No screen to keep alive: while a scene load waits on its workers, the run waits with
-            // them rather than spinning empty frames through game time.
-            if (host.World.Scenes.WaitingOn is { } loading)
+            // No screen to keep alive: while a load waits on its workers, the run waits with them
+            // rather than racing through game time (a level's clock would run out meanwhile).
+            if ((host.World.Scenes.WaitingOn ?? host.World.Resources.WaitingOn) is { } loading)
             {
                 ((IAsyncResult)loading).AsyncWaitHandle.WaitOne(100);
                 continue;

@@ -82,6 +82,8 @@ public static class LevelContentBuilder
         var camera = go.AddComponent<Camera>();
         camera.orthographicSize = OrthographicSize;
         camera.backgroundColor = Palette.ToEngine(Palette.Darker(Palette.Dusk, 0.5f));
+        // Searching a dense room wants a closer look now and then.
+        go.AddComponent<LevelZoom>();
     }
 
     private static void Layer(Transform parent, string name, string spritePath, int order)

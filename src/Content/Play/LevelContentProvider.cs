@@ -1,5 +1,6 @@
 using Zelnora.Content.Levels;
 using Zelnora.Engine;
+using Zelnora.Logic.Levels;
 
 namespace Zelnora.Content.Play;
 
@@ -7,14 +8,54 @@ namespace Zelnora.Content.Play;
 /// Serves "games/" + city + "/" + id: the content object of a catalogue level, planned from its
 /// id and built when the game first asks for it. A level whose plan cannot be made fairly is
 /// logged and served as missing, so the game goes back to the map instead of showing it.
+/// A background load plans on a worker (the pictures it reads are decoded there too) and only
+/// builds the objects on the main thread.
 /// </summary>
-public sealed class LevelContentProvider(ResourceRegistry resources) : IResourceProvider
+public sealed class LevelContentProvider(ResourceRegistry resources) : IBackgroundResourceProvider
 {
     public const string Folder = "games";
 
-    private LevelPlanner? _planner;
+    private readonly Lazy<LevelPlanner> _planner = new(() => new LevelPlanner(new LevelArt(resources)), LazyThreadSafetyMode.ExecutionAndPublication);
 
-    private LevelPlanner Planner => _planner ??= new LevelPlanner(new LevelArt(resources));
+    // The planner's caches are not shared between threads: one plan at a time.
+    private readonly object _planning = new();
+
+    private LevelPlan Plan(LevelEntry entry)
+    {
+        lock (_planning) return _planner.Value.Plan(entry);
+    }
+
+    public Func<Func<object?>>? Background(string path)
+    {
+        var entry = EntryOf(path);
+        // The mini-games build straight from their entry, quickly: their loads stay on the main thread.
+        if (entry == null || entry.Mode is GameMode.FindDifference or GameMode.TwoPair or GameMode.Puzzle) return null;
+        return () =>
+        {
+            var started = System.Diagnostics.Stopwatch.StartNew();
+            LevelPlan plan;
+            try
+            {
+                plan = Plan(entry);
+            }
+            catch (LevelGenerationException e)
+            {
+                return () =>
+                {
+                    Debug.LogError(">> level " + entry.Id + " could not be made: " + e.Message);
+                    return null;
+                };
+            }
+            var planned = started.ElapsedMilliseconds;
+            return () =>
+            {
+                var built = System.Diagnostics.Stopwatch.StartNew();
+                var asset = LevelContentBuilder.Build(entry, plan);
+                Debug.Log(">> level " + entry.Id + " planned in " + planned + " ms on a worker and built in " + built.ElapsedMilliseconds + " ms (try " + plan.Attempt + ")");
+                return asset;
+            };
+        };
+    }
 
     public bool TryLoad(string path, out object? asset)
     {
@@ -30,7 +71,7 @@ public sealed class LevelContentProvider(ResourceRegistry resources) : IResource
                 Debug.Log(">> level " + entry.Id + " built in " + started.ElapsedMilliseconds + " ms");
                 return true;
             }
-            var plan = Planner.Plan(entry);
+            var plan = Plan(entry);
             asset = LevelContentBuilder.Build(entry, plan);
             Debug.Log(">> level " + entry.Id + " planned and built in " + started.ElapsedMilliseconds + " ms (try " + plan.Attempt + ")");
             return true;

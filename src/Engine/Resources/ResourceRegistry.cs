@@ -26,9 +26,27 @@ public sealed class ResourceRegistry
     private readonly List<ResourceRequest> _pending = new();
     private readonly List<ResourceRequest> _completing = new();
 
-    internal ResourceRegistry(World world) => _world = world;
+    private readonly object _gate = new();
+    private readonly int _mainThread;
+
+    internal ResourceRegistry(World world)
+    {
+        _world = world;
+        _mainThread = Environment.CurrentManagedThreadId;
+    }
 
     public int PendingCount => _pending.Count;
+
+    /// <summary>A background load's worker task not yet done, or null (see <see cref="SceneManager.WaitingOn"/>).</summary>
+    public Task? WaitingOn
+    {
+        get
+        {
+            foreach (var r in _pending)
+                if (r.Work is { IsCompleted: false } t) return t;
+            return null;
+        }
+    }
 
     /// <summary>
     /// Whether scene loads decode their pictures on worker threads first. Off unless the program
@@ -111,6 +129,15 @@ public sealed class ResourceRegistry
     public ResourceRequest LoadAsync(string path, Type type)
     {
         var request = new ResourceRequest(Normalize(path), type) { AskedFrame = _world.TimeState.FrameCount };
+        if (BackgroundLoads && !IsAlive(request.Path) && !_factories.ContainsKey(request.Path))
+        {
+            foreach (var p in _providers)
+            {
+                if (p is not IBackgroundResourceProvider bg || bg.Background(request.Path) is not { } work) continue;
+                request.Work = Task.Run(work);
+                break;
+            }
+        }
         _pending.Add(request);
         return request;
     }
@@ -123,15 +150,37 @@ public sealed class ResourceRegistry
         _completing.Clear();
         foreach (var r in _pending)
         {
-            if (r.AskedFrame < frame) _completing.Add(r);
+            if (r.AskedFrame < frame && r.Work is not { IsCompleted: false }) _completing.Add(r);
         }
         foreach (var r in _completing)
         {
             _pending.Remove(r);
-            var o = LoadObject(r.Path);
+            var o = r.Work != null ? Finish(r) : LoadObject(r.Path);
             r.asset = o != null && r.Type.IsInstanceOfType(o) ? o : null;
             r.Complete();
         }
+    }
+
+    /// <summary>The main thread's step of a provider's background load; the asset is kept as a sync load would keep it.</summary>
+    private object? Finish(ResourceRequest r)
+    {
+        if (IsAlive(r.Path)) return LoadObject(r.Path);
+        if (r.Work!.IsFaulted)
+        {
+            Debug.LogError("Background load of " + r.Path + " failed: " + r.Work.Exception?.GetBaseException());
+            return null;
+        }
+        object? made;
+        _world.ParkingDepth++;
+        try { made = r.Work.Result(); }
+        catch (Exception e)
+        {
+            Debug.LogError("Background load of " + r.Path + " failed: " + e);
+            made = null;
+        }
+        finally { _world.ParkingDepth--; }
+        lock (_gate) Keep(r.Path, made, forgettable: made is GameObject);
+        return made;
     }
 
     /// <summary>
@@ -175,24 +224,42 @@ public sealed class ResourceRegistry
     /// </summary>
     internal void SceneActivated()
     {
-        _held.Clear();
-        foreach (var key in _weak.Where(kv => !kv.Value.TryGetTarget(out _)).Select(kv => kv.Key).ToList()) _weak.Remove(key);
+        lock (_gate)
+        {
+            _held.Clear();
+            foreach (var key in _weak.Where(kv => !kv.Value.TryGetTarget(out _)).Select(kv => kv.Key).ToList()) _weak.Remove(key);
+        }
         ScenePictures.SaveIfChanged();
     }
 
-    private bool IsAlive(string key) =>
-        (_cache.TryGetValue(key, out var c) && c != null) || (_weak.TryGetValue(key, out var w) && w.TryGetTarget(out _));
+    private bool IsAlive(string key)
+    {
+        lock (_gate) return (_cache.TryGetValue(key, out var c) && c != null) || (_weak.TryGetValue(key, out var w) && w.TryGetTarget(out _));
+    }
 
     private object? LoadObject(string path)
     {
-        var key = Normalize(path);
-        if (_cache.TryGetValue(key, out var cached)) return cached;
+        if (Environment.CurrentManagedThreadId != _mainThread) return LoadOffMain(Normalize(path));
+        return LoadOnMain(Normalize(path));
+    }
+
+    /// <summary>
+    /// The main thread's load. The lock guards the tables only, never a factory or provider while
+    /// it runs: a worker's plan may be loading pictures at the same time, and a provider on the main
+    /// thread may be waiting for that plan.
+    /// </summary>
+    private object? LoadOnMain(string key)
+    {
         var background = _background.Contains(key);
         if (background) ScenePictures.Note(key);
-        if (_weak.TryGetValue(key, out var weak) && weak.TryGetTarget(out var alive))
+        lock (_gate)
         {
-            _held.Add(alive);
-            return alive;
+            if (_cache.TryGetValue(key, out var cached)) return cached;
+            if (_weak.TryGetValue(key, out var weak) && weak.TryGetTarget(out var alive))
+            {
+                _held.Add(alive);
+                return alive;
+            }
         }
         object? made = null;
         var forgettable = background;
@@ -218,12 +285,62 @@ public sealed class ResourceRegistry
             // A built object (a level's content) is made again if it is ever asked for after nothing holds it.
             forgettable = made is GameObject;
         }
+        lock (_gate)
+        {
+            // A worker may have made the same picture meanwhile: everyone gets one.
+            if (background && _weak.TryGetValue(key, out var other) && other.TryGetTarget(out var first))
+            {
+                _held.Add(first);
+                return first;
+            }
+            Keep(key, made, forgettable);
+        }
+        return made;
+    }
+
+    private void Keep(string key, object? made, bool forgettable)
+    {
         if (forgettable && made != null)
         {
             _weak[key] = new WeakReference<object>(made);
             _held.Add(made);
         }
         else _cache[key] = made;
+    }
+
+    /// <summary>
+    /// A load from a worker (a provider's background part): only pictures registered as
+    /// background-safe are served; the made picture is shared with the main thread.
+    /// </summary>
+    private object? LoadOffMain(string key)
+    {
+        Func<object>? factory;
+        lock (_gate)
+        {
+            if (_cache.TryGetValue(key, out var cached)) return cached;
+            if (_weak.TryGetValue(key, out var weak) && weak.TryGetTarget(out var alive)) return alive;
+            if (_warmed.TryGetValue(key, out var warmed)) return warmed;
+            if (!_factories.TryGetValue(key, out factory)) return null;
+            if (!_background.Contains(key))
+            {
+                Debug.LogWarning(">> " + key + " cannot be loaded off the main thread");
+                return null;
+            }
+        }
+        object? made;
+        try { made = factory(); }
+        catch (Exception e)
+        {
+            Debug.LogError("Resource factory failed: " + e);
+            return null;
+        }
+        lock (_gate)
+        {
+            // Another thread may have made it meanwhile: everyone gets the same one.
+            if (_weak.TryGetValue(key, out var weak) && weak.TryGetTarget(out var first)) return first;
+            _weak[key] = new WeakReference<object>(made);
+            _held.Add(made);
+        }
         return made;
     }
 
@@ -246,9 +363,12 @@ public sealed class ResourceRegistry
     public void Evict(string path)
     {
         var key = Normalize(path);
-        _cache.Remove(key);
-        _weak.Remove(key);
-        _warmed.TryRemove(key, out _);
+        lock (_gate)
+        {
+            _cache.Remove(key);
+            _weak.Remove(key);
+            _warmed.TryRemove(key, out _);
+        }
     }
 
     private static string Normalize(string path) => path.Replace('\\', '/').Trim('/');

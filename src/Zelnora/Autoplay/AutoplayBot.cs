@@ -35,6 +35,7 @@ internal sealed class AutoplayBot : Component
     private LevelPlayer? _levels;
     private readonly FirstStartPlayer _firstStart = new();
     private readonly TreasuryPlayer _treasury = new(TreasuryVisitEvery);
+    private readonly ShopVisitor _shop = new();
     private double _tapAt;
     private double _nextLook;
 
@@ -75,11 +76,21 @@ internal sealed class AutoplayBot : Component
         if (now < _nextLook) return;
         _nextLook = now + LookInterval;
 
+        // A sponsor card is watched to its end, as a player after the reward would.
+        foreach (var card in FindObjectsOfType<Zelnora.Platform.Adverts.SponsorCard>())
+            if (card.isActiveAndEnabled) return;
+
         object? target = FindTarget(out var position);
         var label = target?.GetType().Name ?? "";
         string? typing = null;
         if (target == null && _firstStart.TryFind(out position, out var question, out label, out typing)) target = question;
         if (target == null && _levels != null && _treasury.TryFind(_levels, out position, out var room, out label)) target = room;
+        var fromShop = false;
+        if (target == null && _levels != null && _shop.TryFind(_levels.Results, out position, out var ware, out label))
+        {
+            target = ware;
+            fromShop = true;
+        }
         var fromLevels = false;
         if (target == null && _levels != null && _levels.TryFind(out position, out var spot, out label))
         {
@@ -107,12 +118,21 @@ internal sealed class AutoplayBot : Component
             Debug.Log(">> Autoplay: " + label);
             return;
         }
+        if (fromLevels && _levels?.Wheel is { } notches)
+        {
+            pointer.Scroll(position, notches);
+            _levels.Tapped();
+            Debug.Log(string.Format(CultureInfo.InvariantCulture, ">> Autoplay: wheel {0:+0;-0} at ({1:0}, {2:0}) for {3} ({4:0.0} s)",
+                notches, position.X, position.Y, label, now));
+            return;
+        }
         if (fromLevels && _levels?.DragTo is { } dest)
             pointer.Drag(position, dest, Between(MinHold, MaxHold), Between(MinDrag, MaxDrag), now);
         else
             pointer.Tap(position, Between(MinHold, MaxHold), now);
         Taps++;
         _levels?.Tapped();
+        if (fromShop) _shop.Tapped();
         Debug.Log(string.Format(CultureInfo.InvariantCulture, ">> Autoplay: tap at ({0:0}, {1:0}) for {2} ({3:0.0} s)",
             position.X, position.Y, label, now));
     }

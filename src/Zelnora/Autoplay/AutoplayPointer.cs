@@ -20,13 +20,21 @@ internal sealed class AutoplayPointer
     private double _moveUntil;
     private double _releaseAt;
     private string? _typing;
+    private float _scroll;
 
     private AutoplayPointer(World world) => world.AddSystem(FramePhase.Input, Inject);
 
     public static AutoplayPointer For(World world) => world.GetService(static w => new AutoplayPointer(w));
 
     /// <summary>A press is under way or its release has not been read yet, or typing waits to be read.</summary>
-    public bool Busy => _phase != Phase.Idle || _typing != null;
+    public bool Busy => _phase != Phase.Idle || _typing != null || _scroll != 0;
+
+    /// <summary>Moves the mouse to <paramref name="screenPos"/> and turns the wheel by <paramref name="notches"/> on the next frame.</summary>
+    public void Scroll(Vector2 screenPos, float notches)
+    {
+        _position = screenPos;
+        _scroll = notches;
+    }
 
     /// <summary>Types <paramref name="text"/> on the next frame, as a keyboard would into whatever field has focus.</summary>
     public void Type(string text) => _typing = text;
@@ -60,6 +68,18 @@ internal sealed class AutoplayPointer
         {
             world.InputFrame.Typed.Append(_typing);
             _typing = null;
+        }
+        if (_scroll != 0)
+        {
+            world.InputFrame.Scroll += new Vector2(0, _scroll);
+            _scroll = 0;
+            if (_phase == Phase.Idle)
+            {
+                var mouse = world.InputFrame.Pointers;
+                mouse.RemoveAll(static p => p.Id == 0);
+                mouse.Add(new PointerSample { Id = 0, Position = _position, Pressed = false });
+                return;
+            }
         }
         if (_phase == Phase.Idle) return;
         var now = world.TimeState.UnscaledTime;

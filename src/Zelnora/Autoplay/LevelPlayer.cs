@@ -16,7 +16,8 @@ namespace Zelnora.App.Autoplay;
 
 /// <summary>
 /// What the bot looks at beyond the things that wait for a tap: in a level, the things the
-/// footer asks for (and now and then, as asked, a spot that holds none of them); on a result,
+/// footer asks for (and now and then, as asked, a spot that holds none of them), now and then
+/// zooming in on one with the wheel first and back out when nothing asked for is in view; on a result,
 /// the next button; on the map, the city of the newest level and then that level's slot (once the
 /// catalogue is done and replaying was asked for, the levels from the first on, in turn). It only
 /// picks spots a finger could reach: a spot covered by the interface (the lock-out count-down,
@@ -28,7 +29,12 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
     private const float EmptySpotRadius = 0.45f;
     private const int EmptySpotTries = 24;
 
+    private const double VideoRetrySeconds = 60;
+
     private GameResultModal? _counted;
+    private double _nextVideo;
+
+    private bool VideoDue() => World.Current.TimeState.UnscaledTime >= _nextVideo;
     private bool? _miss;
     private Vector2? _missSpot;
 
@@ -37,6 +43,16 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
 
     /// <summary>Where the spot found last is to be dragged to (a puzzle piece to its place); none for a tap.</summary>
     public Vector2? DragTo { get; private set; }
+
+    /// <summary>Notches of the mouse wheel to turn at the spot found last, instead of a tap (a closer look, or back out).</summary>
+    public float? Wheel { get; private set; }
+
+    /// <summary>Now and then a player zooms in on what they are about to tap.</summary>
+    private const double ZoomChance = 0.25;
+    private const float ZoomInNotches = 4, ZoomOutNotches = -12;
+    private readonly object _zoomIn = new(), _zoomOut = new();
+    private object? _zoomedFor;
+    private bool _zoomFirst;
 
     /// <summary>The catalogue has been played to its end and the closing cinematic seen.</summary>
     public bool NoMoreLevels { get; private set; }
@@ -57,6 +73,7 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         what = null;
         label = "";
         DragTo = null;
+        Wheel = null;
         var host = IPlayHost.Current;
         var manager = host?.levelManager;
         if (manager == null) return false;
@@ -116,10 +133,24 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
             if (_missSpot == null) _miss = false;
             else return false;
         }
+        var zoom = Camera.main?.GetComponent<LevelZoom>();
         foreach (var item in level.CurrentQuestItems())
         {
             if (item.collectBehavior is { IsCollected: true } || !item.isActiveAndEnabled) continue;
             if (!ScreenOf(item.transform.position, out screen) || OverInterface(screen)) continue;
+            // A closer look first, turning the wheel over the item: it stays under the pointer.
+            if (zoom != null && zoom.Zoom < 1.01f && !ReferenceEquals(_zoomedFor, item) && item is not PuzzleItem)
+            {
+                _zoomedFor = item;
+                _zoomFirst = random.NextDouble() < ZoomChance;
+            }
+            if (_zoomFirst && zoom != null && zoom.Zoom < 1.01f)
+            {
+                Wheel = ZoomInNotches;
+                what = _zoomIn;
+                label = "a closer look at " + item.id;
+                return true;
+            }
             what = item;
             label = item.id;
             // A piece goes where a player sees its part of the picture.
@@ -128,6 +159,15 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
                 DragTo = dest;
                 label = item.name + " to its place";
             }
+            return true;
+        }
+        // Zoomed in with nothing asked for in view: back out to the whole picture.
+        if (zoom != null && zoom.Zoom > 1.01f)
+        {
+            screen = new Vector2(Screen.width / 2f, Screen.height / 2f);
+            Wheel = ZoomOutNotches;
+            what = _zoomOut;
+            label = "the whole picture again";
             return true;
         }
         return false;
@@ -169,8 +209,8 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         if (TopModal() is { } modal and not LevelPackModal && Close(modal, out screen, out what, out label)) return true;
         if (!CanPlay())
         {
-            // The counter is opened to buy a pack; without the coins, the bot waits for the refill.
-            if (CanBuy())
+            // The counter is opened for its free video or to buy a pack; with neither, the bot waits for the refill.
+            if (CanBuy() || VideoDue())
                 foreach (var counter in EngineObject.FindObjectsOfType<EnergyButtonView>())
                     if (counter.isActiveAndEnabled && counter.Interactable)
                         return Button(counter, out screen, out what, out label, "energy counter");
@@ -214,24 +254,20 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
 
     private static bool CanBuy() => ProfileManager.Profile.coin >= EnergySetting.EnergyPackPrice;
 
-    // The modal a finger reaches: the visible one opened (or brought forward) last.
-    internal static ModalWindow? TopModal()
-    {
-        ModalWindow? top = null;
-        foreach (var modal in KvWindow<WindowType>.dynamicModals)
-        {
-            if (!modal.IsVisible || !modal.isActiveAndEnabled) continue;
-            if (top == null || modal.transform.GetSiblingIndex() > top.transform.GetSiblingIndex()) top = modal;
-        }
-        return top;
-    }
 
     // The offer open: a pack while energy is short and the purse holds its price, else closed with its cross.
-    private static bool Refill(PurchaseEnergyModal offer, out Vector2 screen, out object? what, out string label)
+    private bool Refill(PurchaseEnergyModal offer, out Vector2 screen, out object? what, out string label)
     {
         screen = default;
         what = null;
         label = "";
+        // Short of energy and of the coins for a pack, a player takes the free video; one that could not be shown is not asked for again at once.
+        if (!CanPlay() && !CanBuy() && VideoDue() && offer.GetComponentInChildren<FreeEnergy>() is { button: { } free } && free.gameObject.activeInHierarchy
+            && free.GetComponent<KIVO.Common.KivButton>() is { Interactable: true } video)
+        {
+            _nextVideo = World.Current.TimeState.UnscaledTime + VideoRetrySeconds;
+            return Button(video, out screen, out what, out label, "free energy video");
+        }
         if (!CanPlay() && CanBuy() && offer.GetComponentInChildren<PurchaseEnergyButton>() is { Interactable: true } buy)
             return Button(buy, out screen, out what, out label, "buy energy");
         return Close(offer, out screen, out what, out label);
@@ -243,6 +279,7 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
     /// <summary>The bot has tapped: the next tap decides afresh whether it misses.</summary>
     public void Tapped()
     {
+        _zoomFirst = false;
         _miss = null;
         _missSpot = null;
     }

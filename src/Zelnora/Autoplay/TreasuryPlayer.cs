@@ -56,7 +56,7 @@ internal sealed class TreasuryPlayer(int visitEvery)
             return Button(home, out screen, out what, out label, "home, for the treasury");
         }
         if (scene != Zelnora.Logic.Levels.LevelManager.MainSceneName) return false;
-        if (LevelPlayer.TopModal() != null) return false;
+        if (ScreenTargets.TopModal(skipToasts: true) != null) return false;
         foreach (var door in EngineObject.FindObjectsOfType<LoadSceneButton>())
             if (door.sceneType == ZelSceneType.S12_Treasury && door.isActiveAndEnabled && door.Interactable)
                 return Button(door, out screen, out what, out label, "treasury");
@@ -73,7 +73,7 @@ internal sealed class TreasuryPlayer(int visitEvery)
         var now = World.Current.TimeState.UnscaledTime;
         var visit = _visit ??= new Visit(now);
         _resultsAtVisit = results;
-        var top = LevelPlayer.TopModal();
+        var top = ScreenTargets.TopModal(skipToasts: true);
         switch (top)
         {
             case TreasuryChestModal chest:

@@ -206,37 +206,6 @@ internal sealed class BlacksmithBackdrop : BackdropPainter
         c.Restore();
     }
 
-    private static void PaintHammer(SKCanvas c, float x, float y, float tilt)
-    {
-        c.Save();
-        c.RotateRadians(tilt, x, y);
-        using (var handle = Shapes.Rect(x - 4, y, 8, 110)) Brushes.Solid(c, handle, Props.Wood, 0.8f, 0.1f, true, Brushes.FineLine);
-        using (var head = Shapes.RoundRect(x - 22, y + 100, 44, 20, 3)) Brushes.Solid(c, head, Props.Iron, 0.8f);
-        c.Restore();
-    }
-
-    private static void PaintSword(SKCanvas c, float x, float y, float tilt)
-    {
-        c.Save();
-        c.RotateRadians(tilt, x, y);
-        using (var blade = Shapes.Polygon(new(x - 5, y - 150), new(x, y - 166), new(x + 5, y - 150), new(x + 5, y), new(x - 5, y)))
-            Brushes.Solid(c, blade, SKColor.Parse("#B8BEC8"), 0.9f, 0.2f, true, Brushes.FineLine);
-        using (var guard = Shapes.RoundRect(x - 20, y, 40, 8, 3)) Brushes.Solid(c, guard, Palette.Gold, 0.6f, 0.1f, true, Brushes.FineLine);
-        using (var grip = Shapes.Rect(x - 4, y + 8, 8, 30)) Brushes.Solid(c, grip, Props.DarkWood, 0.6f, 0.1f, true, Brushes.FineLine);
-        using (var pommel = Shapes.Oval(x, y + 42, 6, 6)) Brushes.Solid(c, pommel, Palette.Gold, 0.4f, 0.1f, true, Brushes.FineLine);
-        c.Restore();
-    }
-
-    private static void PaintShield(SKCanvas c, float cx, float cy, float r)
-    {
-        using var shield = Shapes.Oval(cx, cy, r, r);
-        Brushes.Solid(c, shield, SKColor.Parse("#8A3A2A"), 1.2f);
-        using var boss = Shapes.Oval(cx, cy, r * 0.3f, r * 0.3f);
-        Brushes.Solid(c, boss, Palette.Gold, 0.4f);
-        using var ring = Brushes.Stroke(Palette.Gold, 4);
-        c.DrawCircle(cx, cy, r * 0.78f, ring);
-    }
-
     private static void PaintHorseshoe(SKCanvas c, float cx, float bottom, float r)
     {
         using var shoe = Brushes.Stroke(Props.Iron, 8);

@@ -1,0 +1,115 @@
+using System.Runtime.CompilerServices;
+using Zelnora.Engine;
+using Zelnora.Engine.Rendering;
+
+namespace Zelnora.Tests.Engine;
+
+/// <summary>Pictures live as long as a scene uses them, and a scene's pictures are decoded ahead on its next load.</summary>
+public sealed class ResourceLifetimeTests : IDisposable
+{
+    private readonly string _dir = Directory.CreateTempSubdirectory("zel-res").FullName;
+    public void Dispose() => Directory.Delete(_dir, true);
+
+    private static Sprite Picture(string name) => new(new Texture2D(4, 4, name: name), name);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Probe(ResourceRegistry r, string path) => new(r.Load<Sprite>(path));
+
+    [Fact]
+    public void What_no_scene_holds_is_let_go_after_the_next_scene_is_up_and_made_again_when_asked()
+    {
+        var host = new HeadlessHost();
+        var r = host.World.Resources;
+        var made = new Dictionary<string, int>();
+        foreach (var p in new[] { "pic/loose", "pic/kept", "pic/fixed" })
+        {
+            made[p] = 0;
+            Func<object> f = () => { made[p]++; return Picture(p); };
+            if (p == "pic/fixed") r.Register(p, f);
+            else r.RegisterBackground(p, f);
+        }
+        host.World.Scenes.Register("A", _ =>
+        {
+            var keeper = new GameObject("keeper");
+            keeper.AddComponent<SpriteRenderer>().sprite = r.Load<Sprite>("pic/kept");
+            EngineObject.DontDestroyOnLoad(keeper);
+        });
+        host.World.Scenes.Register("B", _ => { });
+        host.World.Scenes.LoadScene("A");
+        var loose = Probe(r, "pic/loose");
+        var fixedOne = Probe(r, "pic/fixed");
+
+        // Still held while the scene that loaded it is showing.
+        GC.Collect();
+        Assert.True(loose.IsAlive);
+
+        host.World.Scenes.LoadScene("B");
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(loose.IsAlive);
+        Assert.True(fixedOne.IsAlive);
+        Assert.Same(GameObject.Find("keeper")!.GetComponent<SpriteRenderer>()!.sprite, r.Load<Sprite>("pic/kept"));
+        Assert.NotNull(r.Load<Sprite>("pic/loose"));
+        Assert.Equal(2, made["pic/loose"]);
+        Assert.Equal(1, made["pic/kept"]);
+        Assert.Equal(1, made["pic/fixed"]);
+    }
+
+    [Fact]
+    public void A_scene_loaded_again_has_its_pictures_decoded_on_a_worker_before_it_is_built()
+    {
+        var host = new HeadlessHost();
+        var r = host.World.Resources;
+        r.BackgroundLoads = true;
+        var main = Environment.CurrentManagedThreadId;
+        var threads = new List<int>();
+        r.RegisterBackground("pic/backdrop", () =>
+        {
+            lock (threads) threads.Add(Environment.CurrentManagedThreadId);
+            return Picture("backdrop");
+        });
+        host.World.Scenes.Register("Level", _ => new GameObject("bg").AddComponent<SpriteRenderer>().sprite = r.Load<Sprite>("pic/backdrop"));
+        host.World.Scenes.Register("Map", _ => { });
+        host.World.Scenes.LoadScene("Level");
+        host.World.Scenes.LoadScene("Map");
+        Assert.Equal(["pic/backdrop"], r.ScenePictures.For("Level"));
+        // As if collected: the next load has it to make again.
+        r.Evict("pic/backdrop");
+        threads.Clear();
+
+        var op = host.World.Scenes.LoadSceneAsync("Level")!;
+        for (var i = 0; i < 600 && !op.isDone; i++)
+        {
+            host.World.Scenes.WaitingOn?.Wait(5_000);
+            host.Frame();
+        }
+        Assert.True(op.isDone);
+        Assert.NotEmpty(threads);
+        Assert.DoesNotContain(main, threads);
+    }
+
+    [Fact]
+    public void The_record_of_scene_pictures_survives_a_restart_and_a_damaged_file_is_an_empty_record()
+    {
+        var file = Path.Combine(_dir, "scene-pictures.txt");
+        var host = new HeadlessHost();
+        var r = host.World.Resources;
+        r.ScenePictures.File = file;
+        r.RegisterBackground("pic/a", () => Picture("a"));
+        host.World.Scenes.Register("A", _ => r.Load<Sprite>("pic/a"));
+        host.World.Scenes.Register("B", _ => { });
+        host.World.Scenes.LoadScene("A");
+        host.World.Scenes.LoadScene("B");
+        SpinWait.SpinUntil(() => File.Exists(file) && File.ReadAllText(file).Contains("pic/a"), 5_000);
+
+        var again = new HeadlessHost().World.Resources;
+        again.ScenePictures.File = file;
+        Assert.Equal(["pic/a"], again.ScenePictures.For("A"));
+
+        File.WriteAllBytes(file, [0xFF, 0x00, (byte)'\n', (byte)'\t', (byte)'x', (byte)'\n', (byte)'B', (byte)'\t']);
+        var damaged = new HeadlessHost().World.Resources;
+        damaged.ScenePictures.File = file;
+        Assert.Equal(0, damaged.ScenePictures.Count);
+    }
+}
