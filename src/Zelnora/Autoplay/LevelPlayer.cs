@@ -68,6 +68,9 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
     /// <summary>Results seen with their buttons up.</summary>
     public int Results { get; private set; }
 
+    /// <summary>The result on screen is the last one asked for.</summary>
+    public bool LastAskedFor => resultsToPlay > 0 && Results >= resultsToPlay;
+
     /// <summary>The result now on screen has been counted.</summary>
     public bool ResultShown { get; private set; }
 
@@ -355,14 +358,14 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         _missSpot = null;
     }
 
-    private static GameResultModal? FindResult()
+    internal static GameResultModal? FindResult()
     {
         foreach (var modal in KvWindow<WindowType>.dynamicModals)
             if (modal is GameResultModal result && result.IsVisible && result.isActiveAndEnabled) return result;
         return null;
     }
 
-    private static bool ScreenOf(Vector3 world, out Vector2 screen)
+    internal static bool ScreenOf(Vector3 world, out Vector2 screen)
     {
         screen = default;
         var cam = Camera.main;
@@ -372,5 +375,5 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         return screen.X >= 0 && screen.Y >= 0 && screen.X <= Screen.width && screen.Y <= Screen.height;
     }
 
-    private static bool OverInterface(Vector2 screen) => World.Current.PointerOverInterface?.Invoke(screen) ?? false;
+    internal static bool OverInterface(Vector2 screen) => World.Current.PointerOverInterface?.Invoke(screen) ?? false;
 }
