@@ -54,6 +54,8 @@ internal static class ResultModal
         modal.homeButton = ViewKit.TextButton<GameResultOkButton>(row, "Home", ButtonStyle.Plain, "result-map", new Vector2(0, 0), new Vector2(204, 80));
         modal.nextButton = ViewKit.TextButton<LoadNextLevel>(row, "Next", ButtonStyle.Primary, "result-next", new Vector2(222, 0), new Vector2(204, 86));
 
+        modal.videoButton = ViewKit.IconButton<ShowVideoButton>(body, "Video", ButtonStyle.Primary, SkinPaths.IconVideo, new Vector2(300, 28), 96);
+
         TutorialMarks.Mark(track.gameObject, TutorialMarks.Bar);
         TutorialMarks.Mark(modal.gameResultCoin.gameObject, TutorialMarks.Score);
         TutorialMarks.Mark(row.gameObject, TutorialMarks.Buttons);

@@ -121,6 +121,8 @@ public static class TextKeys
         "reward-title", "reward-description",
         // The desktop's test store.
         "store-sandbox-confirm", "store-sandbox-done", "shop-coins-note",
+        // The desktop's sponsored video.
+        "ads-sponsor-title", "ads-sponsor-text", "ads-sponsor-wait",
 
         // Video advert toasts.
         "ads-nointernet", "ads-error", "ads-notready", "ads-notready-later", "ads-watchwhole",

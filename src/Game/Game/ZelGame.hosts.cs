@@ -87,13 +87,10 @@ public partial class ZelGame : ILevelHost, IEnergyHost, Zelnora.Logic.Map.IMapHo
     public void ShowStory(string text, DialogCharacters.CompleteCharacter speaker) =>
         dialogManager?.ShowStory(text, speaker)?.Show(Zelnora.Engine.Tweening.Ease.OutQuart, Zelnora.Engine.Tweening.Ease.OutQuart);
 
-    /// <summary>
-    /// No advert network serves this platform: the player hears what a player hears when no
-    /// video is ready, instead of a button that does nothing.
-    /// </summary>
+    /// <summary>Starts a rewarded video of that advert type ("FreeEnergy", "DoubleScore", "ShopPeepShow").</summary>
     public void ShowRewardedVideo(string adType)
     {
-        KIVO.Core.MonoBase.Log(KIVO.Core.MonoBase.LogLevel.Info, ">> No video adverts on this platform: " + adType);
-        ShowToast(Zelnora.View.UiText.Get("ads-notready-later"));
+        if (Enum.TryParse<KivVideoAds.AdType>(adType, out var type) && Enum.IsDefined(type)) KivVideoAds.KvVideoAd.ShowAd(type);
+        else KIVO.Core.MonoBase.Log(KIVO.Core.MonoBase.LogLevel.Warning, "## No such advert type: " + adType);
     }
 }

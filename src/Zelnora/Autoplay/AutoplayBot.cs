@@ -26,12 +26,16 @@ internal sealed class AutoplayBot : Component
     private const float MaxDrag = 0.7f;
     // Looking for targets walks the scene; a few times a second is as often as a player looks.
     private const float LookInterval = 0.1f;
+    // Between levels, now and then, a visit to the treasury.
+    public const int TreasuryVisitEvery = 4;
 
     private Random _random = new(0);
     private AutoplayPointer? _pointer;
     private object? _waitingFor;
     private LevelPlayer? _levels;
     private readonly FirstStartPlayer _firstStart = new();
+    private readonly TreasuryPlayer _treasury = new(TreasuryVisitEvery);
+    private readonly ShopVisitor _shop = new();
     private double _tapAt;
     private double _nextLook;
 
@@ -72,10 +76,21 @@ internal sealed class AutoplayBot : Component
         if (now < _nextLook) return;
         _nextLook = now + LookInterval;
 
+        // A sponsor card is watched to its end, as a player after the reward would.
+        foreach (var card in FindObjectsOfType<Zelnora.Platform.Adverts.SponsorCard>())
+            if (card.isActiveAndEnabled) return;
+
         object? target = FindTarget(out var position);
         var label = target?.GetType().Name ?? "";
         string? typing = null;
         if (target == null && _firstStart.TryFind(out position, out var question, out label, out typing)) target = question;
+        if (target == null && _levels != null && _treasury.TryFind(_levels, out position, out var room, out label)) target = room;
+        var fromShop = false;
+        if (target == null && _levels != null && _shop.TryFind(_levels.Results, out position, out var ware, out label))
+        {
+            target = ware;
+            fromShop = true;
+        }
         var fromLevels = false;
         if (target == null && _levels != null && _levels.TryFind(out position, out var spot, out label))
         {
@@ -117,6 +132,7 @@ internal sealed class AutoplayBot : Component
             pointer.Tap(position, Between(MinHold, MaxHold), now);
         Taps++;
         _levels?.Tapped();
+        if (fromShop) _shop.Tapped();
         Debug.Log(string.Format(CultureInfo.InvariantCulture, ">> Autoplay: tap at ({0:0}, {1:0}) for {2} ({3:0.0} s)",
             position.X, position.Y, label, now));
     }

@@ -29,7 +29,20 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
     private const float EmptySpotRadius = 0.45f;
     private const int EmptySpotTries = 24;
 
+    private const double HintChance = 0.5;
+    private const double HintDelay = 6.0;
+    private const int HintPackBudget = 300;
+
+    private Level? _hintLevel;
+    private bool _hintWanted;
+    private double _hintAfter;
+    private bool _hintAimed;
+    private const double VideoRetrySeconds = 60;
+
     private GameResultModal? _counted;
+    private double _nextVideo;
+
+    private bool VideoDue() => World.Current.TimeState.UnscaledTime >= _nextVideo;
     private bool? _miss;
     private Vector2? _missSpot;
 
@@ -55,6 +68,9 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
     /// <summary>Results seen with their buttons up.</summary>
     public int Results { get; private set; }
 
+    /// <summary>The result on screen is the last one asked for.</summary>
+    public bool LastAskedFor => resultsToPlay > 0 && Results >= resultsToPlay;
+
     /// <summary>The result now on screen has been counted.</summary>
     public bool ResultShown { get; private set; }
 
@@ -72,6 +88,7 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
 
         // A purchase offer may come up anywhere (a next level the counter cannot pay for).
         if (TopModal() is PurchaseEnergyModal offer) return Refill(offer, out screen, out what, out label);
+        if (TopModal() is HintBundleModal bundle) return BuyHints(bundle, out screen, out what, out label);
 
         if (FindResult() is { } result)
         {
@@ -125,6 +142,7 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
             if (_missSpot == null) _miss = false;
             else return false;
         }
+        if (TryHint(level, out screen, out what, out label)) return true;
         var zoom = Camera.main?.GetComponent<LevelZoom>();
         foreach (var item in level.CurrentQuestItems())
         {
@@ -165,6 +183,57 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         return false;
     }
 
+    // Now and then a level gets one hint, once its first quests are done, as a player stuck for a moment would.
+    private bool TryHint(Level level, out Vector2 screen, out object? what, out string label)
+    {
+        screen = default;
+        what = null;
+        label = "";
+        _hintAimed = false;
+        if (!ReferenceEquals(level, _hintLevel))
+        {
+            _hintLevel = level;
+            _hintWanted = random.NextDouble() < HintChance;
+            _hintAfter = World.Current.TimeState.UnscaledTime + HintDelay;
+        }
+        // Out of hints, the button opens the packs; the bot buys one when the purse can spare it when it can pay for one.
+        if (!_hintWanted || World.Current.TimeState.UnscaledTime < _hintAfter) return false;
+        if (ProfileManager.Profile.hint <= 0 && !CanSpareForHints()) return false;
+        foreach (var button in EngineObject.FindObjectsOfType<HintButton>())
+        {
+            if (!button.isActiveAndEnabled || !button.Interactable || button.cooling) continue;
+            if (!Button(button, out screen, out what, out label, "hint")) continue;
+            _hintAimed = true;
+            return true;
+        }
+        return false;
+    }
+
+    // The hint packs: the cheapest turned over and confirmed, then the modal closed.
+    private static bool BuyHints(HintBundleModal bundle, out Vector2 screen, out object? what, out string label)
+    {
+        screen = default;
+        what = null;
+        label = "";
+        var offers = bundle.GetComponentsInChildren<BuyHint>();
+        if (ProfileManager.Profile.hint <= 0)
+        {
+            foreach (var offer in offers)
+            {
+                if (!offer.Flipped) continue;
+                // An offer turned over by a stray tap that the purse cannot pay is turned back.
+                if (ProfileManager.Profile.coin >= offer.coinCount && offer.flipConfirm is { } confirm && confirm.isActiveAndEnabled)
+                    return Button(confirm, out screen, out what, out label, "confirm " + offer.hintCount + " hints");
+                if (offer.flipCancle is { } cancel && cancel.isActiveAndEnabled)
+                    return Button(cancel, out screen, out what, out label, "cancel " + offer.hintCount + " hints");
+            }
+            foreach (var offer in offers)
+                if (offer.isActiveAndEnabled && offer.Interactable && ProfileManager.Profile.coin >= offer.coinCount && offer.transform.localScale.X > 0.99f)
+                    return Button(offer, out screen, out what, out label, offer.hintCount + " hints for " + offer.coinCount);
+        }
+        return Close(bundle, out screen, out what, out label);
+    }
+
     // A decoy when the picture has one in reach, else a spot with nothing under it.
     private bool TryMiss(Level level, out Vector2 screen)
     {
@@ -201,8 +270,8 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         if (TopModal() is { } modal and not LevelPackModal && Close(modal, out screen, out what, out label)) return true;
         if (!CanPlay())
         {
-            // The counter is opened to buy a pack; without the coins, the bot waits for the refill.
-            if (CanBuy())
+            // The counter is opened for its free video or to buy a pack; with neither, the bot waits for the refill.
+            if (CanBuy() || VideoDue())
                 foreach (var counter in EngineObject.FindObjectsOfType<EnergyButtonView>())
                     if (counter.isActiveAndEnabled && counter.Interactable)
                         return Button(counter, out screen, out what, out label, "energy counter");
@@ -232,6 +301,17 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         return false;
     }
 
+    // A new player's coins go to energy; from the third city on, where the other modes come in,
+    // the bot also buys hints when it is out of them and the purse holds a pack's price.
+    private const int HintShoppingFrom = 12;
+
+    private static bool CanSpareForHints()
+    {
+        var coin = ProfileManager.Profile.coin;
+        if (coin >= EnergySetting.EnergyPackPrice + HintPackBudget) return true;
+        return coin >= HintPackBudget && ProfileManager.Profile.maxLevelIndex >= HintShoppingFrom;
+    }
+
     // The newest level; past the last one, with replaying asked for, each level in turn from the first.
     private int LevelToOpen(LevelManager manager)
     {
@@ -246,24 +326,20 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
 
     private static bool CanBuy() => ProfileManager.Profile.coin >= EnergySetting.EnergyPackPrice;
 
-    // The modal a finger reaches: the visible one opened (or brought forward) last.
-    private static ModalWindow? TopModal()
-    {
-        ModalWindow? top = null;
-        foreach (var modal in KvWindow<WindowType>.dynamicModals)
-        {
-            if (!modal.IsVisible || !modal.isActiveAndEnabled) continue;
-            if (top == null || modal.transform.GetSiblingIndex() > top.transform.GetSiblingIndex()) top = modal;
-        }
-        return top;
-    }
 
     // The offer open: a pack while energy is short and the purse holds its price, else closed with its cross.
-    private static bool Refill(PurchaseEnergyModal offer, out Vector2 screen, out object? what, out string label)
+    private bool Refill(PurchaseEnergyModal offer, out Vector2 screen, out object? what, out string label)
     {
         screen = default;
         what = null;
         label = "";
+        // Short of energy and of the coins for a pack, a player takes the free video; one that could not be shown is not asked for again at once.
+        if (!CanPlay() && !CanBuy() && VideoDue() && offer.GetComponentInChildren<FreeEnergy>() is { button: { } free } && free.gameObject.activeInHierarchy
+            && free.GetComponent<KIVO.Common.KivButton>() is { Interactable: true } video)
+        {
+            _nextVideo = World.Current.TimeState.UnscaledTime + VideoRetrySeconds;
+            return Button(video, out screen, out what, out label, "free energy video");
+        }
         if (!CanPlay() && CanBuy() && offer.GetComponentInChildren<PurchaseEnergyButton>() is { Interactable: true } buy)
             return Button(buy, out screen, out what, out label, "buy energy");
         return Close(offer, out screen, out what, out label);
@@ -275,19 +351,21 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
     /// <summary>The bot has tapped: the next tap decides afresh whether it misses.</summary>
     public void Tapped()
     {
+        if (_hintAimed) _hintWanted = false;
+        _hintAimed = false;
         _zoomFirst = false;
         _miss = null;
         _missSpot = null;
     }
 
-    private static GameResultModal? FindResult()
+    internal static GameResultModal? FindResult()
     {
         foreach (var modal in KvWindow<WindowType>.dynamicModals)
             if (modal is GameResultModal result && result.IsVisible && result.isActiveAndEnabled) return result;
         return null;
     }
 
-    private static bool ScreenOf(Vector3 world, out Vector2 screen)
+    internal static bool ScreenOf(Vector3 world, out Vector2 screen)
     {
         screen = default;
         var cam = Camera.main;
@@ -297,5 +375,5 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         return screen.X >= 0 && screen.Y >= 0 && screen.X <= Screen.width && screen.Y <= Screen.height;
     }
 
-    private static bool OverInterface(Vector2 screen) => World.Current.PointerOverInterface?.Invoke(screen) ?? false;
+    internal static bool OverInterface(Vector2 screen) => World.Current.PointerOverInterface?.Invoke(screen) ?? false;
 }

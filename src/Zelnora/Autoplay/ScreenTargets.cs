@@ -28,4 +28,16 @@ internal static class ScreenTargets
         label = "";
         return false;
     }
+
+    /// <summary>The modal a finger reaches: the visible one opened (or brought forward) last; toasts passed over when asked.</summary>
+    public static ModalWindow? TopModal(bool skipToasts = false)
+    {
+        ModalWindow? top = null;
+        foreach (var modal in KvWindow<KIVO.KvSample.Scripts.WindowType>.dynamicModals)
+        {
+            if (!modal.IsVisible || !modal.isActiveAndEnabled || (skipToasts && modal is Zelnora.View.Modals.ToastModal)) continue;
+            if (top == null || modal.transform.GetSiblingIndex() > top.transform.GetSiblingIndex()) top = modal;
+        }
+        return top;
+    }
 }

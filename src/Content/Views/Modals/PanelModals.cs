@@ -53,16 +53,7 @@ internal static class PanelModals
         return go;
     }
 
-    public static GameObject LuckyWheel() => Icon<LuckyWheelLogic>(ModalType.LuckyWheelModal, "luckywheel-title", Wide, SkinPaths.IconStar, 220);
-
-    public static GameObject Reward()
-    {
-        var (go, body) = Titled<RewardModal>(ModalType.Reward, "reward-title", Medium);
-        Row(body, SkinPaths.IconCoin, SkinPaths.IconHint, SkinPaths.IconEnergy);
-        return go;
-    }
-
-    public static GameObject HintBundle() => Icon<HintBundleModal>(ModalType.HintBundle, "shop-hints-title", Wide, SkinPaths.IconHint);
+    public static GameObject HintBundle() => HintBundleTemplate.Build();
 
     public static GameObject WaitTheFuck()
     {

@@ -11,13 +11,19 @@ public static class ContainerExtensions
 
     private static Random Shared => _random ??= new Random(DateTime.Now.Millisecond);
 
-    /// <summary>The shared generator, for the game's other draws of chance (the wheel, the reels).</summary>
-    public static Random SharedRandom => Shared;
+    [ThreadStatic] private static Random? _chance;
+
+    /// <summary>
+    /// The generator of the games of luck (the wheel, the reels, the merchant's lines): seeded with
+    /// the shuffle's seed but apart from it, so a spin never changes how levels are laid out.
+    /// </summary>
+    public static Random SharedRandom => _chance ??= new Random(DateTime.Now.Millisecond + 7);
 
     /// <summary>Restarts the shared generator from a fixed seed; the one-off generators then follow it too.</summary>
     public static void Seed(int seed)
     {
         _random = new Random(seed);
+        _chance = new Random(unchecked(seed * 31 + 7));
         _seeded = true;
     }
 
@@ -25,6 +31,7 @@ public static class ContainerExtensions
     internal static void ResetForTests()
     {
         _random = null;
+        _chance = null;
         _seeded = false;
     }
 

@@ -164,6 +164,7 @@ public partial class GameResultModal : ModalWindow
     public void ResetStates()
     {
         _dropTrophy = false;
+        _videoPaid = false;
         if (progressImage != null) progressImage.transform.localScale = new Vector3(0, 1, 1);
         foreach (var button in Buttons())
             button.transform.localScale = buttonStartScale;
