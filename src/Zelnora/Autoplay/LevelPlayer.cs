@@ -68,6 +68,9 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
     /// <summary>Results seen with their buttons up.</summary>
     public int Results { get; private set; }
 
+    /// <summary>The result on screen is the last one asked for.</summary>
+    public bool LastAskedFor => resultsToPlay > 0 && Results >= resultsToPlay;
+
     /// <summary>The result now on screen has been counted.</summary>
     public bool ResultShown { get; private set; }
 
@@ -93,6 +96,7 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
             {
                 _counted = result;
                 Results++;
+                LogMemory(Results);
             }
             ResultShown = true;
             if (result.nextButton is not { } next || next.transform.localScale.Y < ButtonShown) return false;
@@ -255,8 +259,8 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         what = null;
         label = "";
         if (World.Current.Scenes.GetActiveScene().name != LevelManager.MainSceneName) return false;
-        // Every level played and the closing cinematic seen: the game is over, whatever was asked.
-        if (ProfileManager.Profile.maxLevelIndex >= manager.levelDatas.Count && manager.levelDatas.Count > 0
+        // Every level played and the closing cinematic seen: the game is over, unless replaying was asked for.
+        if (!replay && ProfileManager.Profile.maxLevelIndex >= manager.levelDatas.Count && manager.levelDatas.Count > 0
             && Zelnora.Engine.Storage.PlayerPrefs.HasKey(Cinematic.OutroSeenKey))
         {
             NoMoreLevels = true;
@@ -296,6 +300,14 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
             return true;
         }
         return false;
+    }
+
+    // Long runs say what they hold now and then, so growth over hundreds of levels shows in the log.
+    private static void LogMemory(int results)
+    {
+        if (results != 10 && results % 100 != 0) return;
+        Debug.Log(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $">> Autoplay: result {results}; working set {Environment.WorkingSet / (1 << 20)} MB, managed heap {GC.GetTotalMemory(false) / (1 << 20)} MB"));
     }
 
     // A new player's coins go to energy; from the third city on, where the other modes come in,
@@ -355,14 +367,14 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         _missSpot = null;
     }
 
-    private static GameResultModal? FindResult()
+    internal static GameResultModal? FindResult()
     {
         foreach (var modal in KvWindow<WindowType>.dynamicModals)
             if (modal is GameResultModal result && result.IsVisible && result.isActiveAndEnabled) return result;
         return null;
     }
 
-    private static bool ScreenOf(Vector3 world, out Vector2 screen)
+    internal static bool ScreenOf(Vector3 world, out Vector2 screen)
     {
         screen = default;
         var cam = Camera.main;
@@ -372,5 +384,5 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         return screen.X >= 0 && screen.Y >= 0 && screen.X <= Screen.width && screen.Y <= Screen.height;
     }
 
-    private static bool OverInterface(Vector2 screen) => World.Current.PointerOverInterface?.Invoke(screen) ?? false;
+    internal static bool OverInterface(Vector2 screen) => World.Current.PointerOverInterface?.Invoke(screen) ?? false;
 }
