@@ -41,8 +41,9 @@ internal static class InGameModals
 
         var pause = ViewKit.IconButton<PauseLevel>(rt, "Pause", ButtonStyle.Plain, SkinPaths.IconPause, Vector2.Zero, 92);
         Pin(pause.rectTransform!, new Vector2(0, 0.5f), new Vector2(30, 4));
-        var hint = ViewKit.IconButton<KivButton>(rt, "Hint", ButtonStyle.Primary, SkinPaths.IconHint, Vector2.Zero, 100);
+        var hint = ViewKit.IconButton<Zelnora.Logic.Gameplay.HintButton>(rt, "Hint", ButtonStyle.Primary, SkinPaths.IconHint, Vector2.Zero, 100);
         Pin(hint.rectTransform!, new Vector2(1, 0.5f), new Vector2(-30, 4));
+        Views.Modals.HintBadge.Dress(hint);
 
         var row = ViewKit.Centered("Quests", rt, new Vector2(0, 4), new Vector2(QuestRowWidth, QuestRowHeight));
         var layout = row.gameObject.AddComponent<HorizontalLayoutGroup>();

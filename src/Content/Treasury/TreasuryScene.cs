@@ -67,7 +67,9 @@ internal static class TreasuryScene
         var at = place.Type switch
         {
             TreasuryDecorType.walls => new SKPoint(640, 450),
-            TreasuryDecorType.ground => new SKPoint(160, 680),
+            // Clear of the window's buttons in the bottom corners and of the chest.
+            TreasuryDecorType.ground => new SKPoint(640, 690),
+            TreasuryDecorType.carpet => new SKPoint(420, 650),
             TreasuryDecorType.lights => new SKPoint(place.Rect.MidX + 80, 60),
             _ => new SKPoint(place.Rect.MidX, place.Rect.MidY),
         };

@@ -26,12 +26,15 @@ internal sealed class AutoplayBot : Component
     private const float MaxDrag = 0.7f;
     // Looking for targets walks the scene; a few times a second is as often as a player looks.
     private const float LookInterval = 0.1f;
+    // Between levels, now and then, a visit to the treasury.
+    public const int TreasuryVisitEvery = 4;
 
     private Random _random = new(0);
     private AutoplayPointer? _pointer;
     private object? _waitingFor;
     private LevelPlayer? _levels;
     private readonly FirstStartPlayer _firstStart = new();
+    private readonly TreasuryPlayer _treasury = new(TreasuryVisitEvery);
     private readonly ShopVisitor _shop = new();
     private double _tapAt;
     private double _nextLook;
@@ -87,6 +90,7 @@ internal sealed class AutoplayBot : Component
         var label = target?.GetType().Name ?? "";
         string? typing = null;
         if (target == null && _firstStart.TryFind(out position, out var question, out label, out typing)) target = question;
+        if (target == null && _levels != null && _treasury.TryFind(_levels, out position, out var room, out label)) target = room;
         var fromShop = false;
         if (target == null && _levels != null && _shop.TryFind(_levels.Results, out position, out var ware, out label))
         {

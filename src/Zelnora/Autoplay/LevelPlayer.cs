@@ -29,6 +29,14 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
     private const float EmptySpotRadius = 0.45f;
     private const int EmptySpotTries = 24;
 
+    private const double HintChance = 0.5;
+    private const double HintDelay = 6.0;
+    private const int HintPackBudget = 300;
+
+    private Level? _hintLevel;
+    private bool _hintWanted;
+    private double _hintAfter;
+    private bool _hintAimed;
     private const double VideoRetrySeconds = 60;
 
     private GameResultModal? _counted;
@@ -60,6 +68,9 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
     /// <summary>Results seen with their buttons up.</summary>
     public int Results { get; private set; }
 
+    /// <summary>The result on screen is the last one asked for.</summary>
+    public bool LastAskedFor => resultsToPlay > 0 && Results >= resultsToPlay;
+
     /// <summary>The result now on screen has been counted.</summary>
     public bool ResultShown { get; private set; }
 
@@ -77,6 +88,7 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
 
         // A purchase offer may come up anywhere (a next level the counter cannot pay for).
         if (TopModal() is PurchaseEnergyModal offer) return Refill(offer, out screen, out what, out label);
+        if (TopModal() is HintBundleModal bundle) return BuyHints(bundle, out screen, out what, out label);
 
         if (FindResult() is { } result)
         {
@@ -84,6 +96,7 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
             {
                 _counted = result;
                 Results++;
+                LogMemory(Results);
             }
             ResultShown = true;
             if (result.nextButton is not { } next || next.transform.localScale.Y < ButtonShown) return false;
@@ -130,6 +143,7 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
             if (_missSpot == null) _miss = false;
             else return false;
         }
+        if (TryHint(level, out screen, out what, out label)) return true;
         var zoom = Camera.main?.GetComponent<LevelZoom>();
         foreach (var item in level.CurrentQuestItems())
         {
@@ -170,6 +184,57 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         return false;
     }
 
+    // Now and then a level gets one hint, once its first quests are done, as a player stuck for a moment would.
+    private bool TryHint(Level level, out Vector2 screen, out object? what, out string label)
+    {
+        screen = default;
+        what = null;
+        label = "";
+        _hintAimed = false;
+        if (!ReferenceEquals(level, _hintLevel))
+        {
+            _hintLevel = level;
+            _hintWanted = random.NextDouble() < HintChance;
+            _hintAfter = World.Current.TimeState.UnscaledTime + HintDelay;
+        }
+        // Out of hints, the button opens the packs; the bot buys one when the purse can spare it when it can pay for one.
+        if (!_hintWanted || World.Current.TimeState.UnscaledTime < _hintAfter) return false;
+        if (ProfileManager.Profile.hint <= 0 && !CanSpareForHints()) return false;
+        foreach (var button in EngineObject.FindObjectsOfType<HintButton>())
+        {
+            if (!button.isActiveAndEnabled || !button.Interactable || button.cooling) continue;
+            if (!Button(button, out screen, out what, out label, "hint")) continue;
+            _hintAimed = true;
+            return true;
+        }
+        return false;
+    }
+
+    // The hint packs: the cheapest turned over and confirmed, then the modal closed.
+    private static bool BuyHints(HintBundleModal bundle, out Vector2 screen, out object? what, out string label)
+    {
+        screen = default;
+        what = null;
+        label = "";
+        var offers = bundle.GetComponentsInChildren<BuyHint>();
+        if (ProfileManager.Profile.hint <= 0)
+        {
+            foreach (var offer in offers)
+            {
+                if (!offer.Flipped) continue;
+                // An offer turned over by a stray tap that the purse cannot pay is turned back.
+                if (ProfileManager.Profile.coin >= offer.coinCount && offer.flipConfirm is { } confirm && confirm.isActiveAndEnabled)
+                    return Button(confirm, out screen, out what, out label, "confirm " + offer.hintCount + " hints");
+                if (offer.flipCancle is { } cancel && cancel.isActiveAndEnabled)
+                    return Button(cancel, out screen, out what, out label, "cancel " + offer.hintCount + " hints");
+            }
+            foreach (var offer in offers)
+                if (offer.isActiveAndEnabled && offer.Interactable && ProfileManager.Profile.coin >= offer.coinCount && offer.transform.localScale.X > 0.99f)
+                    return Button(offer, out screen, out what, out label, offer.hintCount + " hints for " + offer.coinCount);
+        }
+        return Close(bundle, out screen, out what, out label);
+    }
+
     // A decoy when the picture has one in reach, else a spot with nothing under it.
     private bool TryMiss(Level level, out Vector2 screen)
     {
@@ -194,8 +259,8 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         what = null;
         label = "";
         if (World.Current.Scenes.GetActiveScene().name != LevelManager.MainSceneName) return false;
-        // Every level played and the closing cinematic seen: the game is over, whatever was asked.
-        if (ProfileManager.Profile.maxLevelIndex >= manager.levelDatas.Count && manager.levelDatas.Count > 0
+        // Every level played and the closing cinematic seen: the game is over, unless replaying was asked for.
+        if (!replay && ProfileManager.Profile.maxLevelIndex >= manager.levelDatas.Count && manager.levelDatas.Count > 0
             && Zelnora.Engine.Storage.PlayerPrefs.HasKey(Cinematic.OutroSeenKey))
         {
             NoMoreLevels = true;
@@ -237,6 +302,25 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         return false;
     }
 
+    // Long runs say what they hold now and then, so growth over hundreds of levels shows in the log.
+    private static void LogMemory(int results)
+    {
+        if (results != 10 && results % 100 != 0) return;
+        Debug.Log(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $">> Autoplay: result {results}; working set {Environment.WorkingSet / (1 << 20)} MB, managed heap {GC.GetTotalMemory(false) / (1 << 20)} MB"));
+    }
+
+    // A new player's coins go to energy; from the third city on, where the other modes come in,
+    // the bot also buys hints when it is out of them and the purse holds a pack's price.
+    private const int HintShoppingFrom = 12;
+
+    private static bool CanSpareForHints()
+    {
+        var coin = ProfileManager.Profile.coin;
+        if (coin >= EnergySetting.EnergyPackPrice + HintPackBudget) return true;
+        return coin >= HintPackBudget && ProfileManager.Profile.maxLevelIndex >= HintShoppingFrom;
+    }
+
     // The newest level; past the last one, with replaying asked for, each level in turn from the first.
     private int LevelToOpen(LevelManager manager)
     {
@@ -276,19 +360,21 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
     /// <summary>The bot has tapped: the next tap decides afresh whether it misses.</summary>
     public void Tapped()
     {
+        if (_hintAimed) _hintWanted = false;
+        _hintAimed = false;
         _zoomFirst = false;
         _miss = null;
         _missSpot = null;
     }
 
-    private static GameResultModal? FindResult()
+    internal static GameResultModal? FindResult()
     {
         foreach (var modal in KvWindow<WindowType>.dynamicModals)
             if (modal is GameResultModal result && result.IsVisible && result.isActiveAndEnabled) return result;
         return null;
     }
 
-    private static bool ScreenOf(Vector3 world, out Vector2 screen)
+    internal static bool ScreenOf(Vector3 world, out Vector2 screen)
     {
         screen = default;
         var cam = Camera.main;
@@ -298,5 +384,5 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         return screen.X >= 0 && screen.Y >= 0 && screen.X <= Screen.width && screen.Y <= Screen.height;
     }
 
-    private static bool OverInterface(Vector2 screen) => World.Current.PointerOverInterface?.Invoke(screen) ?? false;
+    internal static bool OverInterface(Vector2 screen) => World.Current.PointerOverInterface?.Invoke(screen) ?? false;
 }

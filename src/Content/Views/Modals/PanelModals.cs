@@ -55,7 +55,7 @@ internal static class PanelModals
         return go;
     }
 
-    public static GameObject HintBundle() => Icon<HintBundleModal>(ModalType.HintBundle, "shop-hints-title", Wide, SkinPaths.IconHint);
+    public static GameObject HintBundle() => HintBundleTemplate.Build();
 
     public static GameObject WaitTheFuck()
     {

@@ -19,6 +19,7 @@ public abstract class ModalWindow : GenericWindow
     public ITransition? showTransition;
     public ITransition? hideTransition;
     public bool initialized;
+    private int _shownAtFrame = -1;
 
     /// <summary>The modal's rectangle for tap-out: its panel, not the veil behind it. The whole object when unset.</summary>
     public RectTransform? rect;
@@ -50,6 +51,7 @@ public abstract class ModalWindow : GenericWindow
     {
         if (!initialized) Init();
         _hiding = false;
+        _shownAtFrame = Time.frameCount;
         // A hide still running would switch the modal off under the new show.
         hideTransition?.Stop();
         if (showTransition != null)
@@ -97,7 +99,8 @@ public abstract class ModalWindow : GenericWindow
 
     protected override void Update()
     {
-        if (!hideOnTapOut || _hiding || !Input.GetMouseButtonDown(0)) return;
+        // The press that opened the modal (a finger down on something in the world) is not a tap outside it.
+        if (!hideOnTapOut || _hiding || !Input.GetMouseButtonDown(0) || Time.frameCount == _shownAtFrame) return;
         var area = TapArea;
         if (area == null) return;
         if (!RectTransformUtility.RectangleContainsScreenPoint(area, Input.mousePosition)) Hide();

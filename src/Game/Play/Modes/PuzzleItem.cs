@@ -31,6 +31,7 @@ public class PuzzleItem : LevelItem
 
     public GameObject? targetGameObject;
     public bool _bMatched;
+    private bool _gliding;
     public PuzzleGame? _puzzleGame;
     public SpriteRenderer? _renderer;
 
@@ -62,7 +63,7 @@ public class PuzzleItem : LevelItem
     public override void FingerDownHandler()
     {
         var game = Game;
-        if (_bMatched || game == null || game.dragging || game.IsFinishing) return;
+        if (_bMatched || _gliding || game == null || game.dragging || game.IsFinishing) return;
         game.StartDrag();
         Selected = true;
         if (_renderer != null) _renderer.sortingOrder = HeldOrder;
@@ -121,8 +122,14 @@ public class PuzzleItem : LevelItem
     public void HintMatchMe()
     {
         if (_bMatched || targetGameObject == null) return;
+        if (Selected) Game?.StopDrag();
         Selected = false;
+        _gliding = true;
         if (_renderer != null) _renderer.sortingOrder = HeldOrder;
-        transform.DOMove(targetGameObject.transform.position, PuzzleSetting.HintMoveTime).SetEase(Ease.OutQuart).SetTarget(this).OnComplete(Matched);
+        transform.DOMove(targetGameObject.transform.position, PuzzleSetting.HintMoveTime).SetEase(Ease.OutQuart).SetTarget(this).OnComplete(() =>
+        {
+            _gliding = false;
+            Matched();
+        });
     }
 }

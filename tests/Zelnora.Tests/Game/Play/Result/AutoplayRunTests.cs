@@ -49,7 +49,12 @@ public sealed class AutoplayRunTests : IDisposable
         // The first start's 100 energy pays for five levels; the bot bought one pack on the way.
         // Every unbroken chain of finds is worth more than the coin cap.
         Assert.Contains("Sink Coin 1200 Energy Energy1200", log);
-        Assert.Equal(8 * 200 - 1200, profile.coin);
+        // On its visit to the treasury after the fourth level the bot bought a decor level.
+        var decor = System.Text.RegularExpressions.Regex.Matches(log, @"Resource Sink Coin (\d+) Treasury \(Tr\)")
+            .Sum(m => int.Parse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture));
+        Assert.True(decor > 0, "no decor bought");
+        Assert.Contains(profile.decorItemDatas!, d => d.currentLevel > 0);
+        Assert.Equal(8 * 200 - 1200 - decor, profile.coin);
         Assert.Equal(8, profile.levelDatas.Count(r => r.StarUnlocked));
 
         // With misses asked for, the ninth level still ends, with its wrong taps on the record.
