@@ -33,10 +33,21 @@ public class ProfileBenchmarks
         _path = Path.Combine(_folder, ProfileManager.FileName);
         File.WriteAllBytes(_path, _file);
         Console.WriteLine($"// profile file: {_file.Length} bytes");
+        ProfileManager.profilePath = _path;
+        ProfileManager.UseBackgroundWriter();
+        ProfileManager.Profile = _profile;
     }
 
     [GlobalCleanup]
-    public void Cleanup() => Directory.Delete(_folder, recursive: true);
+    public void Cleanup()
+    {
+        ProfileManager.Flush();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    /// <summary>What a change costs the frame in the game: the snapshot, handed to the writer thread.</summary>
+    [Benchmark(Description = "Save on the main thread (background writer)")]
+    public bool SaveInGame() => ProfileManager.Save();
 
     [Benchmark(Description = "Save to memory")]
     public long Save()

@@ -41,7 +41,7 @@ public static class ContentSheets
             var cells = new List<SheetCell>();
             foreach (var item in ItemCatalogue.ForCity(city))
             {
-                var sprite = Picture(item.SvgPath, 128);
+                var sprite = item.PaintedName is { } painted ? Painted(painted, 128) : Picture(item.SvgPath, 128);
                 if (sprite != null) cells.Add(new SheetCell(sprite, item.Id, item.Fa, item.En));
             }
             ok &= ContactSheet.Write(Path.Combine(dir, "items-" + city + ".png"), "Items of " + city + " (" + cells.Count + ")", cells, 128, 10);
@@ -134,6 +134,12 @@ public static class ContentSheets
             Debug.LogError(">> could not write " + path + ": " + e.Message);
             return false;
         }
+    }
+
+    private static Sprite Painted(string name, int size)
+    {
+        using var bitmap = ContentContext.PaintBitmap(size, size, (c, w, _) => Kinds.PaintedItems.TryPaint(c, w, name));
+        return new Sprite(SkiaImages.ToTexture(bitmap));
     }
 
     private static Sprite? Picture(string? svg, int size)

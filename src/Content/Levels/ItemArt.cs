@@ -26,7 +26,17 @@ public sealed class ItemArt : IContentSet
     {
         var missing = new List<string>();
         foreach (var item in ItemCatalogue.All)
+        {
+            if (item.PaintedName is { } painted)
+            {
+                context.Sprite(PathOf(item.Id), PictureSize, PictureSize, (canvas, size, _) =>
+                {
+                    if (!Kinds.PaintedItems.TryPaint(canvas, size, painted)) Debug.LogWarning(">> no painter for item " + item.Id + " (" + painted + ")");
+                });
+                continue;
+            }
             Register(context, PathOf(item.Id), item.Emoji, missing);
+        }
         foreach (var kind in Find25Kinds.All)
             foreach (var stem in kind.Stems)
                 Register(context, PathOf(Find25Id(kind.Id, stem)), stem, missing);

@@ -96,6 +96,7 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
             {
                 _counted = result;
                 Results++;
+                LogMemory(Results);
             }
             ResultShown = true;
             if (result.nextButton is not { } next || next.transform.localScale.Y < ButtonShown) return false;
@@ -258,8 +259,8 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         what = null;
         label = "";
         if (World.Current.Scenes.GetActiveScene().name != LevelManager.MainSceneName) return false;
-        // Every level played and the closing cinematic seen: the game is over, whatever was asked.
-        if (ProfileManager.Profile.maxLevelIndex >= manager.levelDatas.Count && manager.levelDatas.Count > 0
+        // Every level played and the closing cinematic seen: the game is over, unless replaying was asked for.
+        if (!replay && ProfileManager.Profile.maxLevelIndex >= manager.levelDatas.Count && manager.levelDatas.Count > 0
             && Zelnora.Engine.Storage.PlayerPrefs.HasKey(Cinematic.OutroSeenKey))
         {
             NoMoreLevels = true;
@@ -299,6 +300,14 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
             return true;
         }
         return false;
+    }
+
+    // Long runs say what they hold now and then, so growth over hundreds of levels shows in the log.
+    private static void LogMemory(int results)
+    {
+        if (results != 10 && results % 100 != 0) return;
+        Debug.Log(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $">> Autoplay: result {results}; working set {Environment.WorkingSet / (1 << 20)} MB, managed heap {GC.GetTotalMemory(false) / (1 << 20)} MB"));
     }
 
     // A new player's coins go to energy; from the third city on, where the other modes come in,

@@ -9,7 +9,7 @@ public sealed class OptionsParserTests
     {
         Assert.True(OptionsParser.TryParse(
             ["--data-dir", "out/z", "--window", "1600x900", "--fullscreen", "--seed", "-7",
-             "--screenshot", "out/z/shot.png", "--at=3.5", "--quit-after", "40", "--device", "phone", "--autoplay", "--language", "en", "--fps"],
+             "--screenshot", "out/z/shot.png", "--at=3.5", "--quit-after", "40", "--device", "phone", "--autoplay", "--autoplay-replay", "--language", "en", "--fps"],
             out var o, out var error), error);
         Assert.Equal("out/z", o.DataDir);
         Assert.Equal((1600, 900), (o.WindowWidth, o.WindowHeight));
@@ -21,6 +21,7 @@ public sealed class OptionsParserTests
         Assert.Equal(40, o.QuitAfter);
         Assert.Equal(DeviceKind.Phone, o.Device);
         Assert.True(o.Autoplay);
+        Assert.True(o.AutoplayReplay);
         Assert.Equal("en", o.Language);
         Assert.True(o.Fps);
     }
@@ -41,6 +42,8 @@ public sealed class OptionsParserTests
     [InlineData("--screenshot a.png --at 2 --headless", "--screenshot needs a window")]
     [InlineData("--autoplay=on", "--autoplay takes no value")]
     [InlineData("--fps=1", "--fps takes no value")]
+    [InlineData("--autoplay-replay", "--autoplay-replay go with --autoplay")]
+    [InlineData("--autoplay --autoplay-replay=yes", "--autoplay-replay takes no value")]
     [InlineData("--language de", "--language: expected fa, en or tr, not 'de'")]
     [InlineData("--language", "--language needs a value")]
     public void A_bad_command_line_is_named_in_one_line(string line, string expected)

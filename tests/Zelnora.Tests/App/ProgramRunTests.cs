@@ -92,31 +92,6 @@ public sealed class ProgramRunTests : IDisposable
     }
 
     [Fact]
-    public void A_profile_with_values_out_of_range_still_reaches_a_playable_map_and_plays_a_level()
-    {
-        ProfileManager.WriteToBinaryFile(Path.Combine(_dir, ProfileManager.FileName), new KIVO.Profile.Profile("")
-        {
-            language = (Zelnora.Logic.Gameplay.ZelGame.language)9,
-            maxLevelIndex = -4,
-            currentLevelIndex = -8,
-            hint = -3,
-            coin = -50,
-        }, append: false);
-
-        var (code, _, err) = Run(["--headless", "--autoplay", "--autoplay-levels", "1", "--data-dir", _dir, "--seed", "3"]);
-
-        Assert.True(code == 0, err);
-        var log = File.ReadAllText(Path.Combine(_dir, "logs", "zelnora.log"));
-        Assert.Contains("## Profile value out of range: language was 9, now fa", log);
-        Assert.Contains("## Profile value out of range: maxLevelIndex was -4, now 0", log);
-        Assert.Contains(">> Autoplay played the 1 levels asked for", log);
-        Assert.Contains("; 0 errors, ", log);
-        var profile = ProfileManager.ReadFromBinaryFile<KIVO.Profile.Profile>(Path.Combine(_dir, ProfileManager.FileName))!;
-        Assert.Equal(1, profile.maxLevelIndex);
-        Assert.True(profile.coin >= 0 && profile.hint >= 0);
-    }
-
-    [Fact]
     public void A_profile_that_cannot_be_written_is_told_once_and_the_first_start_plays_on_to_a_level_result()
     {
         Directory.CreateDirectory(Path.Combine(_dir, "." + ProfileManager.FileName + ".tmp")); // as a full disk would
@@ -130,6 +105,38 @@ public sealed class ProgramRunTests : IDisposable
         Assert.Contains(">> The last changes to the profile could not be saved", log);
         Assert.DoesNotContain("Exception", log);
         Assert.False(File.Exists(Path.Combine(_dir, ProfileManager.FileName)));
+    }
+
+    [Fact]
+    public void A_profile_with_values_out_of_range_reaches_a_playable_map_and_past_the_catalogue_the_bot_replays_from_the_first_level()
+    {
+        // An unknown language used to leave the splash empty for ever; an index far past the end
+        // is brought back to the catalogue's end, whatever its size, and the bot replays from there.
+        ProfileManager.WriteToBinaryFile(Path.Combine(_dir, ProfileManager.FileName), new KIVO.Profile.Profile("")
+        {
+            language = (Zelnora.Logic.Gameplay.ZelGame.language)9,
+            maxLevelIndex = int.MaxValue,
+            currentLevelIndex = -8,
+            hint = -3,
+            coin = -50,
+            endGamechecked = true,
+            unlockedLevelPacks = [.. Enum.GetValues<Zelnora.Logic.Levels.Level.LevelPackType>()[1..]],
+        }, append: false);
+
+        var (code, _, err) = Run(["--headless", "--autoplay", "--autoplay-replay", "--autoplay-levels", "2", "--data-dir", _dir, "--seed", "6"]);
+
+        Assert.True(code == 0, err);
+        var log = File.ReadAllText(Path.Combine(_dir, "logs", "zelnora.log"));
+        Assert.Contains("## Profile value out of range: language was 9, now fa", log);
+        Assert.Contains("## Profile value out of range: currentLevelIndex was -8, now 0", log);
+        Assert.Contains("## Profile value out of range: maxLevelIndex was 2147483647, now ", log);
+        var first = log.IndexOf(" for level 0 (", StringComparison.Ordinal);
+        Assert.True(first > 0, "level 0 was not opened from the map");
+        Assert.True(log.IndexOf(" for level 1 (", first, StringComparison.Ordinal) > first, "level 1 was not opened after level 0");
+        Assert.Contains(">> Autoplay played the 2 levels asked for", log);
+        Assert.Contains("; 0 errors, ", log);
+        var profile = ProfileManager.ReadFromBinaryFile<KIVO.Profile.Profile>(Path.Combine(_dir, ProfileManager.FileName))!;
+        Assert.True(profile.coin >= 0 && profile.hint >= 0);
     }
 
     [Fact]

@@ -18,7 +18,7 @@ internal sealed class BlacksmithBackdrop : BackdropPainter
     public override string City => "blacksmith";
 
     public override IReadOnlyList<string> PropNames { get; } =
-        ["hearth", "chimney hood", "anvil", "stump", "tongs", "lantern", "shelf", "horseshoe", "jar", "pot", "iron bar", "crate", "basket", "workbench", "vice", "bellows", "barrel", "coal bucket", "coal", "post", "apron", "sack", "window"];
+        ["hearth", "chimney hood", "anvil", "stump", "tongs", "lantern", "shelf", "jar", "pot", "iron bar", "crate", "basket", "workbench", "vice", "bellows", "barrel", "coal bucket", "coal", "post", "apron", "sack", "window"];
 
     public override CityLayout Layout() => new(City,
     [
@@ -129,8 +129,6 @@ internal sealed class BlacksmithBackdrop : BackdropPainter
         // Shelves and their ironwork.
         Props.Shelf(c, 870, 200, 350, Props.Wood);
         Props.Shelf(c, 870, 306, 350, Props.Wood);
-        PaintHorseshoe(c, 1180, 196, 20);
-        PaintHorseshoe(c, 1140, 196, 20);
         Props.Jar(c, 905, 200, 34, 44, SKColor.Parse("#7A5A48"), Palette.Saffron);
         Props.Pot(c, 1045, 200, 44, 34, Props.Iron);
         // Iron bars and a strongbox on the lower board.
@@ -204,13 +202,6 @@ internal sealed class BlacksmithBackdrop : BackdropPainter
             c.DrawLine(x + 3 + dx, y + 130, x + 10 + dx, y + 150, p);
         }
         c.Restore();
-    }
-
-    private static void PaintHorseshoe(SKCanvas c, float cx, float bottom, float r)
-    {
-        using var shoe = Brushes.Stroke(Props.Iron, 8);
-        shoe.StrokeCap = SKStrokeCap.Butt;
-        c.DrawArc(SKRect.Create(cx - r, bottom - r * 2.2f, r * 2, r * 2.2f), 140, 260, false, shoe);
     }
 
     protected override void PaintNear(SKCanvas c)

@@ -42,12 +42,12 @@ public partial class AchievementManager
         Zelnora.Logic.Gameplay.AchievementManager.CityAchievementEvent -= OnCityAchievement;
     }
 
-    private void OnCombo(int count) => EarnAt(count, ComboGoals, AchievemenType.achievement01);
+    internal void OnCombo(int count) => EarnAt(count, ComboGoals, AchievemenType.achievement01);
 
     /// <summary>The lucky wheel was played.</summary>
     public void PlayingLuckyWheel() => Earn(AchievemenType.achievement05);
 
-    private void OnStars(int total) => EarnAt(total, StarGoals, AchievemenType.achievement07);
+    internal void OnStars(int total) => EarnAt(total, StarGoals, AchievemenType.achievement07);
 
     private void OnTrophies(int total)
     {

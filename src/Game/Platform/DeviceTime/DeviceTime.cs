@@ -95,6 +95,14 @@ public sealed class DeviceTime
         return now;
     }
 
+    /// <summary>Forgets what this run has seen, as a new start of the game would; the store is read again.</summary>
+    internal void Forget()
+    {
+        _loaded = false;
+        _latest = _stored = DateTime.MinValue;
+        _steadyAtLatest = double.NaN;
+    }
+
     private void LoadOnce()
     {
         if (_loaded) return;

@@ -43,7 +43,10 @@ public sealed class ItemCatalogueTests
     [Fact]
     public void Every_picture_exists_and_no_city_shows_one_picture_for_two_items()
     {
-        var missing = ItemCatalogue.All.Where(i => i.SvgPath == null).Select(i => i.Id + " (" + i.Emoji + ")");
+        // An emoji picture needs its file; a painted one a painter of that name.
+        var missing = ItemCatalogue.All.Where(i => i.PaintedName is { } painted
+            ? !Zelnora.Content.Kinds.PaintedItems.Names.Contains(painted)
+            : i.SvgPath == null).Select(i => i.Id + " (" + i.Emoji + ")");
         Assert.Empty(missing);
         foreach (var city in ItemCatalogue.Cities)
         {
