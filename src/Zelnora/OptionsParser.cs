@@ -134,7 +134,7 @@ public static class OptionsParser
         }
         if ((options.AutoplayLevels > 0 || options.AutoplayMistakes > 0 || options.AutoplayReplay || options.AutoplayShop != null) && !options.Autoplay)
         {
-            error = "--autoplay-levels, --autoplay-mistakes, --autoplay-replay and --autoplay-shop go with --autoplay";
+            error = "--autoplay-levels, --autoplay-mistakes, --autoplay-shop and --autoplay-replay go with --autoplay";
             return false;
         }
         // A headless run draws nothing, so it would wait for its picture forever.
