@@ -53,7 +53,8 @@ internal static class SettingsTemplate
         var buttons = ViewKit.Rect("Buttons", panel, new Vector2(0.5f, 0f), new Vector2(0, 48), new Vector2(RowWidth, 84));
         buttons.pivot = new Vector2(0.5f, 0f);
         buttons.gameObject.AddComponent<RtlMirror>();
-        var credits = ViewKit.TextButton<ShowModal>(buttons, "Credits", ButtonStyle.Secondary, "setting-credits", new Vector2(-150, 0), new Vector2(270, 84));
+        // The credits take the settings' place rather than opening over them.
+        var credits = ViewKit.TextButton<SwapModal>(buttons, "Credits", ButtonStyle.Secondary, "setting-credits", new Vector2(-150, 0), new Vector2(270, 84));
         credits.type = ModalType.CreditsModal;
         var exit = ViewKit.TextButton<ShowModal>(buttons, "Exit", ButtonStyle.Danger, "setting-exit", new Vector2(150, 0), new Vector2(270, 84));
         exit.type = ModalType.ExitModal;

@@ -60,6 +60,17 @@ public sealed class SettingModalTests : IDisposable
     }
 
     [Fact]
+    public void The_credits_open_in_place_of_the_settings()
+    {
+        var (host, _, settings, _) = Open();
+        settings.GetComponentsInChildren<SwapModal>(true).Single(b => b.type == ModalType.CreditsModal).Pressed();
+        host.Frames(60);
+        Assert.False(settings.gameObject.activeSelf);
+        var shown = KvWindow<WindowType>.dynamicModals.Where(m => m.isActiveAndEnabled).ToList();
+        Assert.IsType<CreditsModal>(Assert.Single(shown));
+    }
+
+    [Fact]
     public void Volumes_and_full_screen_are_kept_in_the_key_value_store()
     {
         var (host, _, settings, sound) = Open();
