@@ -15,6 +15,8 @@ public partial class ZelGame
 
     private void InitStore()
     {
+        // The accepted reward codes come from the settings, as hashes.
+        Zelnora.RewardCodes.Configure(Zelnora.Engine.Storage.PlayerPrefs.GetString(Zelnora.RewardCodes.SettingKey));
         var sandbox = new DesktopStoreSandbox(ConfirmTestPurchase);
         store = sandbox;
         storeEventHandler = new StoreEventHandler { game = this };

@@ -34,6 +34,8 @@ internal sealed class ShopVisitor
     // What a tap on the spot found last settles; only a tap made counts, not one looked at.
     private Action? _onTap;
 
+    public void FirstVisitAfter(int results) => _nextVisit = results;
+
     /// <summary>The bot has tapped the spot found last.</summary>
     public void Tapped()
     {
@@ -48,6 +50,8 @@ internal sealed class ShopVisitor
         label = "";
         _onTap = null;
         var scene = World.Current.Scenes.GetActiveScene().name;
+        // Under a fade a tap reaches nothing: the bot looks again once the room is in.
+        if (ZelSceneManager.fadeCanvas is { activeSelf: true } && scene != nameof(ZelSceneType.S03_MainScene)) return false;
         if (scene == nameof(ZelSceneType.S03_MainScene)) return Map(results, out screen, out what, out label);
         if (scene == nameof(ZelSceneType.S13_Shop)) return Shop(out screen, out what, out label);
         if (scene == nameof(ZelSceneType.S10_Jackpot)) return Jackpot(out screen, out what, out label);
