@@ -15,7 +15,8 @@ limit="${SOAK_TIMEOUT:-3600}"
 
 dotnet build -c Release src/Zelnora -nologo -v q >/dev/null || { echo "soak: the build failed" >&2; exit 1; }
 out="$(mktemp -d)"
-trap 'rm -rf "$out"' EXIT
+# SOAK_KEEP=1 keeps the data folder and the log for a look afterwards.
+if [ -n "${SOAK_KEEP:-}" ]; then echo "soak: data in $out"; else trap 'rm -rf "$out"' EXIT; fi
 
 started=$(date +%s)
 timeout "$limit" /usr/bin/time -v -o "$out/time.txt" \
@@ -24,8 +25,8 @@ timeout "$limit" /usr/bin/time -v -o "$out/time.txt" \
   >"$out/stdout.txt" 2>&1
 code=$?
 seconds=$(( $(date +%s) - started ))
-log="$out/data/logs/zelnora.log"
-[ -f "$log" ] || log="$out/stdout.txt"
+# The log file rolls over in a long run; the program's own output holds every line.
+log="$out/stdout.txt"
 
 stopped="$(grep -E '^>> Zelnora stopped after ' "$log" | tail -1)"
 errors="$(sed -nE 's/.*; ([0-9]+) errors, ([0-9]+) warnings$/\1/p' <<<"$stopped")"
@@ -37,6 +38,10 @@ peak="$(sed -nE 's/^\s*Maximum resident set size \(kbytes\): ([0-9]+)/\1/p' "$ou
 echo "soak: $levels levels asked, $results played, mistakes $mistakes, seed $seed, ${seconds} s, exit code $code"
 echo "soak: ${errors:-?} errors (${tagged} lines tagged [Error]), ${warnings:-?} warnings"
 [ -n "$peak" ] && echo "soak: peak resident memory $(( peak / 1024 )) MB"
+if [ "${warnings:-0}" != "0" ]; then
+  echo "soak: the warnings, by kind:"
+  grep -E '\]\[Warning\]|^## ' "$log" | sed -E 's/^\[[0-9:]+\]//; s/[0-9]+/N/g' | sort | uniq -c | sort -rn | head -10
+fi
 for n in 10 100 1000; do
   line="$(grep -E ">> Autoplay: result $n;" "$log" | tail -1)"
   [ -n "$line" ] && echo "soak: at level $n: ${line#*; }"

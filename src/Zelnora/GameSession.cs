@@ -159,6 +159,8 @@ internal sealed class GameSession
         ApplyLanguage();
         ZelSceneManager.WatchSceneLoads();
         if (_options.Autoplay) _bot = AutoplayBot.Add(world, _options.Seed ?? Environment.TickCount, _options.AutoplayLevels, _options.AutoplayMistakes, _options.AutoplayReplay);
+        if (_bot != null && _options.AutoplayShop is { } shop) _bot.FirstShopVisit = shop;
+        Zelnora.Platform.CheatManager.DevMode = _options.Dev;
         world.Scenes.LoadScene(nameof(ZelSceneType.S01_SplashScreen));
     }
 
@@ -226,6 +228,8 @@ internal sealed class GameSession
         // Nothing asked to be saved is lost on the way out.
         world.Prefs.Flush();
         if (!ProfileManager.Flush()) Debug.LogError(">> The last changes to the profile could not be saved");
+        Debug.Log(string.Create(CultureInfo.InvariantCulture,
+            $">> Profile: {ProfileManager.Saves} saves, the longest {ProfileManager.LongestSaveMilliseconds:0.000} ms on the main thread; {ProfileManager.Written} files written"));
         Debug.Log(">> Zelnora stopped after " + world.TimeState.FrameCount + " frames, " + world.TimeState.Time.ToString("0.0", CultureInfo.InvariantCulture)
                   + " s of game time; " + Debug.ErrorCount + " errors, " + Debug.WarningCount + " warnings");
     }

@@ -10,15 +10,15 @@ namespace Zelnora.Engine.Text;
 /// </summary>
 internal static class BidiResolver
 {
-    /// <summary>The paragraph reads from the right when its first strong character is right-to-left.</summary>
-    public static bool FirstStrongIsRtl(ReadOnlySpan<char> text)
+    /// <summary>
+    /// Whether a paragraph of a right-to-left interface reads from the right: whenever it holds a
+    /// right-to-left letter at all, even if it starts with a Latin word ("Twemoji، ساخته‌ی ...") —
+    /// it is a Persian sentence quoting a name, not an English one. Only all-Latin text runs from the left.
+    /// </summary>
+    public static bool ParagraphIsRtl(ReadOnlySpan<char> text)
     {
         foreach (var c in text)
-        {
-            var t = BidiData.Of(c);
-            if (t == BidiClass.L) return false;
-            if (t is BidiClass.R or BidiClass.AL) return true;
-        }
+            if (BidiData.Of(c) is BidiClass.R or BidiClass.AL) return true;
         return false;
     }
 
@@ -66,6 +66,12 @@ internal static class BidiResolver
         }
         for (var i = 0; i < n; i++)
             if (types[i] is BidiClass.ES or BidiClass.ET or BidiClass.CS) types[i] = BidiClass.ON;
+
+        // A full stop right after a Latin letter, with more of the paragraph after it, ends a
+        // Latin abbreviation ("Inc.", "etc.") and stays with it; at the paragraph's end it closes
+        // the sentence and takes the paragraph's side.
+        for (var i = 1; i < n - 1; i++)
+            if (text[i] == '.' && types[i - 1] == BidiClass.L && types[i] == BidiClass.ON) types[i] = BidiClass.L;
 
         // European numbers in Latin context are simply Latin.
         lastStrong = e;

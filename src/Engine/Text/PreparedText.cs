@@ -61,7 +61,7 @@ internal sealed class PreparedText
         {
             var m = ArabicShaper.Shape(p, Chars.AsSpan(at), persianDigits);
             var shaped = Chars.AsSpan(at, m);
-            var paragraphRtl = BidiResolver.FirstStrongIsRtl(shaped);
+            var paragraphRtl = BidiResolver.ParagraphIsRtl(shaped);
             BidiResolver.ResolveLevels(shaped, paragraphRtl, Levels.AsSpan(at, m), _types);
             Paragraphs.Add(new Paragraph(at, m, paragraphRtl, true));
             Length += m;

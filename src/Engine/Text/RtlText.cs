@@ -7,8 +7,8 @@ namespace Zelnora.Engine.Text;
 /// string a plain left-to-right glyph renderer draws correctly: letters replaced by their joined
 /// presentation forms (U+FB50–FDFF, U+FE70–FEFF), lam-alef as one ligature, and the whole line
 /// in visual order, with Latin words and numbers such as "1,200" or "10:30" still reading left to
-/// right inside it and brackets mirrored. A line reads from the right when its first strong letter
-/// is right-to-left. Text without right-to-left letters comes back as the same instance.
+/// right inside it and brackets mirrored. A line reads from the right whenever it holds a
+/// right-to-left letter, even when it starts with a Latin word or ends with punctuation. Text without right-to-left letters comes back as the same instance.
 /// Text that is already fixed (presentation forms and no plain Arabic letters) also comes back
 /// untouched, so fixing twice cannot scramble a label.
 /// </summary>
@@ -76,7 +76,7 @@ public static class RtlText
             var shaped = new char[p.Length];
             var m = fix ? ArabicShaper.Shape(p, shaped, persianDigits) : Copy(p, shaped);
             var levels = new byte[m];
-            var rtl = fix && BidiResolver.FirstStrongIsRtl(shaped.AsSpan(0, m));
+            var rtl = fix && BidiResolver.ParagraphIsRtl(shaped.AsSpan(0, m));
             if (fix) BidiResolver.ResolveLevels(shaped.AsSpan(0, m), rtl, levels, new BidiClass[m]);
 
             spans.Clear();
@@ -155,7 +155,7 @@ public static class RtlText
     {
         var m = ArabicShaper.Shape(line, shaped, persianDigits);
         var s = shaped.AsSpan(0, m);
-        var rtl = BidiResolver.FirstStrongIsRtl(s);
+        var rtl = BidiResolver.ParagraphIsRtl(s);
         BidiResolver.ResolveLevels(s, rtl, levels, types);
         return BidiResolver.ReorderLine(s, levels.AsSpan(0, m), rtl, dest, scratch);
     }

@@ -78,10 +78,23 @@ public class ProfileManager : IService
     /// </summary>
     public static bool Save()
     {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
         Writer.Submit(profilePath, Snapshot(Profile));
+        var spent = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        Saves++;
+        LongestSaveMilliseconds = Math.Max(LongestSaveMilliseconds, spent);
         ReportSaves();
         return !Writer.Failing;
     }
+
+    /// <summary>Saves asked for in this run.</summary>
+    public static int Saves { get; private set; }
+
+    /// <summary>The longest a save kept its caller (the main thread in the game), in milliseconds.</summary>
+    public static double LongestSaveMilliseconds { get; private set; }
+
+    /// <summary>Files the writer has put on the disk in this run; bursts of saves make fewer.</summary>
+    public static long Written => Writer.Written;
 
     /// <summary>The profile's file content as it is now.</summary>
     public static byte[] Snapshot(Profile profile)
@@ -103,6 +116,8 @@ public class ProfileManager : IService
         if (Writer.IsBackground) return;
         Writer.Drain();
         Writer = new SnapshotWriter(background: true);
+        // The first snapshot compiles the writer's code; done on a worker, no frame pays for it.
+        ThreadPool.QueueUserWorkItem(static _ => Snapshot(WarmUpProfile()));
         if (!_drainAtExit)
         {
             _drainAtExit = true;
@@ -111,6 +126,18 @@ public class ProfileManager : IService
     }
 
     private static bool _drainAtExit;
+
+    private static Profile WarmUpProfile() => new("")
+    {
+        levelDatas = [new Zelnora.Logic.Levels.LevelData()],
+        unlockedLevelPacks = [default],
+        playedDialogSequences = [""],
+        tutorialTypes = [default],
+        worker = new Zelnora.Logic.Gameplay.Treasury.Worker(),
+        droppingItems = [new()],
+        achievementItemDatas = [new()],
+        decorItemDatas = [new() { levelStructList = [new()] }],
+    };
 
     /// <summary>Whether the last save failed (and none has succeeded since).</summary>
     public static bool Failing => Writer.Failing;

@@ -33,7 +33,8 @@ public sealed class RtlTextTests
     [InlineData("سلام Zelnora", "Zelnora \uFEE1\uFEFC\uFEB3")]
     [InlineData("بازی Hidden Object", "Hidden Object \uFBFC\uFEAF\uFE8E\uFE91")]
     [InlineData("مرحله Level 5 تمام", "\uFEE1\uFE8E\uFEE4\uFE97 Level 5 \uFEEA\uFEE0\uFEA3\uFEAE\uFEE3")]
-    [InlineData("Hello سلام world", "Hello \uFEE1\uFEFC\uFEB3 world")]
+    // A line with any Persian in it is a Persian line, even when it starts with a Latin word.
+    [InlineData("Hello سلام world", "world \uFEE1\uFEFC\uFEB3 Hello")]
     // Punctuation at the end lands on the visual left; brackets and guillemets are mirrored.
     [InlineData("سلام!", "!\uFEE1\uFEFC\uFEB3")]
     [InlineData("سلام، دنیا؟", "\u061F\uFE8E\uFBFF\uFEE7\uFEA9 \u060C\uFEE1\uFEFC\uFEB3")]
@@ -111,14 +112,13 @@ public sealed class RtlTextTests
     [Fact]
     public void A_wrapped_line_that_starts_with_a_latin_word_keeps_the_paragraph_direction()
     {
-        // "Zelnora است" on its own would read from the left; as the second line of a Persian
-        // sentence it reads from the right.
+        // "Zelnora است" reads from the right, on its own as much as the second line of a Persian sentence.
         var lines = RtlText.FixLines("این بازی Zelnora است", s => s.Length, 11);
 
         Assert.Equal(
             [Hex("\uFBFC\uFEAF\uFE8E\uFE91 \uFEE6\uFBFE\uFE8D"), Hex("\uFE96\uFEB3\uFE8D Zelnora")],
             lines.Select(Hex).ToArray());
-        Assert.NotEqual(RtlText.Fix("Zelnora است"), lines[1]);
+        Assert.Equal(RtlText.Fix("Zelnora است"), lines[1]);
     }
 
     [Fact]

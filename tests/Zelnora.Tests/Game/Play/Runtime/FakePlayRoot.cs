@@ -17,7 +17,7 @@ namespace Zelnora.Tests.Game.Play.Runtime;
 /// the catalogue are real, sounds and effects are left out, and scene changes go the way the
 /// game's scene manager takes them (callback at the ready point, scene let in after).
 /// </summary>
-internal sealed class FakePlayRoot : KIVO.Common.Game, IPlayHost, ILevelHost
+internal sealed class FakePlayRoot : KIVO.Common.Game, IPlayHost, ILevelHost, IHintHost
 {
     public readonly List<string> Calls = [];
 
@@ -39,6 +39,30 @@ internal sealed class FakePlayRoot : KIVO.Common.Game, IPlayHost, ILevelHost
     }
 
     public void CelebrateRain(bool is3d) => Calls.Add("rain " + is3d);
+
+    public int AddHint(int amount)
+    {
+        ProfileManager.Profile.hint += amount;
+        Calls.Add("hint " + amount);
+        return ProfileManager.Profile.hint;
+    }
+
+    public bool ConsumeCoin(int amount)
+    {
+        if (ProfileManager.Profile.coin < amount)
+        {
+            Calls.Add("short of coins " + amount);
+            return false;
+        }
+        ProfileManager.Profile.coin -= amount;
+        Calls.Add("pay " + amount);
+        return true;
+    }
+
+    public void CelebrateHint() => Calls.Add("celebrate hint");
+
+    public void ResourceEvent(Zelnora.Logic.Energy.ResourceFlow flow, string currency, float amount, string itemType, string itemId) =>
+        Calls.Add("resource " + flow + " " + currency + " " + amount + " " + itemId);
     public bool ShowToast(string text, float seconds)
     {
         Calls.Add("toast " + text);

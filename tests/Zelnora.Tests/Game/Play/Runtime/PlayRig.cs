@@ -97,6 +97,9 @@ internal sealed class PlayRig : IDisposable
         ["global-time"] = "Time",
         ["ingame-find25-footertext"] = "_x left: _y",
         ["find25_cup"] = "Cups",
+        ["ingame-finddiff-footertext"] = "Differences left: _x",
+        ["ingame-twopair-footertext"] = "Find the pair",
+        ["ingame-puzzle-footertext"] = "Drag the pieces",
     };
 
     public HeadlessHost Host { get; }
