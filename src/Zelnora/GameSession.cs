@@ -159,6 +159,8 @@ internal sealed class GameSession
         ApplyLanguage();
         ZelSceneManager.WatchSceneLoads();
         if (_options.Autoplay) _bot = AutoplayBot.Add(world, _options.Seed ?? Environment.TickCount, _options.AutoplayLevels, _options.AutoplayMistakes, _options.AutoplayReplay);
+        if (_bot != null && _options.AutoplayShop is { } shop) _bot.FirstShopVisit = shop;
+        Zelnora.Platform.CheatManager.DevMode = _options.Dev;
         world.Scenes.LoadScene(nameof(ZelSceneType.S01_SplashScreen));
     }
 

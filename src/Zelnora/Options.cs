@@ -26,6 +26,10 @@ public sealed class Options
     public double AutoplayMistakes { get; set; }
     /// <summary>With autoplay: once the catalogue is done, replay its levels from the map instead of stopping.</summary>
     public bool AutoplayReplay { get; set; }
+    /// <summary>With autoplay: the results played before the bot first visits the shop.</summary>
+    public int? AutoplayShop { get; set; }
+    /// <summary>A developer's run: the debug keys (Ctrl+T, turbo mode) answer.</summary>
+    public bool Dev { get; set; }
     /// <summary>The profile's language to start in ("fa", "en" or "tr"); the profile's own when not given.</summary>
     public string? Language { get; set; }
     public bool Help { get; set; }
@@ -53,6 +57,8 @@ public sealed class Options
           --autoplay-levels N   with --autoplay: exit once N level results have been shown
           --autoplay-mistakes P with --autoplay: each tap in a level misses with chance P (0 to 1)
           --autoplay-replay     with --autoplay: once every level is done, replay them from the map
+          --autoplay-shop N     with --autoplay: visit the shop first after N results (default 9)
+          --dev                 a developer's run: Ctrl+T switches turbo mode (skips the story, adds coins)
           --language LANG       start in this language: fa, en or tr (kept in the profile)
           --contact-sheet DIR   write PNG sheets of all the art and items.tsv into DIR, then exit
           --export-sounds DIR   write every sound effect and ambient loop as a WAV into DIR, then exit

@@ -91,6 +91,15 @@ public static class OptionsParser
                     case "--autoplay-replay":
                         options.AutoplayReplay = true;
                         break;
+                    case "--dev":
+                        options.Dev = true;
+                        break;
+                    case "--autoplay-shop":
+                        var first = Value();
+                        if (!int.TryParse(first, NumberStyles.None, CultureInfo.InvariantCulture, out var visit) || visit > 10000)
+                            throw new OptionException("--autoplay-shop: expected a whole number from 0 to 10000, not '" + first + "'");
+                        options.AutoplayShop = visit;
+                        break;
                     case "--autoplay-levels":
                         var levels = Value();
                         if (!int.TryParse(levels, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n is < 1 or > 10000)
@@ -114,7 +123,7 @@ public static class OptionsParser
                     default:
                         throw new OptionException("unknown option: " + args[i]);
                 }
-                if (inline != null && arg is "--help" or "--fullscreen" or "--headless" or "--autoplay" or "--autoplay-replay" or "--fps")
+                if (inline != null && arg is "--help" or "--fullscreen" or "--headless" or "--autoplay" or "--autoplay-replay" or "--fps" or "--dev")
                     throw new OptionException(arg + " takes no value");
             }
             catch (OptionException e)
@@ -123,9 +132,9 @@ public static class OptionsParser
                 return false;
             }
         }
-        if ((options.AutoplayLevels > 0 || options.AutoplayMistakes > 0 || options.AutoplayReplay) && !options.Autoplay)
+        if ((options.AutoplayLevels > 0 || options.AutoplayMistakes > 0 || options.AutoplayReplay || options.AutoplayShop != null) && !options.Autoplay)
         {
-            error = "--autoplay-levels, --autoplay-mistakes and --autoplay-replay go with --autoplay";
+            error = "--autoplay-levels, --autoplay-mistakes, --autoplay-shop and --autoplay-replay go with --autoplay";
             return false;
         }
         // A headless run draws nothing, so it would wait for its picture forever.

@@ -58,7 +58,7 @@ public sealed class ShopScene : IContentSet
         var stand = ViewKit.Centered(name, root, at, new Vector2(size + 60, size + 70));
         ViewKit.Picture(stand, "Rug", ShopPaths.Stall, new Vector2(0, -size * 0.42f), new Vector2(size + 60, (size + 60) * 0.375f));
         ShopViews.PictureButton<T>(stand, "Ware", picture, new Vector2(0, 10), new Vector2(size, size));
-        ShopViews.Caption(stand, "Name", key, new Vector2(0, -size / 2 - 18), new Vector2(Math.Max(220, size + 20), 52));
+        ShopViews.Caption(stand, "Name", key, new Vector2(0, -size / 2 - 18), new Vector2(Math.Max(260, size + 40), 52));
         return stand;
     }
 

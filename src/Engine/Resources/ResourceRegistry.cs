@@ -230,6 +230,9 @@ public sealed class ResourceRegistry
             foreach (var key in _weak.Where(kv => !kv.Value.TryGetTarget(out _)).Select(kv => kv.Key).ToList()) _weak.Remove(key);
         }
         ScenePictures.SaveIfChanged();
+        // The last scene's pictures are large arrays that only a full collection gives back; a
+        // background one now, while the new scene fades in, keeps the peak down without a pause.
+        if (BackgroundLoads) GC.Collect(2, GCCollectionMode.Forced, blocking: false);
     }
 
     private bool IsAlive(string key)

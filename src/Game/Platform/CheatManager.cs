@@ -10,10 +10,23 @@ namespace Zelnora.Platform;
 
 /// <summary>
 /// The desktop debug keys: Ctrl+T switches turbo mode, and a small label at the top left says
-/// whether it is on.
+/// whether it is on. Turbo mode hands out coins and skips the story, so the keys answer only in
+/// a developer's run (the program's --dev); a player's Ctrl+T does nothing.
 /// </summary>
 public class CheatManager : MonoBase
 {
+    private sealed class Dev
+    {
+        public bool On;
+    }
+
+    /// <summary>The debug keys answer in this run; set by the program at start-up.</summary>
+    public static bool DevMode
+    {
+        get => World.Current.GetService(static _ => new Dev()).On;
+        set => World.Current.GetService(static _ => new Dev()).On = value;
+    }
+
     public const int OverlaySortingOrder = 32000;
     private static readonly Vector2 LabelSize = new(200, 100);
 
@@ -51,7 +64,7 @@ public class CheatManager : MonoBase
         var root = game;
         if (root == null) return;
         var ctrl = Input.GetKey(KeyCode.LeftControl) || Input.GetKey(KeyCode.RightControl);
-        if (ctrl && Input.GetKeyDown(KeyCode.T)) root.turboMode = !root.turboMode;
+        if (ctrl && Input.GetKeyDown(KeyCode.T) && DevMode) root.turboMode = !root.turboMode;
         if (label != null && (!_shown || label.text != Caption(root.turboMode)))
         {
             label.text = Caption(root.turboMode);

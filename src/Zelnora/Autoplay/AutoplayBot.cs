@@ -39,6 +39,12 @@ internal sealed class AutoplayBot : Component
     private double _tapAt;
     private double _nextLook;
 
+    /// <summary>The results played before the first visit to the shop.</summary>
+    public int FirstShopVisit
+    {
+        set => _shop.FirstVisitAfter(value);
+    }
+
     /// <summary>Taps made so far.</summary>
     public int Taps { get; private set; }
 

@@ -46,10 +46,12 @@ internal static class PanelModals
     public static GameObject RewardCode()
     {
         var (go, body) = Titled<RewardCodeModal>(ModalType.RewardCode, "setting-rewardcode-title", Medium);
-        var field = Controls.Field(body, "Code", "setting-rewardcode-placeholder", new Vector2(0, 40), new Vector2(420, 64));
-        field.characterLimit = 16;
-        field.contentType = InputField.ContentType.Alphanumeric;
-        ViewKit.TextButton<KivButton>(body, "Use", ButtonStyle.Primary, "setting-rewardcode-submit", new Vector2(0, -70), new Vector2(260, 84));
+        var modal = go.GetComponent<RewardCodeModal>()!;
+        ViewKit.Picture(body, "Alibaba", Zelnora.Content.Cast.CastPaths.Avatar(Zelnora.Content.Cast.CastPaths.Alibaba, 0), new Vector2(0, 110), new Vector2(110, 110));
+        modal.inputField = Controls.Field(body, "Code", "setting-rewardcode-placeholder", new Vector2(0, 0), new Vector2(420, 64));
+        modal.inputField.characterLimit = 32;
+        modal.inputField.contentType = InputField.ContentType.Standard;
+        modal.submitButton = ViewKit.TextButton<KivButton>(body, "Use", ButtonStyle.Primary, "setting-rewardcode-submit", new Vector2(0, -105), new Vector2(260, 84));
         return go;
     }
 

@@ -11,7 +11,7 @@ namespace Zelnora.Content.Views.Modals;
 
 /// <summary>
 /// The settings panel: a row each for music, effects, language, full screen and the reward code,
-/// then the credits and leave buttons. Every row reads from the start of the line, so Persian
+/// the share button, then the credits and leave buttons. Every row reads from the start of the line, so Persian
 /// rows are laid out mirrored.
 /// </summary>
 internal static class SettingsTemplate
@@ -44,17 +44,17 @@ internal static class SettingsTemplate
         modal.fullscreenToggle = Controls.Switch(screen, "Switch", At(RowWidth - 56, 0));
 
         var code = Row(panel, "RewardCode", "setting-rewardcode", -102);
-        modal.rewardCodeField = Controls.Field(code, "Code", "setting-rewardcode-placeholder", At(355, 0), new Vector2(300, 58));
-        modal.rewardCodeField.characterLimit = 16;
-        modal.rewardCodeField.contentType = InputField.ContentType.Alphanumeric;
-        modal.rewardCodeButton = ViewKit.TextButton<KivButton>(code, "Use", ButtonStyle.Secondary, "setting-rewardcode-submit", At(610, 4), new Vector2(180, 76));
-        var hint = Row(panel, "RewardCodeHint", "", -150);
-        ViewKit.Label(hint, "Hint", "setting-rewardcode-soon", 22, ViewKit.Ink.WithAlpha(0.8f), At(205 + 250, 0), new Vector2(500, 34), Engine.Text.TextAnchor.MiddleLeft);
+        var enter = ViewKit.TextButton<ShowModal>(code, "Enter", ButtonStyle.Secondary, "setting-rewardcode-submit", At(455, 2), new Vector2(300, 76));
+        enter.type = ModalType.RewardCode;
+        modal.rewardCodeButton = enter;
+        var share = Row(panel, "Share", "", -180);
+        modal.shareButton = ViewKit.TextButton<Zelnora.Logic.Sharing.SocialShare>(share, "Share", ButtonStyle.Secondary, "setting-share", At(RowWidth / 2, 2), new Vector2(380, 76));
 
         var buttons = ViewKit.Rect("Buttons", panel, new Vector2(0.5f, 0f), new Vector2(0, 48), new Vector2(RowWidth, 84));
         buttons.pivot = new Vector2(0.5f, 0f);
         buttons.gameObject.AddComponent<RtlMirror>();
-        var credits = ViewKit.TextButton<ShowModal>(buttons, "Credits", ButtonStyle.Secondary, "setting-credits", new Vector2(-150, 0), new Vector2(270, 84));
+        // The credits take the settings' place rather than opening over them.
+        var credits = ViewKit.TextButton<SwapModal>(buttons, "Credits", ButtonStyle.Secondary, "setting-credits", new Vector2(-150, 0), new Vector2(270, 84));
         credits.type = ModalType.CreditsModal;
         var exit = ViewKit.TextButton<ShowModal>(buttons, "Exit", ButtonStyle.Danger, "setting-exit", new Vector2(150, 0), new Vector2(270, 84));
         exit.type = ModalType.ExitModal;

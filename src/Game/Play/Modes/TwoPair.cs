@@ -118,14 +118,19 @@ public class TwoPair : MiniGame
         item.selectBehavior?.DeSelect();
     }
 
-    /// <summary>Half the stage's pictures, from the end of the stage: never the pair, which is laid out first.</summary>
+    /// <summary>Half the stage's pictures, from the end of the stage, and never one of the pair.</summary>
     public LevelItem[] GetHintItems()
     {
-        // Pictures a hint has already taken away count no more.
+        // Pictures a hint has already taken away count no more. The pair is told by its picture,
+        // not by its place in the list: once only the pair and a single or two are left, "half"
+        // from the end would otherwise reach one of the pair and leave the stage unwinnable.
         var left = _visibleItems.FindAll(static i => i.isActiveAndEnabled && i.collectBehavior is not { IsCollected: true });
-        var count = left.Count / 2;
+        if (_visibleItems.Count == 0) return [];
+        var pairId = _visibleItems[0].id;
+        var singles = left.FindAll(i => i.id != pairId);
+        var count = Math.Min(left.Count / 2, singles.Count);
         var items = new LevelItem[count];
-        for (var i = 0; i < count; i++) items[i] = left[left.Count - 1 - i];
+        for (var i = 0; i < count; i++) items[i] = singles[singles.Count - 1 - i];
         return items;
     }
 

@@ -152,7 +152,7 @@ public sealed class ZelGameTests : IDisposable
     }
 
     [Fact]
-    public void Turbo_mode_skips_the_name_question_and_ctrl_t_switches_it()
+    public void Turbo_mode_skips_the_name_question_and_ctrl_t_switches_it_only_in_a_developers_run()
     {
         var root = _rig.Start();
         var asked = 0;
@@ -165,7 +165,12 @@ public sealed class ZelGameTests : IDisposable
         }
         Assert.Equal(0, asked);
 
+        // A player's run: the debug keys do nothing.
         _rig.Host.KeyDown(KeyCode.LeftControl);
+        _rig.Host.PressKey(KeyCode.T);
+        Assert.True(root.turboMode);
+
+        Zelnora.Platform.CheatManager.DevMode = true;
         _rig.Host.PressKey(KeyCode.T);
         Assert.False(root.turboMode);
         Assert.Equal("Turbo: False", root.cheatManager!.label!.text);

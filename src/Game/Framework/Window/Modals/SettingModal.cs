@@ -27,8 +27,9 @@ public class SettingModal : ModalWindow
     public Toggle? turkishToggle;
 
     public Toggle? fullscreenToggle;
-    public InputField? rewardCodeField;
+    /// <summary>Opens the reward-code window.</summary>
     public KivButton? rewardCodeButton;
+    public KivButton? shareButton;
 
     private bool _wired;
 
@@ -56,8 +57,6 @@ public class SettingModal : ModalWindow
         sfxSlider?.SetValueWithoutNotify(PlayerPrefs.GetInt(SettingPrefs.SfxVolume, 100));
         ShowLanguage(UiText.Language);
         fullscreenToggle?.SetIsOnWithoutNotify(Screen.fullScreen);
-        // Codes are checked once the rewards open; what the player typed stays meanwhile.
-        if (rewardCodeButton != null) rewardCodeButton.Interactable = false;
     }
 
     private void SetMute(bool music, bool muted)

@@ -60,6 +60,17 @@ public sealed class SettingModalTests : IDisposable
     }
 
     [Fact]
+    public void The_credits_open_in_place_of_the_settings()
+    {
+        var (host, _, settings, _) = Open();
+        settings.GetComponentsInChildren<SwapModal>(true).Single(b => b.type == ModalType.CreditsModal).Pressed();
+        host.Frames(60);
+        Assert.False(settings.gameObject.activeSelf);
+        var shown = KvWindow<WindowType>.dynamicModals.Where(m => m.isActiveAndEnabled).ToList();
+        Assert.IsType<CreditsModal>(Assert.Single(shown));
+    }
+
+    [Fact]
     public void Volumes_and_full_screen_are_kept_in_the_key_value_store()
     {
         var (host, _, settings, sound) = Open();
@@ -113,15 +124,63 @@ public sealed class SettingModalTests : IDisposable
     }
 
     [Fact]
-    public void The_reward_code_keeps_what_was_typed_while_its_button_waits()
+    public void The_reward_code_row_opens_the_code_window_and_a_wrong_a_right_and_a_used_code_get_their_answers()
     {
-        var (host, _, settings, _) = Open();
-        settings.rewardCodeField!.text = "SESAME";
-        Assert.False(settings.rewardCodeButton!.Interactable);
-        settings.HideImmediate();
+        var (host, root, settings, _) = Open();
+        const string code = "SPRING-24";
+        // Configured the way a tester would: the code's SHA-256 in the settings store, never the code.
+        PlayerPrefs.SetString(RewardCodes.SettingKey, Convert.ToHexString(RewardCodes.Hash(code)));
+        RewardCodes.Configure(PlayerPrefs.GetString(RewardCodes.SettingKey));
+        try
+        {
+            settings.rewardCodeButton!.PlatformButton!.onClick.Invoke();
+            host.Frames(30);
+            var modal = KvWindow<WindowType>.dynamicModals.OfType<RewardCodeModal>().Single(m => m.IsVisible);
+            var coins = root.profile.coin;
+
+            foreach (var (typed, answer) in new[] { ("spring-24", "setting-wrongcode"), ("  " + code + " ", "setting-correctcode"), (code, "setting-usedcode") })
+            {
+                if (!modal.IsVisible) ViewBase.UiManager!.currentWindow!.ShowModal(ModalType.RewardCode);
+                host.Frame();
+                modal.inputField!.text = typed;
+                modal.submitButton!.PlatformButton!.onClick.Invoke();
+                host.Frames(5);
+                Assert.Equal(">> Reward code answer: " + answer, _sandbox.Log.Select(l => l.Line).Last(l => l.Contains("Reward code answer", StringComparison.Ordinal))[^(">> Reward code answer: ".Length + answer.Length)..]);
+            }
+
+            Assert.Equal(coins + RewardCodeModal.GodModeCoins, root.profile.coin);
+            Assert.Equal([code], root.profile.usedCodes);
+            var last = root.levelManager!.levelDatas.Max(l => l.index);
+            Assert.Equal((last, last), (root.profile.maxLevelIndex, root.profile.currentLevelIndex));
+            Assert.All(root.profile.levelDatas, l => Assert.True(l.StarUnlocked && l.TrophyUnlocked));
+            host.Frames(10);
+            // Nothing the game writes holds the code in clear, but the profile's own list of used codes.
+            foreach (var file in Directory.EnumerateFiles(_sandbox.Folder, "*", SearchOption.AllDirectories))
+            {
+                if (file.EndsWith(ProfileManager.FileName, StringComparison.Ordinal) || file.Contains("cache", StringComparison.Ordinal)) continue;
+                Assert.DoesNotContain(code, File.ReadAllText(file));
+            }
+        }
+        finally { RewardCodes.Configure((string?)null); }
+    }
+
+    [Fact]
+    public void Sharing_pays_its_coins_once_per_profile()
+    {
+        var (host, root, settings, _) = Open();
+        var coins = root.profile.coin;
+
+        settings.shareButton!.PlatformButton!.onClick.Invoke();
+        host.RunFor(6);
+        Assert.True(root.profile.socialShareReward);
+        Assert.Equal(coins + Zelnora.Setting.SocialShareReward, root.profile.coin);
+        Assert.True(ProfileManager.Load()!.socialShareReward);
+
         ViewBase.UiManager!.currentWindow!.ShowModal(ModalType.SettingModal);
-        host.Frame();
-        Assert.Equal("SESAME", settings.rewardCodeField.text);
+        host.Frames(30);
+        settings.shareButton.PlatformButton.onClick.Invoke();
+        host.RunFor(6);
+        Assert.Equal(coins + Zelnora.Setting.SocialShareReward, root.profile.coin);
     }
 
     public void Dispose() => _sandbox.Dispose();

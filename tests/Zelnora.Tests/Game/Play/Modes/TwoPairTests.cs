@@ -106,4 +106,30 @@ public sealed class TwoPairTests : IDisposable
         // A second hint counts only what is left: seven pictures, three taken.
         Assert.Equal(3, level.GetHintItems().Length);
     }
+
+    [Fact]
+    public void Hints_taken_one_after_another_never_take_a_picture_of_the_pair_and_the_stage_can_still_be_won()
+    {
+        var level = Start();
+        level.playedQuests = 6;
+        level.SetNewQuest();
+        var (a, b) = Pair(level);
+
+        // 13 pictures: 6 taken, then 3, then 2, then nothing but the pair is left to take.
+        foreach (var expected in new[] { 6, 3, 2, 0 })
+        {
+            var taken = level.GetHintItems();
+            Assert.Equal(expected, taken.Length);
+            Assert.DoesNotContain(a, taken);
+            Assert.DoesNotContain(b, taken);
+            HintManager.TwoPairHint(level, new System.Numerics.Vector3(5, -3, 0));
+            _rig.Run(1.5);
+        }
+        Assert.True(a.gameObject.activeSelf && b.gameObject.activeSelf);
+
+        _rig.TapItem(a);
+        _rig.TapItem(b);
+        _rig.Run(0.5);
+        Assert.Equal(7, level.playedQuests);
+    }
 }
