@@ -294,12 +294,31 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         foreach (var pack in manager.levelPacks)
         {
             if (!EngineObject.Alive(pack) || !pack.isActiveAndEnabled || pack.levelPackType != city || pack.locked) continue;
-            if (!ScreenOf(pack.transform.position, out screen) || OverInterface(screen)) continue;
+            if (!ScreenOf(pack.transform.position, out var at))
+            {
+                // The city is off the edge (a replay going back to the first city, say): the map
+                // is dragged towards it, as a player would swipe, a part of the screen at a time.
+                if (MapSwipeTowards(at, out screen)) { what = pack; label = "map towards " + city; return true; }
+                continue;
+            }
+            if (OverInterface(at)) continue;
+            screen = at;
             what = pack;
             label = "city " + city;
             return true;
         }
         return false;
+    }
+
+    // A sideways swipe across the middle of the map that brings a point off screen nearer the middle.
+    private bool MapSwipeTowards(Vector2 target, out Vector2 from)
+    {
+        var width = (float)Screen.width;
+        from = new Vector2(width / 2f, Screen.height / 2f);
+        var shift = Math.Clamp(from.X - target.X, -width * 0.35f, width * 0.35f);
+        if (Math.Abs(shift) < 1f || OverInterface(from)) return false;
+        DragTo = new Vector2(from.X + shift, from.Y);
+        return true;
     }
 
     // Long runs say what they hold now and then, so growth over hundreds of levels shows in the log.
