@@ -9,7 +9,7 @@ using Zelnora.Logic.Gameplay;
 namespace Zelnora.Bench;
 
 /// <summary>
-/// One frame of a full hidden-object level as the game runs it: the real root and services, the
+/// One frame of a full level of each kind as the game runs it: the real root and services, the
 /// in-game window with its footer and combo meter, and the level's picture with every item and
 /// decoy. The world's tick (updates, routines, tweens, input, layout) and its draw list.
 /// </summary>
@@ -20,7 +20,8 @@ public class LevelFrameBenchmarks
     private HeadlessHost _host = null!;
     private string _data = "";
 
-    [Params(0, 14)]
+    // Simple, find-25, pairs (jungle-02), differences (castlegarden-02), puzzle (houseyard-02).
+    [Params(0, 14, 19, 25, 31)]
     public int LevelIndex { get; set; }
 
     [GlobalSetup]

@@ -20,19 +20,9 @@ internal sealed unsafe class TextureCache : IDisposable
     private sealed class Slot(TextureCache owner, GpuTexture gpu, bool smooth)
     {
         public readonly TextureCache Owner = owner;
-        public GpuTexture Gpu = gpu;
+        public readonly GpuTexture Gpu = gpu;
         public bool Smooth = smooth;
     }
-
-    /// <summary>
-    /// Smooth pictures up to this size get mipmaps: item pictures, the skin and the cast are drawn
-    /// smaller than they are painted, and sampling a smaller level is both cleaner and cheaper.
-    /// Larger ones (the map, backdrops) are drawn near their own size, and building their levels
-    /// would cost a frame.
-    /// </summary>
-    internal const int MipmapMaxSide = 1024;
-
-    internal static bool WantsMipmaps(EngineTexture t) => t.Smooth && t.Version == 0 && t.Width <= MipmapMaxSide && t.Height <= MipmapMaxSide && t.Width > 1 && t.Height > 1;
 
     public int Count => _uploaded.Count;
 
@@ -46,18 +36,11 @@ internal sealed unsafe class TextureCache : IDisposable
             {
                 fixed (byte* p = t.Pixels) RL.UpdateTexture(slot.Gpu, p);
                 t.UploadedVersion = t.Version;
-                // Pixels painted after upload (the glyph atlas) only fill the top level: the smaller ones would show stale pictures.
-                if (slot.Gpu.Mipmaps > 1)
-                {
-                    // The levels stay allocated but are never sampled: the filter reads the top level only.
-                    slot.Gpu.Mipmaps = 1;
-                    RL.SetTextureFilter(slot.Gpu, Filter(t.Smooth, mipmapped: false));
-                }
             }
             if (slot.Smooth != t.Smooth)
             {
                 slot.Smooth = t.Smooth;
-                RL.SetTextureFilter(slot.Gpu, Filter(t.Smooth, slot.Gpu.Mipmaps > 1));
+                RL.SetTextureFilter(slot.Gpu, Filter(t.Smooth));
             }
             return slot.Gpu;
         }
@@ -75,8 +58,7 @@ internal sealed unsafe class TextureCache : IDisposable
             Debug.LogWarning($"texture \"{t.Name}\" ({t.Width}x{t.Height}) could not be uploaded");
             return ReferenceEquals(t, _white) ? gpu : Get(_white);
         }
-        if (WantsMipmaps(t)) RL.GenTextureMipmaps(ref gpu);
-        RL.SetTextureFilter(gpu, Filter(t.Smooth, gpu.Mipmaps > 1));
+        RL.SetTextureFilter(gpu, Filter(t.Smooth));
         // Atlas regions sit next to other pictures: clamping keeps bilinear edges from wrapping round.
         RL.SetTextureWrap(gpu, TextureWrap.Clamp);
         t.BackendHandle = new Slot(this, gpu, t.Smooth);
@@ -99,8 +81,7 @@ internal sealed unsafe class TextureCache : IDisposable
         return freed;
     }
 
-    private static TextureFilter Filter(bool smooth, bool mipmapped) =>
-        !smooth ? TextureFilter.Point : mipmapped ? TextureFilter.Trilinear : TextureFilter.Bilinear;
+    private static TextureFilter Filter(bool smooth) => smooth ? TextureFilter.Bilinear : TextureFilter.Point;
 
     public void Dispose()
     {

@@ -26,6 +26,7 @@ internal static class PaintedItems
     [
         "brass-lamp", "clay-jug", "rolled-carpet", "qalyan", "backgammon-board", "pomegranate", "saddle", "sickle",
         "lute", "horseshoe", "mace", "spinning-top", "rag-doll", "spice-mortar", "copper-tray",
+        "starfish", "sea-urchin", "ships-wheel", "oar", "watering-can", "astrolabe", "amulet", "incense-burner", "inkwell", "prayer-beads",
     ];
 
     /// <summary>Paints the named item on a size×size canvas; false for a name with no painter.</summary>
@@ -48,6 +49,16 @@ internal static class PaintedItems
             "rag-doll" => RagDoll,
             "spice-mortar" => SpiceMortar,
             "copper-tray" => CopperTray,
+            "starfish" => Starfish,
+            "sea-urchin" => SeaUrchin,
+            "ships-wheel" => ShipsWheel,
+            "oar" => Oar,
+            "watering-can" => WateringCan,
+            "astrolabe" => Astrolabe,
+            "amulet" => Amulet,
+            "incense-burner" => IncenseBurner,
+            "inkwell" => Inkwell,
+            "prayer-beads" => PrayerBeads,
             _ => null,
         };
         if (build == null) return false;
@@ -208,5 +219,94 @@ internal static class PaintedItems
         f.Detail(Ellipse(50, 52, 32, 16), Palette.Lighter(copper, 0.15f));
         f.Detail(Rosette(50, 52, 4, 12, 4, 8), Palette.Darker(copper, 0.3f));
         f.Detail(Scaled(Ring(50, 52, 24, 1.6f), 1, 0.5f, 50, 52), Palette.Darker(copper, 0.3f));
+    }
+
+    private static void Starfish(Figure f)
+    {
+        var sand = Palette.Mix(Palette.Saffron, Palette.Pomegranate, 0.35f);
+        f.Body(Rounded(Star(50, 52, 40, 16, 5), 4), sand);
+        f.Detail(Dots(OnCircle(50, 52, 20, 5), 2.6f), Palette.Lighter(sand, 0.45f));
+        f.Detail(Dots(OnCircle(50, 52, 30, 5), 2f), Palette.Lighter(sand, 0.45f));
+        f.Detail(Circle(50, 52, 4), Palette.Darker(sand, 0.2f));
+    }
+
+    private static void SeaUrchin(Figure f)
+    {
+        var purple = Palette.Mix(Palette.Dusk, Palette.Pomegranate, 0.3f);
+        f.Flat(Star(50, 56, 40, 24, 18), Palette.Darker(purple, 0.1f));
+        f.Body(Circle(50, 56, 24), purple);
+        f.Detail(Dots(OnCircle(50, 56, 14, 8), 2.2f), Palette.Lighter(purple, 0.4f));
+    }
+
+    private static void ShipsWheel(Figure f)
+    {
+        for (var i = 0; i < 8; i++) f.Flat(Rotated(RoundRect(new SKRect(47, 6, 53, 94), 3), i * 22.5f, 50, 50), Wood);
+        f.Flat(Ring(50, 50, 30, 7), Wood);
+        f.Body(Circle(50, 50, 10), Palette.Darker(Wood, 0.15f));
+        f.Detail(Circle(50, 50, 4), Brass);
+        f.Detail(Ring(50, 50, 30, 1.4f), Palette.Lighter(Wood, 0.3f));
+    }
+
+    private static void Oar(Figure f)
+    {
+        f.Flat(Rotated(RoundRect(new SKRect(47, 4, 53, 70), 3), 35, 50, 50), Wood);
+        f.Body(Rotated(PathData("M42 62 L58 62 L62 96 C56 100 44 100 38 96 Z"), 35, 50, 50), Palette.Lighter(Wood, 0.1f));
+        f.Detail(Rotated(RoundRect(new SKRect(40, 64, 60, 68), 1), 35, 50, 50), Palette.Pomegranate);
+    }
+
+    private static void WateringCan(Figure f)
+    {
+        var copper = SKColor.Parse("#C0703A");
+        f.Flat(PathData("M66 58 L90 30 L94 34 L72 66 Z"), copper);
+        f.Flat(Arc(42, 34, 16, 180, 180, 5f), copper);
+        f.Body(PathData("M22 42 L66 42 L70 84 L18 84 Z"), copper);
+        f.Detail(RoundRect(new SKRect(20, 56, 68, 60), 0), Palette.Darker(copper, 0.25f));
+        f.Detail(Ellipse(92, 31, 5, 3), Palette.Darker(copper, 0.3f));
+    }
+
+    private static void Astrolabe(Figure f)
+    {
+        f.Flat(Ring(50, 12, 6, 3f), Brass);
+        f.Body(Circle(50, 54, 36), Brass);
+        f.Detail(Ring(50, 54, 29, 1.6f), Palette.Darker(Brass, 0.35f));
+        f.Detail(Dots(OnCircle(50, 54, 32, 24), 1.1f), Palette.Darker(Brass, 0.45f));
+        f.Detail(Rotated(PathData("M22 54 L78 54 L78 57 L22 57 Z"), -28, 50, 54), Palette.Darker(Brass, 0.4f));
+        f.Detail(Rotated(Star(50, 54, 20, 6, 4), 10, 50, 54), Palette.Lighter(Brass, 0.3f));
+        f.Detail(Circle(50, 54, 3), Palette.Ink);
+    }
+
+    private static void Amulet(Figure f)
+    {
+        f.Line(OpenArc(50, 40, 20, 26, 180, 180), Palette.Gold, 2.4f);
+        f.Body(PathData("M50 44 L72 66 L50 92 L28 66 Z"), Palette.Gold);
+        f.Detail(Circle(50, 66, 10), Palette.Lapis);
+        f.Detail(Circle(50, 66, 5), SKColors.White);
+        f.Detail(Circle(50, 66, 2.4f), Palette.Ink);
+    }
+
+    private static void IncenseBurner(Figure f)
+    {
+        f.Flat(PathData("M44 12 C38 20 56 24 48 34 L52 34 C60 24 42 20 48 12 Z"), Palette.Mix(Palette.Parchment, SKColors.Gray, 0.3f));
+        f.Body(PathData("M24 52 C24 30 76 30 76 52 Z"), Brass);
+        f.Body(PathData("M22 52 L78 52 C76 66 64 72 50 72 C36 72 24 66 22 52 Z"), Brass);
+        f.Flat(PathData("M40 72 L60 72 L66 88 L34 88 Z"), Palette.Darker(Brass, 0.15f));
+        f.Detail(Dots(OnCircle(50, 46, 12, 6, 200).Take(5), 2f), Palette.Darker(Brass, 0.5f));
+    }
+
+    private static void Inkwell(Figure f)
+    {
+        f.Flat(Rotated(Almond(P(50, 4), P(50, 60), 9), 25, 50, 60), Cloth);
+        f.Body(PathData("M28 62 L72 62 L76 90 L24 90 Z"), Palette.Mix(Palette.Lapis, Palette.Ink, 0.3f));
+        f.Body(RoundRect(new SKRect(40, 52, 60, 64), 3), Palette.Gold);
+        f.Detail(Ellipse(50, 53, 8, 2.4f), Palette.Ink);
+    }
+
+    private static void PrayerBeads(Figure f)
+    {
+        var bead = Palette.Mix(Palette.Turquoise, Palette.Lapis, 0.3f);
+        f.Flat(Dots(OnCircle(50, 42, 26, 18), 5f), bead);
+        f.Flat(Dots([P(50, 72), P(50, 80)], 4.5f), bead);
+        f.Flat(PathData("M44 84 L56 84 L58 96 L42 96 Z"), Palette.Gold);
+        f.Detail(Dots(OnCircle(50, 42, 26, 18).Select(p => P(p.X - 1.5f, p.Y - 1.5f)), 1.4f), SKColors.White.WithAlpha(120));
     }
 }

@@ -29,6 +29,12 @@ internal static class CityBuilder
 
     /// <summary>The lifted city's radius at scale 1 (a little under its picture's, so two lifted neighbours never touch).</summary>
     public const float LiftedRadius = 1.45f;
+
+    /// <summary>The largest a lifted city grows, so two lifted neighbours (shadow included) never overlap.</summary>
+    public const float LiftedScale = 1.1f;
+
+    /// <summary>How far a city's shadow reaches beyond its medallion, as a share of its radius, plus its offset.</summary>
+    public const float ShadowReach = 1.12f;
     public const int CityOrder = 10;
 
     /// <summary>Stars a city asks for: two for every city before it, so a player who earns a third of the stars walks on.</summary>
@@ -44,7 +50,7 @@ internal static class CityBuilder
         var shadow = new GameObject("Shadow");
         shadow.transform.SetParent(go.transform, false);
         shadow.transform.localPosition = new Vector3(0.12f, -0.2f, 0f);
-        shadow.AddComponent<MeshFilter>().sharedMesh = CityMeshes.Shadow(radius * 1.12f, new Color(0.12f, 0.07f, 0.1f, 0.42f));
+        shadow.AddComponent<MeshFilter>().sharedMesh = CityMeshes.Shadow(radius * ShadowReach, new Color(0.12f, 0.07f, 0.1f, 0.42f));
         shadow.AddComponent<MeshRenderer>().sortingOrder = CityOrder - 1;
 
         go.AddComponent<MeshFilter>().sharedMesh = CityMeshes.Vignette(city, VignettePixels, radius);
@@ -68,6 +74,9 @@ internal static class CityBuilder
         display.lockIcon = lockIcon;
         display.vignetteCentre = city.Centre;
         display.vignetteRadius = PatchPixels;
+        // Neighbours near the middle are both lifted to the largest size; at this one their
+        // medallions and shadows still keep apart.
+        display.maxScale = LiftedScale;
 
         var pack = go.AddComponent<LevelPack>();
         pack.levelPackType = Enum.Parse<Level.LevelPackType>(city.City);

@@ -123,6 +123,8 @@ public static class TextKeys
         "store-sandbox-confirm", "store-sandbox-done", "shop-coins-note",
         // The desktop's sponsored video.
         "ads-sponsor-title", "ads-sponsor-text", "ads-sponsor-wait",
+        // The daily reward.
+        "daily-title", "daily-today", "daily-claimed", "daily-next", "daily-claim", "daily-day",
 
         // Video advert toasts.
         "ads-nointernet", "ads-error", "ads-notready", "ads-notready-later", "ads-watchwhole",

@@ -26,7 +26,6 @@ internal static class TreasuryModals
         ViewKit.Label(body, "Hint", "treasury-levels-hint", 22, ViewKit.Ink, new Vector2(0, 150), new Vector2(680, 40));
         var content = ViewKit.Centered("Levels", body, new Vector2(0, -20), new Vector2(7 * 98, 250));
         content.gameObject.AddComponent<HorizontalLayoutGroup>().spacing = 4;
-        content.gameObject.AddComponent<RtlMirror>();
         modal.content = content;
         modal.equipButton = EquipButtonTemplate(body);
         return go;
@@ -42,15 +41,15 @@ internal static class TreasuryModals
         hit.raycastTarget = true;
         var button = rt.gameObject.AddComponent<Button>();
         button.targetGraphic = hit;
-        var front = Face(rt, "Front", SkinPaths.PanelLapis);
+        var front = Face(rt, "Front", SkinPaths.Pill);
         var back = Face(rt, "Back", SkinPaths.ButtonPrimary);
         var equip = rt.gameObject.AddComponent<EquipButton>();
         equip.button = button;
         equip.normalView = front.gameObject;
         equip.flippedView = back.gameObject;
-        equip._thumb = ViewKit.Picture(front, "Thumb", SkinPaths.IconStar, new Vector2(0, 40), new Vector2(84, 110));
-        equip._levelText = ViewKit.PlainLabel(front, "Level", 20, ViewKit.Cream, new Vector2(0, -45), new Vector2(90, 30), shadow: true);
-        equip._price = ViewKit.PlainLabel(front, "Price", 20, ViewKit.Cream, new Vector2(0, -85), new Vector2(90, 44), shadow: true);
+        equip._thumb = ViewKit.Picture(front, "Thumb", SkinPaths.IconStar, new Vector2(0, 42), new Vector2(86, 130));
+        equip._levelText = ViewKit.PlainLabel(front, "Level", 20, ViewKit.Cream, new Vector2(0, -50), new Vector2(88, 30), shadow: true);
+        equip._price = ViewKit.PlainLabel(front, "Price", 20, ViewKit.Cream, new Vector2(0, -88), new Vector2(84, 44), shadow: true);
         equip._price.resizeTextForBestFit = true;
         equip._price.resizeTextMinSize = 14;
         equip._price.resizeTextMaxSize = 20;

@@ -58,6 +58,10 @@ public sealed class WindowTemplates : IContentSet
             rt.anchorMin = rt.anchorMax = new Vector2(1, 1);
             rt.anchoredPosition = new Vector2(-62, -50);
             Modals.HudModals.EnergyCounter(root);
+            var gift = ViewKit.IconButton<DailyReward.Scripts.DailyRewardButton>(root, "DailyReward", ButtonStyle.Primary, Zelnora.Content.Shop.ShopPaths.Gift, Vector2.Zero, 96);
+            var grt = gift.rectTransform!;
+            grt.anchorMin = grt.anchorMax = new Vector2(1, 1);
+            grt.anchoredPosition = new Vector2(-170, -50);
         }
         if (type == WindowType.Treasury) Treasury.TreasuryHud.Build(root);
         return go;

@@ -26,6 +26,19 @@ public partial class ZelGame
             if (extra.TryGetValue(IStoreBackend.OrderIdKey, out var order)) ShowToast(ShopText.Format("store-sandbox-done", order), ToastSeconds);
         };
         gameHandler = new GameHandler(store);
+        InitDailyReward();
+    }
+
+    /// <summary>Where the daily reward looks whether the network answers; it never waits for the answer.</summary>
+    public const string ConnectivityProbeKey = "connectivityProbeUrl";
+    public const string DefaultConnectivityProbe = "https://www.example.com/";
+
+    // The day chain is read once at start-up; the panel opens from the gift on the map.
+    private static void InitDailyReward()
+    {
+        global::DailyReward.Scripts.DailyReward._Init();
+        if (Zelnora.Engine.World.Current.Host is not Zelnora.Engine.HeadlessHost)
+            global::DailyReward.Scripts.DailyReward.ProbeConnectivity(Zelnora.Engine.Storage.PlayerPrefs.GetString(ConnectivityProbeKey, DefaultConnectivityProbe));
     }
 
     // The sandbox's question: what is bought, and that it is a test that charges nothing.

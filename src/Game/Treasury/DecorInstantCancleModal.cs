@@ -25,6 +25,7 @@ public class DecorInstantCancleModal : ModalWindow
         var price = worker.decorDataStruct.price;
         Write(instantText, "treasury-instant", price);
         Write(cancelText, "treasury-cancel", price);
+        if (infoText != null) infoText.persianDigits = UiText.IsRtl;
         if (infoText != null)
             UiText.Show(infoText, string.Format(CultureInfo.InvariantCulture, UiText.Get("treasury-installing"),
                 UiText.Get("decor-" + worker.decorDataStruct.id), worker.decorDataStruct.level + 1));

@@ -34,6 +34,8 @@ public class PopupDecorEquip : ModalWindow
     {
         base.Init();
         if (_decorItemData == null || equipButton == null || content == null) return;
+        // The levels read from the right in Persian, as the words do.
+        if (content.GetComponent<Zelnora.Engine.UI.HorizontalLayoutGroup>() is { } row) row.reverseArrangement = UiText.IsRtl;
         var levels = _decorItemData.levelStructList;
         for (var i = 0; i < levels.Count; i++)
         {

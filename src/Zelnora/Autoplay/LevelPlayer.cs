@@ -294,15 +294,18 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         foreach (var pack in manager.levelPacks)
         {
             if (!EngineObject.Alive(pack) || !pack.isActiveAndEnabled || pack.levelPackType != city || pack.locked) continue;
-            if (!ScreenOf(pack.transform.position, out var at))
+            if (!ScreenOf(pack.transform.position, out screen))
             {
-                // The city is off the edge (a replay going back to the first city, say): the map
-                // is dragged towards it, as a player would swipe, a part of the screen at a time.
-                if (MapSwipeTowards(at, out screen)) { what = pack; label = "map towards " + city; return true; }
+                // A city out of sight (a level replayed far from the one last played): the map is dragged towards it.
+                if (DragMapTowards(screen, out screen))
+                {
+                    what = pack;
+                    label = "the map towards city " + city;
+                    return true;
+                }
                 continue;
             }
-            if (OverInterface(at)) continue;
-            screen = at;
+            if (OverInterface(screen)) continue;
             what = pack;
             label = "city " + city;
             return true;
@@ -310,14 +313,12 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         return false;
     }
 
-    // A sideways swipe across the middle of the map that brings a point off screen nearer the middle.
-    private bool MapSwipeTowards(Vector2 target, out Vector2 from)
+    private bool DragMapTowards(Vector2 target, out Vector2 start)
     {
-        var width = (float)Screen.width;
-        from = new Vector2(width / 2f, Screen.height / 2f);
-        var shift = Math.Clamp(from.X - target.X, -width * 0.35f, width * 0.35f);
-        if (Math.Abs(shift) < 1f || OverInterface(from)) return false;
-        DragTo = new Vector2(from.X + shift, from.Y);
+        start = new Vector2(Screen.width * 0.5f, Screen.height * 0.5f);
+        var way = start - target;
+        if (OverInterface(start) || way.LengthSquared() < 1) return false;
+        DragTo = start + Vector2.Normalize(way) * Math.Min(way.Length(), Screen.width * 0.3f);
         return true;
     }
 

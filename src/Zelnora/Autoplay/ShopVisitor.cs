@@ -16,8 +16,9 @@ namespace Zelnora.App.Autoplay;
 
 /// <summary>
 /// The bot's visits to the merchant, every few results: on the first it buys a coin pack through
-/// the test store; on each it spins the wheel when the wheel is ready and pulls the jackpot's lever
-/// once when the purse holds the price, then goes back to the map.
+/// the test store and watches the peep show's video; on each it spins the wheel when the wheel is ready and pulls the jackpot's lever
+/// once when the purse holds the price, then goes back to the map. From the first visit on, it
+/// also takes the day's reward from the gift on the map.
 /// </summary>
 internal sealed class ShopVisitor
 {
@@ -26,15 +27,17 @@ internal sealed class ShopVisitor
     public const int FirstVisit = 9;
 
     private int _nextVisit = FirstVisit;
+    private int _firstVisit = FirstVisit;
     private bool _inVisit;
     private bool _packBought;
     private bool _wheelDone;
     private bool _jackpotDone;
     private bool _confirmed;
+    private bool _peepShowDone;
     // What a tap on the spot found last settles; only a tap made counts, not one looked at.
     private Action? _onTap;
 
-    public void FirstVisitAfter(int results) => _nextVisit = results;
+    public void FirstVisitAfter(int results) => _nextVisit = _firstVisit = results;
 
     /// <summary>The bot has tapped the spot found last.</summary>
     public void Tapped()
@@ -68,6 +71,17 @@ internal sealed class ShopVisitor
             _inVisit = false;
             _nextVisit = results + VisitEvery;
         }
+        // The daily gift first: today's reward is taken from its panel, which is then closed.
+        if (DailyReward.Scripts.DailyReward.ui is { } panel && panel.gameObject.activeInHierarchy)
+        {
+            if (DailyReward.Scripts.DailyReward.CanClaim && panel.claimButton is { Interactable: true } take)
+                return Button(take, out screen, out what, out label, "take the daily reward");
+            return panel.closeButton != null && Button(panel.closeButton, out screen, out what, out label, "close the daily reward");
+        }
+        if (results >= _firstVisit && DailyReward.Scripts.DailyReward.CanClaim && TopModal() == null)
+            foreach (var gift in EngineObject.FindObjectsOfType<DailyReward.Scripts.DailyRewardButton>())
+                if (gift.isActiveAndEnabled && gift.Interactable)
+                    return Button(gift, out screen, out what, out label, "daily gift");
         if (results < _nextVisit || TopModal() != null) return false;
         foreach (var button in EngineObject.FindObjectsOfType<ShopButton>())
             if (button.isActiveAndEnabled && button.Interactable)
@@ -111,6 +125,11 @@ internal sealed class ShopVisitor
         }
         if (!_packBought) return Ware<ShopButtonIap>(out screen, out what, out label, "coin packs");
         if (!_wheelDone && Ready()) return Ware<ShopButtonLuckywheel>(out screen, out what, out label, "lucky wheel");
+        if (!_peepShowDone)
+        {
+            _onTap = () => _peepShowDone = true;
+            return Ware<ShopButtonPeepShow>(out screen, out what, out label, "peep show video");
+        }
         if (!_jackpotDone && ProfileManager.Profile.coin >= JackpotSetting.JackpotPrice) return Ware<ShopButtonJackpot>(out screen, out what, out label, "jackpot");
         return Ware<BackToMap>(out screen, out what, out label, "back to the map");
     }

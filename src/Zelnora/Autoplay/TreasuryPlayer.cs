@@ -21,9 +21,14 @@ internal sealed class TreasuryPlayer(int visitEvery)
     /// <summary>An installation this short is waited out in the room; a longer one is paid for or left running.</summary>
     public const double WaitSeconds = 30;
     private const double VisitLimit = 120;
+    // A player looks at what a window shows for a moment before closing it.
+    private const double LookSeconds = 2.5;
 
     private int _resultsAtVisit;
+    private bool _visited;
     private Visit? _visit;
+    private object? _lookedAt;
+    private double _lookUntil;
 
     private sealed class Visit(double started)
     {
@@ -32,6 +37,8 @@ internal sealed class TreasuryPlayer(int visitEvery)
         public bool List;
         public bool Bought;
         public DecorDataStruct? Target;
+        public bool Previewed;
+        public double PreviewUntil;
     }
 
     /// <summary>A spot to tap for the treasury now; false when the bot has nothing to do here.</summary>
@@ -48,7 +55,9 @@ internal sealed class TreasuryPlayer(int visitEvery)
         var scene = World.Current.Scenes.GetActiveScene().name;
         if (scene == nameof(ZelSceneType.S12_Treasury)) return InRoom(root, results, out screen, out what, out label);
         _visit = null;
-        if (results == 0 || results - _resultsAtVisit < visitEvery) return false;
+        // A returning player looks in on the treasury first; then every few levels.
+        var due = results == 0 ? !_visited && ProfileManager.Profile.maxLevelIndex > 0 : results - _resultsAtVisit >= visitEvery;
+        if (!due) return false;
         // Time for a visit: from a result screen the way home, then the door on the map.
         if (LevelPlayer.FindResult() is { } result)
         {
@@ -73,7 +82,9 @@ internal sealed class TreasuryPlayer(int visitEvery)
         var now = World.Current.TimeState.UnscaledTime;
         var visit = _visit ??= new Visit(now);
         _resultsAtVisit = results;
+        _visited = true;
         var top = ScreenTargets.TopModal(skipToasts: true);
+        if (top is { } shown and not PopUpUpgradeProgress && Looking(shown, now)) return false;
         switch (top)
         {
             case TreasuryChestModal chest:
@@ -116,13 +127,38 @@ internal sealed class TreasuryPlayer(int visitEvery)
         return Leave(editing, out screen, out what, out label);
     }
 
+    private bool Looking(object thing, double now)
+    {
+        if (!ReferenceEquals(thing, _lookedAt))
+        {
+            _lookedAt = thing;
+            _lookUntil = now + LookSeconds;
+        }
+        return now < _lookUntil;
+    }
+
     // The level window: the chosen level is turned over, then confirmed; anything else closes it.
     private static bool Level(PopupDecorEquip pop, Visit visit, out Vector2 screen, out object? what, out string label)
     {
         foreach (var button in pop._equipButtonList)
         {
             if (!button.isActiveAndEnabled || button.inTween || !button.Interactable || !ReferenceEquals(button.DecorDataStruct, visit.Target)) continue;
-            if (button.bFlipped) visit.Bought = true;
+            if (button.bFlipped)
+            {
+                visit.Bought = true;
+                if (!visit.Previewed)
+                {
+                    visit.Previewed = true;
+                    visit.PreviewUntil = World.Current.TimeState.UnscaledTime + LookSeconds;
+                }
+                if (World.Current.TimeState.UnscaledTime < visit.PreviewUntil)
+                {
+                    screen = default;
+                    what = null;
+                    label = "";
+                    return false;
+                }
+            }
             return Button(button, out screen, out what, out label, (button.bFlipped ? "buy " : "look at ") + visit.Target!.id + " level " + visit.Target.level);
         }
         visit.Bought = true;

@@ -64,7 +64,7 @@ public sealed class MiniGameArt : IContentSet
         c.DrawRoundRect(0, 0, w, h, 14, 14, paint);
         paint.Color = Palette.Gold;
         c.DrawRoundRect(4, 4, w - 8, h - 8, 11, 11, paint);
-        paint.Color = Palette.Darker(Palette.Gold, 0.35f);
+        paint.Color = Palette.Ink;
         c.DrawRoundRect(12, 12, w - 24, h - 24, 6, 6, paint);
     }
 

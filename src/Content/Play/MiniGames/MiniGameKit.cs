@@ -61,6 +61,6 @@ internal static class MiniGameKit
     public static void DimBackdrop(Transform parent, string city, int order)
     {
         var back = Picture(parent, "Backdrop", MiniGameArt.ScenePath(city), Vector3.Zero, 1f, order);
-        back.color = new Color(0.42f, 0.4f, 0.46f, 1f);
+        back.color = new Color(0.3f, 0.28f, 0.34f, 1f);
     }
 }

@@ -36,7 +36,7 @@ public static class PuzzleContentBuilder
         frame.drawMode = SpriteDrawMode.Sliced;
         frame.size = new Vector2(12.8f + 0.5f, 7.2f + 0.5f);
         var outline = MiniGameKit.Picture(board.transform, "Outline", MiniGameArt.ScenePath(entry.City), Vector3.Zero, 1f, OutlineOrder);
-        outline.color = new Color(1f, 1f, 1f, 0.22f);
+        outline.color = new Color(1f, 1f, 1f, 0.3f);
 
         var scene = Resources.Load<Sprite>(MiniGameArt.ScenePath(entry.City));
         var pieces = MiniGameKit.Empty(root.transform, "Pieces", Vector3.Zero);
@@ -85,9 +85,13 @@ public static class PuzzleContentBuilder
             renderer.sprite = new Sprite(scene.Texture, new RectF(column * w, row * h, w, h), new Vector2(0.5f, 0.5f), MiniGameKit.PixelsPerUnit, default, scene.Name + "#" + name);
         else Debug.LogWarning(">> puzzle picture missing for " + name);
         renderer.sortingOrder = PuzzleItem.LooseOrder;
+        var rim = MiniGameKit.Picture(go.transform, "Rim", MiniGameArt.FramePath, Vector3.Zero, 1f, PuzzleItem.LooseOrder - 1);
+        rim.drawMode = SpriteDrawMode.Sliced;
+        rim.size = new Vector2(w + 16f, h + 16f) / MiniGameKit.PixelsPerUnit;
         go.AddComponent<BoxCollider2D>().size = new Vector2(w, h) / MiniGameKit.PixelsPerUnit;
         var piece = go.AddComponent<PuzzleItem>();
         piece.targetGameObject = place;
         piece._renderer = renderer;
+        piece._rim = rim;
     }
 }

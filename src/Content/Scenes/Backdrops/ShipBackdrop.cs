@@ -19,7 +19,7 @@ internal sealed class ShipBackdrop : BackdropPainter
     public override string City => "ship";
 
     public override IReadOnlyList<string> PropNames { get; } =
-        ["mast", "yard", "sail", "rope ladder", "barrel", "crate", "rope coil", "anchor", "chart table", "map", "lantern", "sea chest", "bucket", "water cask", "bulwark", "gull", "cloud", "sea"];
+        ["mast", "yard", "sail", "rope ladder", "barrel", "crate", "rope coil", "chart table", "map", "lantern", "sea chest", "bucket", "water cask", "bulwark", "gull", "cloud", "sea"];
 
     public override CityLayout Layout() => new(City,
     [
@@ -103,8 +103,6 @@ internal sealed class ShipBackdrop : BackdropPainter
         Props.Lantern(c, 372, 330, 26, Props.Iron, 10, 60);
         using (var hookArm = Brushes.Stroke(Props.Iron, 4)) c.DrawLine(350, 318, 372, 318, hookArm);
 
-        // The anchor resting against the rail.
-        PaintAnchor(c, 190, 380);
         // Chart table with a spread map.
         Props.Table(c, SKRect.Create(610, 486, 220, 96), 30, SKColor.Parse("#7A5036"));
         using (var chart = Shapes.Polygon(new(650, 462), new(790, 460), new(804, 484), new(640, 488)))
@@ -129,21 +127,6 @@ internal sealed class ShipBackdrop : BackdropPainter
         // A bucket and a mop by the mast.
         using (var bucket = Shapes.Polygon(new(150, 510), new(210, 510), new(204, 560), new(156, 560))) Brushes.Solid(c, bucket, SKColor.Parse("#8A6A44"));
         using (var hoops = Brushes.Stroke(Props.Iron, 3)) { c.DrawLine(152, 522, 208, 522, hoops); c.DrawLine(155, 548, 205, 548, hoops); }
-    }
-
-    private static void PaintAnchor(SKCanvas c, float cx, float top)
-    {
-        using var b = new SKPathBuilder();
-        b.AddRect(SKRect.Create(cx - 6, top, 12, 150), SKPathDirection.Clockwise);
-        b.AddRect(SKRect.Create(cx - 40, top + 20, 80, 10), SKPathDirection.Clockwise);
-        using var shank = b.Detach();
-        using var simple = shank.Simplify() ?? new SKPath(shank);
-        Brushes.Solid(c, simple, Props.Iron, 1.2f, 0.2f);
-        using var arm = Brushes.Stroke(Props.Iron, 11);
-        arm.StrokeCap = SKStrokeCap.Butt;
-        c.DrawArc(SKRect.Create(cx - 56, top + 70, 112, 86), 20, 140, false, arm);
-        using var ring = Brushes.Stroke(Props.Iron, 6);
-        c.DrawCircle(cx, top - 10, 12, ring);
     }
 
     protected override void PaintNear(SKCanvas c)

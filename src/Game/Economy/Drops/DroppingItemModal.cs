@@ -28,6 +28,10 @@ public class DroppingItemModal : ModalWindow, Zelnora.Logic.Gameplay.IAutoplayTa
 
     private ItemData? _item;
     private int _shownAtFrame = -1;
+    private float _shownAt;
+
+    /// <summary>How long a player looks at a keepsake before tapping it away.</summary>
+    public const float LookSeconds = 4f;
 
     public ItemData? Item => _item;
 
@@ -38,6 +42,7 @@ public class DroppingItemModal : ModalWindow, Zelnora.Logic.Gameplay.IAutoplayTa
     {
         _item = itemData;
         _shownAtFrame = Time.frameCount;
+        _shownAt = Time.unscaledTime;
         var empty = itemData == null;
         emptyNote?.SetActive(empty);
         droppingItemImage?.gameObject.SetActive(!empty);
@@ -91,7 +96,7 @@ public class DroppingItemModal : ModalWindow, Zelnora.Logic.Gameplay.IAutoplayTa
     public bool WantsTap(out System.Numerics.Vector2 screenPos)
     {
         screenPos = default;
-        if (!IsVisible || TapArea is not { } rt) return false;
+        if (!IsVisible || TapArea is not { } rt || Time.unscaledTime - _shownAt < LookSeconds) return false;
         screenPos = Zelnora.Engine.UI.RectTransformUtility.GetScreenRect(rt).Center;
         return true;
     }

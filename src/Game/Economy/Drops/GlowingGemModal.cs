@@ -13,6 +13,7 @@ public class GlowingGemModal : ModalWindow, Zelnora.Logic.Gameplay.IAutoplayTarg
     public GlowingGemModalButton? button;
     public Transform? glow;
     private Tween? _spin;
+    private float _shownAt;
 
     public void Init(DroppingItemData? droppingItemData)
     {
@@ -24,13 +25,15 @@ public class GlowingGemModal : ModalWindow, Zelnora.Logic.Gameplay.IAutoplayTarg
             _spin = glow.DORotate(new System.Numerics.Vector3(0, 0, -360), 6f, RotateMode.FastBeyond360).SetEase(Ease.Linear).SetLoops(-1);
         }
         MonoBase.game?.PlaySfx(SFXType.Result);
+        _shownAt = Time.unscaledTime;
     }
 
     /// <summary>The gem waits to be tapped once the window is up.</summary>
     public bool WantsTap(out System.Numerics.Vector2 screenPos)
     {
         screenPos = default;
-        if (!IsVisible || button?.rectTransform is not { } rt) return false;
+        // The gem glows a moment before a player taps it.
+        if (!IsVisible || button?.rectTransform is not { } rt || Time.unscaledTime - _shownAt < 3f) return false;
         screenPos = Zelnora.Engine.UI.RectTransformUtility.GetScreenRect(rt).Center;
         return true;
     }

@@ -113,11 +113,17 @@ internal static class ProfileRecords
         .Enum("language", LanguageEnum, x => x.language, (x, v) => x.language = v)
         .Boolean("showTutorial", x => x.showTutorial, (x, v) => x.showTutorial = v);
 
-    /// <summary>
-    /// Every class that may stand at the root of a saved file. Another saved record (the daily
-    /// reward's checkpoint, for one) is added here with its map.
-    /// </summary>
-    public static readonly NrbfContract Contract = new(ProfileMap);
+    // ---- the daily reward's checkpoint -------------------------------------------------------
+
+    public static readonly NrbfClassMap<DailyReward.Scripts.TimeData> TimeDataMap =
+        new NrbfClassMap<DailyReward.Scripts.TimeData>("DailyReward.Scripts.TimeData", GameLibrary, () => new DailyReward.Scripts.TimeData())
+            .Int64("binTime", x => x.binTime, (x, v) => x.binTime = v)
+            .Int32("ChainDay", x => x.ChainDay, (x, v) => x.ChainDay = v)
+            .List("Rewards", new NrbfInt32ListMap(), x => x.Rewards, (x, v) => x.Rewards = v)
+            .DateTime("_time", x => DateTime.MinValue, (x, v) => x._time = DateTime.MinValue);
+
+    /// <summary>Every class that may stand at the root of a saved file, with its map.</summary>
+    public static readonly NrbfContract Contract = new(ProfileMap, TimeDataMap);
 
     private static NrbfClassMap<TItem> ItemDataMembers<TItem>(NrbfClassMap<TItem> map) where TItem : ItemData => map
         .String("id", x => x.id, (x, v) => x.id = v)

@@ -36,8 +36,8 @@ public class BuyHint : KivButton
 
     protected override void Start()
     {
-        if (hintText != null) hintText.text = "+" + hintCount.ToString(CultureInfo.InvariantCulture);
-        if (coinText != null) coinText.text = coinCount.ToString(CultureInfo.InvariantCulture);
+        if (hintText != null) hintText.text = "+" + HintButton.Number(hintCount);
+        if (coinText != null) coinText.text = HintButton.Number(coinCount);
     }
 
     protected override void OnEnable()
@@ -49,9 +49,9 @@ public class BuyHint : KivButton
         transform.localScale = Vector3.One;
         Show(flipped: false);
         if (flipText != null)
-            flipText.text = Localization.Get(QuestionKey)
-                .Replace("-x", hintCount.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
-                .Replace("-y", coinCount.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+            Zelnora.View.UiText.Show(flipText, Localization.Get(QuestionKey)
+                .Replace("-x", HintButton.Number(hintCount), StringComparison.Ordinal)
+                .Replace("-y", HintButton.Number(coinCount), StringComparison.Ordinal));
     }
 
     protected override void OnDisable()

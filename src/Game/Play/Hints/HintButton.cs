@@ -80,7 +80,14 @@ public class HintButton : KivButton
     public void ShowCount()
     {
         _shown = ProfileManager.Profile.hint;
-        if (hintText != null) hintText.text = Math.Max(0, _shown).ToString(CultureInfo.InvariantCulture);
+        if (hintText != null) hintText.text = Number(Math.Max(0, _shown));
+    }
+
+    /// <summary>A count in the digits of the player's language.</summary>
+    public static string Number(int n)
+    {
+        var text = n.ToString(CultureInfo.InvariantCulture);
+        return Zelnora.View.UiText.Language == ZelGame.language.fa ? Zelnora.Engine.Text.RtlText.ToPersianDigits(text) : text;
     }
 
     private void SetCoolFill(float value)

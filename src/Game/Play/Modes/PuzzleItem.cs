@@ -35,6 +35,9 @@ public class PuzzleItem : LevelItem
     public PuzzleGame? _puzzleGame;
     public SpriteRenderer? _renderer;
 
+    /// <summary>The dark rim under a loose piece that sets it off from the picture behind; gone once placed.</summary>
+    public SpriteRenderer? _rim;
+
     /// <summary>The burning edge of the piece's picture, off until the piece is placed.</summary>
     public Material? edgeColor;
 
@@ -66,7 +69,7 @@ public class PuzzleItem : LevelItem
         if (_bMatched || _gliding || game == null || game.dragging || game.IsFinishing) return;
         game.StartDrag();
         Selected = true;
-        if (_renderer != null) _renderer.sortingOrder = HeldOrder;
+        SetOrder(HeldOrder);
         base.FingerDownHandler();
     }
 
@@ -76,7 +79,7 @@ public class PuzzleItem : LevelItem
         if (!Selected) return;
         Selected = false;
         Game?.StopDrag();
-        if (_renderer != null && !_bMatched) _renderer.sortingOrder = LooseOrder;
+        if (!_bMatched) SetOrder(LooseOrder);
         if (!_bMatched && targetGameObject != null && Vector3.Distance(transform.position, targetGameObject.transform.position) <= SnapDistance)
             Matched();
     }
@@ -114,8 +117,15 @@ public class PuzzleItem : LevelItem
     public void FixItem()
     {
         if (targetGameObject != null) transform.position = targetGameObject.transform.position;
-        if (_renderer != null) _renderer.sortingOrder = FixedOrder;
+        SetOrder(FixedOrder);
+        if (_rim != null) _rim.enabled = false;
         Game?.ItemFixed(this);
+    }
+
+    private void SetOrder(int order)
+    {
+        if (_renderer != null) _renderer.sortingOrder = order;
+        if (_rim != null) _rim.sortingOrder = order - 1;
     }
 
     /// <summary>The hint: the piece glides to its place and snaps in as if dropped there.</summary>
@@ -125,7 +135,7 @@ public class PuzzleItem : LevelItem
         if (Selected) Game?.StopDrag();
         Selected = false;
         _gliding = true;
-        if (_renderer != null) _renderer.sortingOrder = HeldOrder;
+        SetOrder(HeldOrder);
         transform.DOMove(targetGameObject.transform.position, PuzzleSetting.HintMoveTime).SetEase(Ease.OutQuart).SetTarget(this).OnComplete(() =>
         {
             _gliding = false;

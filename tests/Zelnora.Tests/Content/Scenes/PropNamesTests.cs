@@ -7,18 +7,6 @@ public sealed class PropNamesTests
 {
     public static TheoryData<string> Cities => new(CityBackdrops.Cities);
 
-    /// <summary>
-    /// Rooms whose painting still shows things their levels may ask for; each entry names the
-    /// words left to repaint. The list may only shrink: a word that no longer clashes must leave it.
-    /// </summary>
-    private static readonly Dictionary<string, string[]> StillPainted = new()
-    {
-        ["castlegarden"] = ["bird", "cypress", "fountain", "lantern", "plane", "rose", "tulip"],
-        ["ship"] = ["anchor", "ladder", "map", "rope"],
-        ["underthesea"] = ["coral", "rock"],
-        ["witchroom"] = ["book", "broom", "candle", "crystal", "jar", "mask"],
-    };
-
     [Theory]
     [MemberData(nameof(Cities))]
     public void No_painted_prop_shares_a_name_with_an_item_the_city_can_ask_for(string city)
@@ -26,9 +14,7 @@ public sealed class PropNamesTests
         var painter = CityBackdrops.Painter(city)!;
         Assert.NotEmpty(painter.PropNames);
         var clashes = PropNames.Clashes(painter.PropNames, ItemCatalogue.ForCity(city).Select(i => (i.Id, i.En)));
-        var known = StillPainted.GetValueOrDefault(city, []);
-        Assert.True(clashes.All(known.Contains), city + ": props named like items: " + string.Join(", ", clashes.Except(known)));
-        Assert.True(known.All(clashes.Contains), city + ": no longer clashes, take it off the list: " + string.Join(", ", known.Except(clashes)));
+        Assert.True(clashes.Count == 0, city + ": props named like items it may ask for: " + string.Join(", ", clashes));
     }
 
     [Theory]

@@ -115,7 +115,9 @@ public sealed class MapDraggerTests
         rig.Settle();
         var blacksmith = rig.City("blacksmith");
         var ship = rig.City("ship");
-        Assert.Equal(1.3f, blacksmith.transform.localScale.X, 3);
+        // Lifted to the largest the map allows, which keeps it clear of its neighbours.
+        Assert.Equal(Zelnora.Content.Map.CityBuilder.LiftedScale, blacksmith.transform.localScale.X, 3);
+        Assert.True(blacksmith.transform.localScale.X > 1f);
         Assert.Equal(0.01f, rig.City("throne").transform.localScale.X, 3);
 
         Assert.False(blacksmith.locked);
