@@ -26,7 +26,7 @@ public sealed class AudioTables : IContentSet
 
     public void Install(ContentContext context)
     {
-        var bank = new SoundBank();
+        var bank = new SoundBank(new SoundCache(Path.GetDirectoryName(context.Art.Folder)!));
         context.Resources.AddProvider(new SoundResourceProvider(bank));
         context.Resources.Register(AudioAmbDatabase.Path, () =>
         {
