@@ -8,7 +8,7 @@ public abstract class ProgramRun : IDisposable
 {
     protected readonly string _dir = Directory.CreateTempSubdirectory("zel-levels").FullName;
 
-    public void Dispose() => Directory.Delete(_dir, true);
+    public void Dispose() => Zelnora.Tests.Support.TempFolder.Delete(_dir);
 
     private static string ProgramDll => Path.Combine(AppContext.BaseDirectory, "Zelnora.dll");
 
