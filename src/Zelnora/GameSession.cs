@@ -149,10 +149,10 @@ internal sealed class GameSession
         ProfileManager.UseBackgroundWriter();
         world.AddSystem(FramePhase.EarlyUpdate, static _ => ProfileManager.ReportSaves());
         AssetLoader.ImageDecoder = bytes => SkiaImages.Decode(bytes);
-        var content = ContentPack.Install(world, Path.Combine(dataDir, "cache"));
         // Scenes decode their pictures on workers while they load; a first start paints the art
         // in the background while the splash shows, and the first scene change waits for it.
         world.Resources.BackgroundLoads = true;
+        var content = ContentPack.Install(world, Path.Combine(dataDir, "cache"));
         world.Resources.ScenePictures.File = Path.Combine(content.Art.Folder, "scene-pictures.txt");
         world.Resources.AddWarmUp(content.Prebake(Math.Clamp(Environment.ProcessorCount - 2, 1, 6)));
         Debug.Log(">> Zelnora starting, data in " + dataDir);
