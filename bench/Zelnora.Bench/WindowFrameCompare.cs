@@ -14,8 +14,8 @@ internal static class WindowFrameCompare
     public static int Run(string[] args)
     {
         var level = ArgInt(args, "--level", 14);
-        var frames = ArgInt(args, "--frames", 200);
-        var rounds = ArgInt(args, "--rounds", 11);
+        var frames = ArgInt(args, "--frames", 40);
+        var rounds = ArgInt(args, "--rounds", 25);
         using var game = new LevelInWindow(level);
         var list = game.World.DrawList;
         var batches = CountTextureSwitches(list);

@@ -23,6 +23,12 @@ public sealed class SoundBank
 
     private readonly ConcurrentDictionary<string, Lazy<AudioClip>> _effects = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, Lazy<AudioClip>> _ambience = new(StringComparer.Ordinal);
+    private readonly SoundCache? _cache;
+
+    public SoundBank() { }
+
+    /// <summary>A bank that keeps the ambient loops, the long ones to make, in a cache folder.</summary>
+    public SoundBank(SoundCache cache) => _cache = cache;
 
     /// <summary>The 68 effect names in the order of the game's effect enumeration.</summary>
     public static IReadOnlyList<string> SfxNames => SoundNames.Sfx;
@@ -50,7 +56,10 @@ public sealed class SoundBank
         TryMake(_effects, SoundNames.Sfx, name, n => new AudioClip(n, Mix.ToPcm16(SfxSynth.Render(n)), EffectSampleRate), out clip);
 
     public bool TryGetAmbience(string name, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out AudioClip? clip) =>
-        TryMake(_ambience, SoundNames.Amb, name, n => new AudioClip(n, Mix.ToPcm16(AmbienceSynth.Render(n)), AmbienceSampleRate), out clip);
+        TryMake(_ambience, SoundNames.Amb, name, n => new AudioClip(n, MakeAmbience(n), AmbienceSampleRate), out clip);
+
+    private short[] MakeAmbience(string name) =>
+        _cache == null ? Mix.ToPcm16(AmbienceSynth.Render(name)) : _cache.Get("amb-" + name, () => Mix.ToPcm16(AmbienceSynth.Render(name)));
 
     /// <summary>True for the sounds made to repeat seamlessly: every ambience and the coin counter.</summary>
     public static bool IsLoop(string name) => SoundNames.Amb.Contains(name) || SoundNames.LoopedSfx.Contains(name);

@@ -30,12 +30,14 @@ public static class Find25Kinds
             ["1f9c2"],
             "Twemoji has only the salt shaker. Paint a pepper pot, a copper spice shaker and a glass one."),
         new("find25_cup", "فنجان", "cups", "fincan",
-            ["2615", "1f375", "1f9c9", "1f9cb", "1f964"],
-            "Coffee cup, tea bowl, gourd cup; the bubble-tea and straw cups (1f9cb, 1f964) look modern, "
-            + "so prefer the first three in old-world rooms. Left out: the milk glass 1f95b and teapot 1fad6."),
+            ["2615", "1f375", "1f9c9"],
+            "Coffee cup, tea bowl, gourd cup. Left out: the bubble-tea and straw cups 1f9cb and 1f964, which belong to "
+            + "another age, the milk glass 1f95b and the teapot 1fad6."),
         new("find25_hat", "کلاه", "hats", "şapka",
-            ["1f3a9", "1f452", "1f9e2", "1f393", "26d1", "1fa96"],
-            "Top hat, straw hat, cap, mortarboard and two helmets. Left out: the crown 1f451, a throne item of its own."),
+            ["1f452"],
+            "The straw hat; the painted ones bring the turbans, caps and crowns of the story. Left out: the top hat, "
+            + "the cap, the mortarboard and the two helmets (1f3a9, 1f9e2, 1f393, 26d1, 1fa96), which belong to another age, "
+            + "and the crown 1f451, a throne item of its own."),
         new("find25_mask", "نقاب", "masks", "maske",
             ["1f3ad", "1f93f"],
             "Theatre masks and diving mask. 1f47a and 1f479 are masks too, but grimacing demon faces, "

@@ -36,6 +36,7 @@ internal sealed class AutoplayBot : Component
     private readonly FirstStartPlayer _firstStart = new();
     private readonly TreasuryPlayer _treasury = new(TreasuryVisitEvery);
     private readonly ShopVisitor _shop = new();
+    private readonly CodeTrier _codes = new();
     private double _tapAt;
     private double _nextLook;
 
@@ -91,6 +92,13 @@ internal sealed class AutoplayBot : Component
         string? typing = null;
         if (target == null && _firstStart.TryFind(out position, out var question, out label, out typing)) target = question;
         if (target == null && _levels != null && _treasury.TryFind(_levels, out position, out var room, out label)) target = room;
+        var fromCodes = false;
+        if (target == null && _shop.Visited && World.Current.Scenes.GetActiveScene().name == nameof(ZelSceneType.S03_MainScene)
+            && _codes.TryFind(out position, out var codeSpot, out label, out typing))
+        {
+            target = codeSpot;
+            fromCodes = true;
+        }
         var fromShop = false;
         if (target == null && _levels != null && _shop.TryFind(_levels.Results, out position, out var ware, out label))
         {
@@ -139,6 +147,7 @@ internal sealed class AutoplayBot : Component
         Taps++;
         _levels?.Tapped();
         if (fromShop) _shop.Tapped();
+        if (fromCodes) _codes.Tapped();
         Debug.Log(string.Format(CultureInfo.InvariantCulture, ">> Autoplay: tap at ({0:0}, {1:0}) for {2} ({3:0.0} s)",
             position.X, position.Y, label, now));
     }

@@ -294,12 +294,32 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         foreach (var pack in manager.levelPacks)
         {
             if (!EngineObject.Alive(pack) || !pack.isActiveAndEnabled || pack.levelPackType != city || pack.locked) continue;
-            if (!ScreenOf(pack.transform.position, out screen) || OverInterface(screen)) continue;
+            if (!ScreenOf(pack.transform.position, out screen))
+            {
+                // A city out of sight (a level replayed far from the one last played): the map is dragged towards it.
+                if (DragMapTowards(screen, out screen))
+                {
+                    what = pack;
+                    label = "the map towards city " + city;
+                    return true;
+                }
+                continue;
+            }
+            if (OverInterface(screen)) continue;
             what = pack;
             label = "city " + city;
             return true;
         }
         return false;
+    }
+
+    private bool DragMapTowards(Vector2 target, out Vector2 start)
+    {
+        start = new Vector2(Screen.width * 0.5f, Screen.height * 0.5f);
+        var way = start - target;
+        if (OverInterface(start) || way.LengthSquared() < 1) return false;
+        DragTo = start + Vector2.Normalize(way) * Math.Min(way.Length(), Screen.width * 0.3f);
+        return true;
     }
 
     // Long runs say what they hold now and then, so growth over hundreds of levels shows in the log.

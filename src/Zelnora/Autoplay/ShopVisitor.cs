@@ -37,6 +37,9 @@ internal sealed class ShopVisitor
     // What a tap on the spot found last settles; only a tap made counts, not one looked at.
     private Action? _onTap;
 
+    /// <summary>A visit to the shop has been made and is over.</summary>
+    public bool Visited { get; private set; }
+
     public void FirstVisitAfter(int results) => _nextVisit = _firstVisit = results;
 
     /// <summary>The bot has tapped the spot found last.</summary>
@@ -69,6 +72,7 @@ internal sealed class ShopVisitor
         if (_inVisit)
         {
             _inVisit = false;
+            Visited = true;
             _nextVisit = results + VisitEvery;
         }
         // The daily gift first: today's reward is taken from its panel, which is then closed.

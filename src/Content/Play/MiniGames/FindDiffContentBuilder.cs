@@ -93,7 +93,8 @@ public static class FindDiffContentBuilder
     public static IReadOnlyList<DiffPlacement> Plan(LevelEntry entry)
     {
         var random = new PlanRandom(LevelSeed.Of(entry.Id));
-        var items = ItemCatalogue.ForCity(entry.City).Select(static d => d.Id).ToList();
+        // One thing of each look: two items drawn from the same picture would blur which one is the difference.
+        var items = ItemCatalogue.ForCity(entry.City).GroupBy(static d => d.Emoji).Select(static g => g.First().Id).ToList();
         random.Shuffle(items);
         var placed = new List<DiffPlacement>();
         var minScale = MinSpotScreenPx / (ItemArt.PictureSize * PictureScale);

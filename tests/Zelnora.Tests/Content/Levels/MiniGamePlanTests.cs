@@ -20,7 +20,8 @@ public class MiniGamePlanTests
         var plan = FindDiffContentBuilder.Plan(LevelCatalogPlan.ById(id)!);
         var spots = plan.Where(p => p.IsSpot).ToList();
         Assert.True(spots.Count >= 5 + 2, id + " has " + spots.Count + " candidates");
-        Assert.Equal(spots.Count, spots.Select(s => s.ItemId).Distinct().Count());
+        // No two things of the level share a picture, so a difference is never mistaken for its look-alike.
+        Assert.Equal(plan.Count, plan.Select(p => Zelnora.Content.Items.ItemCatalogue.ById(p.ItemId)!.Emoji).Distinct().Count());
         foreach (var spot in spots)
         {
             // Drawn size on a 1280×720 screen: picture pixels times the picture's scale.
