@@ -149,10 +149,10 @@ internal sealed class GameSession
         ProfileManager.UseBackgroundWriter();
         world.AddSystem(FramePhase.EarlyUpdate, static _ => ProfileManager.ReportSaves());
         AssetLoader.ImageDecoder = bytes => SkiaImages.Decode(bytes);
-        var content = ContentPack.Install(world, Path.Combine(dataDir, "cache"));
         // Scenes decode their pictures on workers while they load; a first start paints the art
         // in the background while the splash shows, and the first scene change waits for it.
         world.Resources.BackgroundLoads = true;
+        var content = ContentPack.Install(world, Path.Combine(dataDir, "cache"));
         world.Resources.ScenePictures.File = Path.Combine(content.Art.Folder, "scene-pictures.txt");
         world.Resources.AddWarmUp(content.Prebake(Math.Clamp(Environment.ProcessorCount - 2, 1, 6)));
         Debug.Log(">> Zelnora starting, data in " + dataDir);
@@ -229,7 +229,7 @@ internal sealed class GameSession
         world.Prefs.Flush();
         if (!ProfileManager.Flush()) Debug.LogError(">> The last changes to the profile could not be saved");
         Debug.Log(string.Create(CultureInfo.InvariantCulture,
-            $">> Profile: {ProfileManager.Saves} saves, the longest {ProfileManager.LongestSaveMilliseconds:0.000} ms on the main thread; {ProfileManager.Written} files written"));
+            $">> Profile: {ProfileManager.Saves} saves, {ProfileManager.SlowSaves} over 1 ms, the longest {ProfileManager.LongestSaveMilliseconds:0.000} ms on the main thread; {ProfileManager.Written} files written"));
         Debug.Log(">> Zelnora stopped after " + world.TimeState.FrameCount + " frames, " + world.TimeState.Time.ToString("0.0", CultureInfo.InvariantCulture)
                   + " s of game time; " + Debug.ErrorCount + " errors, " + Debug.WarningCount + " warnings");
     }

@@ -26,7 +26,9 @@ public sealed class AudioTables : IContentSet
 
     public void Install(ContentContext context)
     {
-        var bank = new SoundBank(new SoundCache(Path.GetDirectoryName(context.Art.Folder)!));
+        // The program keeps the loops on disk (it turns background loads on before installing);
+        // tests make them in memory, so nothing writes into a folder a finished test is removing.
+        var bank = context.World.Resources.BackgroundLoads ? new SoundBank(new SoundCache(Path.GetDirectoryName(context.Art.Folder)!)) : new SoundBank();
         context.Resources.AddProvider(new SoundResourceProvider(bank));
         context.Resources.Register(AudioAmbDatabase.Path, () =>
         {

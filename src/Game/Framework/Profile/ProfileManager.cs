@@ -82,6 +82,7 @@ public class ProfileManager : IService
         Writer.Submit(profilePath, Snapshot(Profile));
         var spent = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         Saves++;
+        if (spent > 1) SlowSaves++;
         LongestSaveMilliseconds = Math.Max(LongestSaveMilliseconds, spent);
         ReportSaves();
         return !Writer.Failing;
@@ -89,6 +90,9 @@ public class ProfileManager : IService
 
     /// <summary>Saves asked for in this run.</summary>
     public static int Saves { get; private set; }
+
+    /// <summary>Saves that kept their caller longer than a millisecond (a collection or a busy machine, mostly).</summary>
+    public static int SlowSaves { get; private set; }
 
     /// <summary>The longest a save kept its caller (the main thread in the game), in milliseconds.</summary>
     public static double LongestSaveMilliseconds { get; private set; }
@@ -99,10 +103,14 @@ public class ProfileManager : IService
     /// <summary>The profile's file content as it is now.</summary>
     public static byte[] Snapshot(Profile profile)
     {
-        using var buffer = new MemoryStream(16 * 1024);
+        // One buffer per thread, kept between saves: a save allocates little more than its copy.
+        var buffer = _snapshotBuffer ??= new MemoryStream(32 * 1024);
+        buffer.SetLength(0);
         ProfileRecords.Contract.Write(buffer, profile);
         return buffer.ToArray();
     }
+
+    [ThreadStatic] private static MemoryStream? _snapshotBuffer;
 
     /// <summary>Who writes the saves: at once unless <see cref="UseBackgroundWriter"/> gave it a thread.</summary>
     internal static SnapshotWriter Writer { get; private set; } = new(background: false);

@@ -190,9 +190,12 @@ public static class TransformHelpers
         transform.gameObject.GetComponent<CanvasGroup>() ?? transform.gameObject.AddComponent<CanvasGroup>();
 
     /// <summary>x grows only when entering from the centre of a top or bottom edge; y grows only from the middle of a side.</summary>
-    private static Vector3 GrowFrom(HorizontalTransitionPoint hPoint, VerticalTransitionPoint vPoint) =>
-        new(hPoint == HorizontalTransitionPoint.Center && vPoint != VerticalTransitionPoint.Middle ? 1 : 0,
-            vPoint == VerticalTransitionPoint.Middle ? 1 : 0, 0);
+    // Grows evenly from a quarter of its size out of the chosen side (the pivot is moved there):
+    // stretching one axis only showed a balloon as an unreadable squashed sliver on its way in.
+    private static Vector3 GrowFrom(HorizontalTransitionPoint hPoint, VerticalTransitionPoint vPoint) => new(GrowStart, GrowStart, 1);
+
+    /// <summary>The share of its size a growing element starts from.</summary>
+    public const float GrowStart = 0.25f;
 
     /// <summary>
     /// Moves the pivot half a rectangle towards the chosen point so the element grows from

@@ -30,6 +30,6 @@ internal sealed class ProfileSandbox : IDisposable, ILogSink
         Debug.Sink = null;
         ProfileManager.ResetForTests();
         PersistentData.ResetForTests();
-        Directory.Delete(Folder, recursive: true);
+        Zelnora.Tests.Support.TempFolder.Delete(Folder);
     }
 }

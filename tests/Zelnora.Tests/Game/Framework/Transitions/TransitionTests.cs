@@ -201,6 +201,22 @@ public sealed class TransitionTests
         Assert.Equal(before, Corners(rt));
     }
 
+    [Theory]
+    [InlineData(HorizontalTransitionPoint.Center, VerticalTransitionPoint.Middle)]
+    [InlineData(HorizontalTransitionPoint.Left, VerticalTransitionPoint.Middle)]
+    [InlineData(HorizontalTransitionPoint.Center, VerticalTransitionPoint.Bottom)]
+    public void A_growing_entry_keeps_its_shape_so_its_text_is_never_a_squashed_sliver(HorizontalTransitionPoint h, VerticalTransitionPoint v)
+    {
+        var (host, rt) = Screen();
+        rt.Show(0.4f, h, v, TransitionEffect.Scale, Ease.Linear, null);
+        for (var t = 0; t < 4; t++)
+        {
+            Run(host, 0.08f);
+            Assert.Equal(rt.localScale.X, rt.localScale.Y, 3);
+            Assert.True(rt.localScale.X >= 0.25f - 1e-3f);
+        }
+    }
+
     [Fact]
     public void A_curve_between_two_points_that_coincide_starts_nothing()
     {

@@ -3,16 +3,16 @@ using KIVO.Profile;
 
 namespace Zelnora.Tests.Game.Play.Result;
 
-/// <summary>The real program plays levels headless with the bot, through the map, the levels and their results.</summary>
-public sealed class AutoplayRunTests : IDisposable
+/// <summary>A throw-away data folder and a run of the real program headless in it, with the bot.</summary>
+public abstract class ProgramRun : IDisposable
 {
-    private readonly string _dir = Directory.CreateTempSubdirectory("zel-levels").FullName;
+    protected readonly string _dir = Directory.CreateTempSubdirectory("zel-levels").FullName;
 
-    public void Dispose() => Directory.Delete(_dir, true);
+    public void Dispose() => Zelnora.Tests.Support.TempFolder.Delete(_dir);
 
     private static string ProgramDll => Path.Combine(AppContext.BaseDirectory, "Zelnora.dll");
 
-    private (int code, string log) Run(params string[] args)
+    protected (int code, string log) Run(params string[] args)
     {
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         info.ArgumentList.Add(ProgramDll);
@@ -25,7 +25,11 @@ public sealed class AutoplayRunTests : IDisposable
         _ = stdout.Result + stderr.Result;
         return (p.ExitCode, File.ReadAllText(Path.Combine(_dir, "logs", "zelnora.log")));
     }
+}
 
+/// <summary>The real program plays levels headless with the bot, through the map, the levels and their results.</summary>
+public sealed class AutoplayRunTests : ProgramRun
+{
     [Fact]
     public void A_new_player_plays_eight_levels_from_the_first_start_to_their_results()
     {
@@ -64,31 +68,5 @@ public sealed class AutoplayRunTests : IDisposable
         Assert.Contains("; 0 errors, ", misses);
         var after = ProfileManager.ReadFromBinaryFile<KIVO.Profile.Profile>(Path.Combine(_dir, ProfileManager.FileName))!;
         Assert.Equal(9, after.maxLevelIndex);
-    }
-
-    [Fact]
-    public void A_player_of_the_forty_level_build_keeps_what_was_earned_and_plays_a_new_level()
-    {
-        var fixture = Path.Combine(AppContext.BaseDirectory, "Game", "Play", "Levels", "Fixtures", "profile-40-levels.bin");
-        File.Copy(fixture, Path.Combine(_dir, ProfileManager.FileName));
-        var before = ProfileManager.ReadFromBinaryFile<KIVO.Profile.Profile>(fixture)!;
-
-        // The furthest level was castlegarden-05 (find-25); castlegarden-06, spot the difference, is new and comes next.
-        var (code, log) = Run("--autoplay-levels", "2");
-        Assert.True(code == 0, log);
-        Assert.DoesNotContain("[Error]", log);
-
-        var after = ProfileManager.ReadFromBinaryFile<KIVO.Profile.Profile>(Path.Combine(_dir, ProfileManager.FileName))!;
-        Assert.Equal(60, after.levelDatas.Count);
-        foreach (var old in before.levelDatas.Where(r => r.StarUnlocked || r.TrophyUnlocked || r.HighScore > 0))
-        {
-            var now = after.levelDatas.Single(r => r.id == old.id);
-            Assert.True(now.StarUnlocked == old.StarUnlocked && now.TrophyUnlocked == old.TrophyUnlocked && now.HighScore >= old.HighScore, old.id);
-        }
-        var fresh = after.levelDatas.Single(r => r.id == "castlegarden-06");
-        Assert.Equal(Zelnora.Logic.Levels.GameMode.FindDifference, fresh.Type);
-        Assert.True(fresh.HighScore > 0);
-        Assert.Equal(fresh.index + 1, after.maxLevelIndex);
-        Assert.Equal(before.unlockedLevelPacks, after.unlockedLevelPacks.Take(before.unlockedLevelPacks.Count));
     }
 }

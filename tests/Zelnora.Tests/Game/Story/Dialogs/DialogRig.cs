@@ -20,7 +20,7 @@ public sealed class ArtFolder : IDisposable
 
     public void Dispose()
     {
-        if (Directory.Exists(Path)) Directory.Delete(Path, true);
+        Zelnora.Tests.Support.TempFolder.Delete(Path);
     }
 }
 
