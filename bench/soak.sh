@@ -38,10 +38,7 @@ peak="$(sed -nE 's/^\s*Maximum resident set size \(kbytes\): ([0-9]+)/\1/p' "$ou
 echo "soak: $levels levels asked, $results played, mistakes $mistakes, seed $seed, ${seconds} s, exit code $code"
 echo "soak: ${errors:-?} errors (${tagged} lines tagged [Error]), ${warnings:-?} warnings"
 [ -n "$peak" ] && echo "soak: peak resident memory $(( peak / 1024 )) MB"
-if [ "${warnings:-0}" != "0" ]; then
-  echo "soak: the warnings, by kind:"
-  grep -E '\]\[Warning\]|^## ' "$log" | sed -E 's/^\[[0-9:]+\]//; s/[0-9]+/N/g' | sort | uniq -c | sort -rn | head -10
-fi
+grep -E '^>> Profile: ' "$log" | tail -1 | sed 's/^>> /soak: /'
 for n in 10 100 1000; do
   line="$(grep -E ">> Autoplay: result $n;" "$log" | tail -1)"
   [ -n "$line" ] && echo "soak: at level $n: ${line#*; }"

@@ -229,7 +229,7 @@ internal sealed class GameSession
         world.Prefs.Flush();
         if (!ProfileManager.Flush()) Debug.LogError(">> The last changes to the profile could not be saved");
         Debug.Log(string.Create(CultureInfo.InvariantCulture,
-            $">> Profile: {ProfileManager.Saves} saves, the longest {ProfileManager.LongestSaveMilliseconds:0.000} ms on the main thread; {ProfileManager.Written} files written"));
+            $">> Profile: {ProfileManager.Saves} saves, {ProfileManager.SlowSaves} over 1 ms, the longest {ProfileManager.LongestSaveMilliseconds:0.000} ms on the main thread; {ProfileManager.Written} files written"));
         Debug.Log(">> Zelnora stopped after " + world.TimeState.FrameCount + " frames, " + world.TimeState.Time.ToString("0.0", CultureInfo.InvariantCulture)
                   + " s of game time; " + Debug.ErrorCount + " errors, " + Debug.WarningCount + " warnings");
     }

@@ -90,6 +90,8 @@ internal static class InGameModals
         combo._comboBar = fill;
         combo._comboText = multiplier;
         combo.comboTransform = fill.transform;
+        // Drains towards its start, which is the right end in Persian.
+        rt.gameObject.AddComponent<Zelnora.View.RtlFill>().bar = fillRt;
         TutorialMarks.Mark(rt.gameObject, TutorialMarks.Combo);
         return rt.gameObject;
     }

@@ -108,6 +108,7 @@ public sealed class LoadingScene : IContentSet
         slider.minValue = 0;
         slider.maxValue = 1;
         slider.value = 0;
+        go.AddComponent<Zelnora.View.RtlFill>();
         return slider;
     }
 }

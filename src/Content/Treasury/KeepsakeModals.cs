@@ -100,7 +100,6 @@ public sealed class KeepsakeModals : IContentSet
         var view = ViewKit.Fill("List", body);
         view.offsetMin = new Vector2(0, 0);
         view.offsetMax = new Vector2(0, -10);
-        view.gameObject.AddComponent<RectMask2D>();
         var hit = view.gameObject.AddComponent<Image>();
         hit.color = new Color(0, 0, 0, 0.001f);
         hit.raycastTarget = true;
@@ -110,6 +109,7 @@ public sealed class KeepsakeModals : IContentSet
         var content = ViewKit.Rect("Content", view, new Vector2(0.5f, 1), Vector2.Zero, new Vector2(680, 100));
         content.pivot = new Vector2(0.5f, 1);
         content.gameObject.AddComponent<AchievementPanel>().rowHeight = KeepsakeViews.RowSize.Y + 6;
+        content.gameObject.AddComponent<Zelnora.View.ViewClip>().view = view;
         scroll.content = content;
         scroll.viewport = view;
         return go;

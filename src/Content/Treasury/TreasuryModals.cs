@@ -109,7 +109,7 @@ internal static class TreasuryModals
     /// <summary>The worker's countdown: a small plate at the top of the room, so the markers stay in reach.</summary>
     public static GameObject UpgradeProgress()
     {
-        var rt = ViewKit.Rect("UpgradeProgressbar", null, new Vector2(0.5f, 1), new Vector2(0, -96), new Vector2(420, 120));
+        var rt = ViewKit.Rect("UpgradeProgressbar", null, new Vector2(0.5f, 1), new Vector2(0, -112), new Vector2(420, 120));
         var modal = rt.gameObject.AddComponent<PopUpUpgradeProgress>();
         modal.ModalType = ModalType.UpgradeProgressbar;
         ViewKit.Transitions(rt.gameObject, TransitionType.Slide, 0.35f, SlideDirection.Top);
@@ -144,7 +144,6 @@ internal static class TreasuryModals
         crt.anchorMin = crt.anchorMax = new Vector2(1, 1);
         crt.anchoredPosition = new Vector2(-22, -22);
         var view = ViewKit.Centered("Row", body, new Vector2(0, -10), new Vector2(700, 260));
-        view.gameObject.AddComponent<RectMask2D>();
         var scroll = view.gameObject.AddComponent<ScrollRect>();
         scroll.vertical = false;
         scroll.movementType = ScrollRect.MovementType.Clamped;
@@ -152,6 +151,7 @@ internal static class TreasuryModals
         content.pivot = new Vector2(0, 0.5f);
         scroll.content = content;
         scroll.viewport = view;
+        content.gameObject.AddComponent<ViewClip>().view = view;
         var slot = ViewKit.Rect("Slot", content, new Vector2(0, 0.5f), Vector2.Zero, KeepsakeViews.SlotSize);
         slot.pivot = new Vector2(0.5f, 0.5f);
         slot.gameObject.tag = TreasuryChestModal.SlotTag;

@@ -41,6 +41,8 @@ internal static class Controls
         slider.maxValue = 100;
         slider.wholeNumbers = true;
         slider.value = 100;
+        // Fills from the right in Persian.
+        rt.gameObject.AddComponent<Zelnora.View.RtlFill>();
         return slider;
     }
 

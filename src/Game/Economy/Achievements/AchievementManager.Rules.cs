@@ -17,6 +17,7 @@ public partial class AchievementManager
         if (_listening) return;
         _listening = true;
         ComboModal.OnComboAddEvent += OnCombo;
+        LuckyWheelLogic.PlayingLuckyWheel += PlayingLuckyWheel;
         LevelManager.StarCountEvent += OnStars;
         LevelManager.TrophyCountEvent += OnTrophies;
         DecorItemManager.AllSameLevelDecorEvent += OnSameLevelDecor;
@@ -32,6 +33,7 @@ public partial class AchievementManager
         if (!_listening) return;
         _listening = false;
         ComboModal.OnComboAddEvent -= OnCombo;
+        LuckyWheelLogic.PlayingLuckyWheel -= PlayingLuckyWheel;
         LevelManager.StarCountEvent -= OnStars;
         LevelManager.TrophyCountEvent -= OnTrophies;
         DecorItemManager.AllSameLevelDecorEvent -= OnSameLevelDecor;
