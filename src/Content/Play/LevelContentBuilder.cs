@@ -34,6 +34,18 @@ public static class LevelContentBuilder
 
     public static string StoryKey(string city) => "dialog-story-" + city;
 
+    /// <summary>Every picture <see cref="Build"/> draws the level with, so they can be decoded ahead.</summary>
+    public static IEnumerable<string> Pictures(LevelPlan plan)
+    {
+        yield return plan.FarPath;
+        yield return plan.MiddlePath;
+        yield return plan.NearPath;
+        yield return Scenes.CoverArt.LightPath;
+        yield return Scenes.CoverArt.ShadowPath;
+        foreach (var item in plan.Items) yield return item.SpritePath;
+        foreach (var cover in plan.Covers) yield return cover.SpritePath;
+    }
+
     public static GameObject Build(LevelEntry entry, LevelPlan plan)
     {
         var root = new GameObject(entry.Id);

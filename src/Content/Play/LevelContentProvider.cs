@@ -1,5 +1,6 @@
 using Zelnora.Content.Levels;
 using Zelnora.Engine;
+using Zelnora.Engine.Rendering;
 using Zelnora.Logic.Levels;
 
 namespace Zelnora.Content.Play;
@@ -46,11 +47,14 @@ public sealed class LevelContentProvider(ResourceRegistry resources) : IBackgrou
                     return null;
                 };
             }
+            // The pictures the build will draw with are decoded here too, and held until it runs.
+            var pictures = LevelContentBuilder.Pictures(plan).Distinct(StringComparer.Ordinal).Select(p => resources.Load<Sprite>(p)).ToList();
             var planned = started.ElapsedMilliseconds;
             return () =>
             {
                 var built = System.Diagnostics.Stopwatch.StartNew();
                 var asset = LevelContentBuilder.Build(entry, plan);
+                GC.KeepAlive(pictures);
                 Debug.Log(">> level " + entry.Id + " planned in " + planned + " ms on a worker and built in " + built.ElapsedMilliseconds + " ms (try " + plan.Attempt + ")");
                 return asset;
             };

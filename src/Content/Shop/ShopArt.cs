@@ -39,7 +39,8 @@ internal static class ShopArt
         var cx = w / 2f;
         var cy = h / 2f;
         var r = w * 0.5f - 4;
-        using (var rim = Circle(cx, cy, r)) { Shadow(c, rim, 6, 8); FillPath(c, rim, Palette.Gold); }
+        // No shadow here: the wheel turns, its shadow stays (see WheelShadow).
+        using (var rim = Circle(cx, cy, r)) FillPath(c, rim, Palette.Gold);
         using (var edge = Circle(cx, cy, r - 6)) StrokePath(c, edge, Palette.Darker(Palette.Gold, 0.3f), 3);
         var inner = r * 0.86f;
         for (var i = 0; i < 10; i++)
@@ -68,6 +69,13 @@ internal static class ShopArt
             using var bulb = Circle(bx, by, w * 0.014f);
             FillPath(c, bulb, i % 2 == 0 ? SkinPainter.Cream : Palette.Lighter(Palette.Saffron, 0.4f));
         }
+    }
+
+    /// <summary>The shadow the wheel casts, drawn apart so it stays put while the wheel turns.</summary>
+    public static void WheelShadow(SKCanvas c, int w, int h)
+    {
+        using var disc = Circle(w / 2f, h / 2f, w * 0.5f - 4);
+        Shadow(c, disc, 6, 8);
     }
 
     public static void Hub(SKCanvas c, int w, int h)

@@ -24,6 +24,7 @@ public sealed class ShopContent : IContentSet
         context.Sprite(ShopPaths.Room, 1280, 720, ShopArt.Room);
         context.Sprite(ShopPaths.Stall, 320, 120, ShopArt.Stall);
         context.Sprite(ShopPaths.Wheel, 512, 512, ShopArt.Wheel);
+        context.Sprite(ShopPaths.WheelShadow, 512, 512, ShopArt.WheelShadow);
         context.Sprite(ShopPaths.WheelHub, 128, 128, ShopArt.Hub);
         context.Sprite(ShopPaths.WheelPointer, 80, 110, ShopArt.Pointer);
         context.Sprite(ShopPaths.Jackpot, 256, 256, (c, w, h) => ShopArt.Emoji(c, w, h, "1f3b0"));

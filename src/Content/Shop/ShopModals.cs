@@ -49,6 +49,7 @@ internal static class ShopModals
         var row = ViewKit.Centered("Row", body, new Vector2(0, -4), new Vector2(820, 460));
         row.gameObject.AddComponent<Zelnora.View.RtlMirror>();
         var wheel = ViewKit.Centered("Wheel", row, new Vector2(-180, -6), new Vector2(WheelSize, WheelSize));
+        ViewKit.Picture(wheel, "Shadow", ShopPaths.WheelShadow, Vector2.Zero, new Vector2(WheelSize, WheelSize));
         var items = ViewKit.Fill("Items", wheel);
         var disc = ViewKit.Fill("Disc", items).gameObject.AddComponent<Image>();
         disc.sprite = ViewKit.Sprite(ShopPaths.Wheel);

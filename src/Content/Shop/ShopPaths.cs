@@ -8,6 +8,7 @@ public static class ShopPaths
     public const string Stall = Root + "stall";
     public const string Jackpot = Root + "jackpot";
     public const string Wheel = Root + "wheel";
+    public const string WheelShadow = Root + "wheel-shadow";
     public const string WheelPointer = Root + "wheel-pointer";
     public const string WheelHub = Root + "wheel-hub";
     public const string Chest = Root + "chest";

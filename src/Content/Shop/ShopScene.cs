@@ -13,7 +13,7 @@ namespace Zelnora.Content.Shop;
 
 /// <summary>
 /// The merchant's room: the tiled room, the merchant at his counter, and his wares on their rugs
-/// (the slot machine, the lucky wheel, the money bag of coin packs and the peep show), each a
+/// (the slot machine, the lucky wheel, the money bag of coin packs, the lamp of hint packs and the peep show), each a
 /// button with its name beneath.
 /// </summary>
 public sealed class ShopScene : IContentSet
@@ -44,6 +44,7 @@ public sealed class ShopScene : IContentSet
         shop.jackpot = Stand<ShopButtonJackpot>(root, "Jackpot", ShopPaths.Jackpot, "jackpot-title", new Vector2(-170, -150), 210);
         shop.luckywheel = Stand<ShopButtonLuckywheel>(root, "LuckyWheel", ShopPaths.Wheel, "luckywheel-title", new Vector2(60, 90), 230);
         shop.chest = Stand<ShopButtonIap>(root, "Chest", ShopPaths.Chest, "shop-coins-title", new Vector2(300, -150), 200);
+        shop.hint = Stand<ShopButtonHint>(root, "Hint", ShopPaths.Hint, "shop-hints-title", new Vector2(-200, 110), 150);
         shop.peepshow = Stand<ShopButtonPeepShow>(root, "PeepShow", ShopPaths.PeepShow, "shop-peepshow", new Vector2(500, 90), 170);
 
         var back = ViewKit.IconButton<BackToMap>(root, "Back", ButtonStyle.Secondary, SkinPaths.IconHome, Vector2.Zero, 96);

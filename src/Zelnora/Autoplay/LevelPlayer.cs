@@ -41,6 +41,8 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
 
     private GameResultModal? _counted;
     private double _nextVideo;
+    private int _videoWatchedAt = -1;
+    private bool _pendingVideo;
 
     private bool VideoDue() => World.Current.TimeState.UnscaledTime >= _nextVideo;
     private bool? _miss;
@@ -82,6 +84,7 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         label = "";
         DragTo = null;
         Wheel = null;
+        _pendingVideo = false;
         var host = IPlayHost.Current;
         var manager = host?.levelManager;
         if (manager == null) return false;
@@ -107,6 +110,12 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
             {
                 Done = true;
                 return false;
+            }
+            // A weak score offers the double-coins video: a player takes it once.
+            if (result.videoButton is { } video && video.transform.localScale.Y >= ButtonShown && _videoWatchedAt != Results)
+            {
+                _pendingVideo = true;
+                return Button(video, out screen, out what, out label, "double-coins video");
             }
             // Without the energy for the next level the player goes home, to buy a pack from the
             // counter there or to wait for the refill.
@@ -382,6 +391,8 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
     /// <summary>The bot has tapped: the next tap decides afresh whether it misses.</summary>
     public void Tapped()
     {
+        if (_pendingVideo) _videoWatchedAt = Results;
+        _pendingVideo = false;
         if (_hintAimed) _hintWanted = false;
         _hintAimed = false;
         _zoomFirst = false;

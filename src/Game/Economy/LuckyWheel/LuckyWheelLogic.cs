@@ -147,9 +147,12 @@ public class LuckyWheelLogic : ModalWindow
     {
         base.Update();
         var now = World.Current.TimeState.UnscaledTime;
-        if (now < _nextStatus || statusText == null) return;
+        if (now < _nextStatus) return;
         _nextStatus = now + 0.5;
         UiText.Show(statusText, Status());
+        // The button rests with the wheel: while it turns, after its one spin, and while it waits out its pause.
+        var ready = !_spinning && !Played && (!KivPlatformDetect.IsPC || LuckyWheelCooldown.Remaining(DeviceTime.UtcNow) == TimeSpan.Zero);
+        if (playButton != null && playButton.Interactable != ready) playButton.Interactable = ready;
     }
 
     /// <summary>What the wheel says beside the button: spin, wait for the spin, or how long it still rests.</summary>
