@@ -4,9 +4,11 @@ namespace Zelnora.Engine.Storage;
 
 /// <summary>
 /// The platform's small persistent store of integers and strings, kept in one JSON file.
-/// Changes are written at the end of the frame in which they happen (atomically), so a burst
-/// of sets costs one write and a crash loses at most the current frame. A damaged file is set
-/// aside with a log line and the store starts empty; nothing is deleted.
+/// Changes are handed to a <see cref="SnapshotWriter"/> at the end of the frame in which they
+/// happen and written atomically (off the main thread in the game), so a burst of sets costs one
+/// write and a crash loses at most the last moments. A write that fails is logged once and tried
+/// again at the next change. A damaged file is set aside with a log line and the store starts
+/// empty; nothing is deleted.
 /// </summary>
 public sealed class KeyValueStore
 {

@@ -15,7 +15,7 @@ namespace KIVO.Profile;
 /// profile in place; in the game they are written off the main thread. A file that cannot be read is moved aside, never deleted, so a damaged
 /// profile can still be looked at and recovered by hand.
 /// </remarks>
-public class ProfileManager : IService
+public partial class ProfileManager : IService
 {
     public const string FileName = "Orvane.Profile.bin";
 
@@ -66,119 +66,6 @@ public class ProfileManager : IService
     public bool Ready { get; private set; }
 
     public Action<IService>? OnReady { get; set; }
-
-    /// <summary>Raised on the main thread when a save failed, once until a save succeeds again.</summary>
-    public static event Action? SaveFailed;
-
-    /// <summary>
-    /// Takes a snapshot of the profile and hands it to the writer, which replaces the file with it
-    /// (on its own thread in the game, so the frame never waits on the disk). A failed write
-    /// leaves the old file, is logged once and raises <see cref="SaveFailed"/>; it is tried again
-    /// at the next save after a back-off, and the game goes on. False while saves fail.
-    /// </summary>
-    public static bool Save()
-    {
-        var started = System.Diagnostics.Stopwatch.GetTimestamp();
-        Writer.Submit(profilePath, Snapshot(Profile));
-        var spent = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-        Saves++;
-        if (spent > 1) SlowSaves++;
-        LongestSaveMilliseconds = Math.Max(LongestSaveMilliseconds, spent);
-        ReportSaves();
-        return !Writer.Failing;
-    }
-
-    /// <summary>Saves asked for in this run.</summary>
-    public static int Saves { get; private set; }
-
-    /// <summary>Saves that kept their caller longer than a millisecond (a collection or a busy machine, mostly).</summary>
-    public static int SlowSaves { get; private set; }
-
-    /// <summary>The longest a save kept its caller (the main thread in the game), in milliseconds.</summary>
-    public static double LongestSaveMilliseconds { get; private set; }
-
-    /// <summary>Files the writer has put on the disk in this run; bursts of saves make fewer.</summary>
-    public static long Written => Writer.Written;
-
-    /// <summary>The profile's file content as it is now.</summary>
-    public static byte[] Snapshot(Profile profile)
-    {
-        // One buffer per thread, kept between saves: a save allocates little more than its copy.
-        var buffer = _snapshotBuffer ??= new MemoryStream(32 * 1024);
-        buffer.SetLength(0);
-        ProfileRecords.Contract.Write(buffer, profile);
-        return buffer.ToArray();
-    }
-
-    [ThreadStatic] private static MemoryStream? _snapshotBuffer;
-
-    /// <summary>Who writes the saves: at once unless <see cref="UseBackgroundWriter"/> gave it a thread.</summary>
-    internal static SnapshotWriter Writer { get; private set; } = new(background: false);
-
-    /// <summary>
-    /// From now on saves are written by a thread of their own; whatever is left is written before
-    /// the process ends (<see cref="Flush"/>, and at exit in any case).
-    /// </summary>
-    public static void UseBackgroundWriter()
-    {
-        if (Writer.IsBackground) return;
-        Writer.Drain();
-        Writer = new SnapshotWriter(background: true);
-        // The first snapshot compiles the writer's code; done on a worker, no frame pays for it.
-        ThreadPool.QueueUserWorkItem(static _ => Snapshot(WarmUpProfile()));
-        if (!_drainAtExit)
-        {
-            _drainAtExit = true;
-            AppDomain.CurrentDomain.ProcessExit += (_, _) => Writer.Drain(5_000);
-        }
-    }
-
-    private static bool _drainAtExit;
-
-    private static Profile WarmUpProfile() => new("")
-    {
-        levelDatas = [new Zelnora.Logic.Levels.LevelData()],
-        unlockedLevelPacks = [default],
-        playedDialogSequences = [""],
-        tutorialTypes = [default],
-        worker = new Zelnora.Logic.Gameplay.Treasury.Worker(),
-        droppingItems = [new()],
-        achievementItemDatas = [new()],
-        decorItemDatas = [new() { levelStructList = [new()] }],
-    };
-
-    /// <summary>Whether the last save failed (and none has succeeded since).</summary>
-    public static bool Failing => Writer.Failing;
-
-    internal static void UseWriterForTests(SnapshotWriter writer)
-    {
-        Writer.Dispose();
-        Writer = writer;
-    }
-
-    /// <summary>Writes every save not yet on the disk and waits for it; false when it could not be written.</summary>
-    public static bool Flush()
-    {
-        var done = Writer.Drain();
-        ReportSaves();
-        return done;
-    }
-
-    /// <summary>Logs and announces how the writer fared since it was last asked; the game calls it every frame.</summary>
-    public static void ReportSaves()
-    {
-        switch (Writer.TakeNews(out var error))
-        {
-            case SnapshotNews.Failed:
-                Debug.LogError("## Could not save the profile to " + profilePath + ": " + error
-                               + "; the file keeps its last saved state and the next change tries again");
-                SaveFailed?.Invoke();
-                break;
-            case SnapshotNews.Recovered:
-                Debug.Log("## The profile is saved again");
-                break;
-        }
-    }
 
     /// <summary>
     /// The profile in the file, or null when there is none. A file that cannot be read is moved

@@ -21,6 +21,9 @@ internal sealed class FakePlayRoot : KIVO.Common.Game, IPlayHost, ILevelHost, IH
 {
     public readonly List<string> Calls = [];
 
+    /// <summary>What the root answers when play asks whether a tutorial or dialog holds it.</summary>
+    public bool PlayHeld { get; set; }
+
     public LevelManager? levelManager { get; set; }
     public EnergySystem? energySystem { get; set; }
     public AudioManagerSFX? audioManagerSFX => null;
