@@ -57,30 +57,33 @@ public sealed class ResourceRegistry
     /// <summary>Which pictures each scene loaded; kept in a file when given one.</summary>
     public ScenePictureLog ScenePictures { get; } = new();
 
-    public void Register(string path, Func<object> factory)
+    public void Register(string path, Func<object> factory) => Register(path, factory, background: false);
+
+    private void Register(string path, Func<object> factory, bool background)
     {
         var key = Normalize(path);
-        _factories[key] = factory;
-        _cache.Remove(key);
-        _weak.Remove(key);
-        _background.Remove(key);
+        // A worker's plan may be reading these tables.
+        lock (_gate)
+        {
+            _factories[key] = factory;
+            _cache.Remove(key);
+            _weak.Remove(key);
+            if (background) _background.Add(key);
+            else _background.Remove(key);
+        }
     }
 
     /// <summary>
     /// Registers a factory that may run on a worker thread: it makes no game object and touches
     /// nothing of the world (a picture decoded or painted). Its asset is held only while used.
     /// </summary>
-    public void RegisterBackground(string path, Func<object> factory)
-    {
-        Register(path, factory);
-        _background.Add(Normalize(path));
-    }
+    public void RegisterBackground(string path, Func<object> factory) => Register(path, factory, background: true);
 
     /// <summary>Registers an asset that already exists.</summary>
     public void RegisterInstance(string path, object asset)
     {
         Register(path, () => asset);
-        _cache[Normalize(path)] = asset;
+        lock (_gate) _cache[Normalize(path)] = asset;
     }
 
     public void AddProvider(IResourceProvider provider) => _providers.Add(provider);

@@ -103,6 +103,8 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
             }
             ResultShown = true;
             if (result.nextButton is not { } next || next.transform.localScale.Y < ButtonShown) return false;
+            // A keepsake shown over the result is looked at and closed first.
+            if (ScreenTargets.TopModal(skipToasts: true) is GlowingGemModal or DroppingItemModal) return false;
             // Everything of the play is saved and paid by the time the buttons are up.
             if (resultsToPlay > 0 && Results >= resultsToPlay)
             {

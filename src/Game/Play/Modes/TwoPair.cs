@@ -57,7 +57,11 @@ public class TwoPair : MiniGame
         _visibleItems.Clear();
         _spriteList.Shuffle();
         LevelItemList.Shuffle();
-        foreach (var item in LevelItemList) item.gameObject.SetActive(false);
+        foreach (var item in LevelItemList)
+        {
+            (item as TwoPairItem)?.ReturnHome();
+            item.gameObject.SetActive(false);
+        }
         var n = Math.Min(TwoPairSetting.QuestItemCount(playedQuests), Math.Min(_spriteList.Count, LevelItemList.Count));
         for (var i = 0; i < n; i++)
         {

@@ -7,11 +7,27 @@ public class TwoPairItem : LevelItem
 {
     public SpriteRenderer? _picture;
 
+    private System.Numerics.Vector3 _home;
+    private System.Numerics.Vector3 _homeScale;
+
     protected override void Awake()
     {
         base.Awake();
         ItemScore = TwoPairSetting.ItemScore;
         _picture ??= GetComponentInChildren<SpriteRenderer>();
+        _home = transform.localPosition;
+        _homeScale = transform.localScale;
+    }
+
+    /// <summary>
+    /// Back on its dish at once: a flight into the hint button still under way is called off, so
+    /// a picture of the next stage never flies off and vanishes after the stage has begun.
+    /// </summary>
+    public void ReturnHome()
+    {
+        if (collectBehavior is ItemCollect flight) Zelnora.Engine.Tweening.Tween.Kill(flight);
+        transform.localPosition = _home;
+        transform.localScale = _homeScale;
     }
 
     protected override void Start()

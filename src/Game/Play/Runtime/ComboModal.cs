@@ -104,7 +104,7 @@ public class ComboModal : ModalWindow
     protected override void Update()
     {
         base.Update();
-        if (_pause) return;
+        if (_pause || Zelnora.Logic.Gameplay.IPlayHost.Current?.PlayHeld == true) return;
         if (_addCombo)
         {
             Increase();

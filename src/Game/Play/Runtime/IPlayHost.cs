@@ -27,6 +27,9 @@ public interface IPlayHost
     /// <summary>The debug turbo mode: levels ask for only a few quests.</summary>
     bool turboMode { get; }
 
+    /// <summary>A tutorial or a dialog balloon holds play: the combo and the level's clock stand still.</summary>
+    bool PlayHeld => false;
+
     void AddCoin(int amount);
 
     void CelebrateRain(bool is3d);

@@ -30,6 +30,7 @@ public partial class Level
     private static Listeners Events => World.Current.GetService(static _ => new Listeners());
 
     private double _startedAt;
+    private double _heldFor;
     private bool _finishing;
 
     /// <summary>Raised when a level is finished without a single wrong tap.</summary>
@@ -48,6 +49,8 @@ public partial class Level
     protected override void Update()
     {
         if (Input.touchCount > 1) Host?.ShowToast(OneFingerToast, ToastSeconds);
+        // The clock stands still while a tutorial or a dialog holds play.
+        if (!_finishing && Host?.PlayHeld == true) _heldFor += Time.unscaledDeltaTime;
     }
 
     /// <summary>A right find: the rapid series of wrong taps is over, and a happy sound.</summary>
@@ -125,7 +128,7 @@ public partial class Level
         if (_finishing) return;
         _finishing = true;
         Host?.CelebrateRain(false);
-        _leveldata.result.time = TimeSpan.FromSeconds(World.Current.TimeState.UnscaledTime - _startedAt);
+        _leveldata.result.time = TimeSpan.FromSeconds(Math.Max(0, World.Current.TimeState.UnscaledTime - _startedAt - _heldFor));
         StartCoroutine(KIVO.Common.KivoUtils.DelaySeconds(ShowResult, waitTime));
         if (perfect) Events.Perfect?.Invoke();
     }

@@ -122,6 +122,7 @@ public partial class Level : MonoBase, ILevel
         BindRecord();
         startTime = DateTime.UtcNow;
         _startedAt = World.Current.TimeState.UnscaledTime;
+        _heldFor = 0;
         LevelItemList = FindObjectsOfType<LevelItem>();
         LevelItemList.Shuffle();
         SetLevelData();

@@ -53,6 +53,17 @@ public sealed partial class DialogManager : IService
 
     public bool Ready { get; private set; }
 
+    /// <summary>Any dialog balloon or story panel is on screen.</summary>
+    public bool AnyShown => Shown(_dialogPoolMini) || Shown(_dialogPoolComplete) || Shown(_dialogPoolStory);
+
+    // Asked every frame by level play, so a plain loop rather than a query.
+    private static bool Shown(List<DialogView> pool)
+    {
+        foreach (var view in pool)
+            if (view.IsAlive && view.isActiveAndEnabled) return true;
+        return false;
+    }
+
     public Action<IService>? OnReady { get; set; }
 
     public void Init(bool loadOnStart)

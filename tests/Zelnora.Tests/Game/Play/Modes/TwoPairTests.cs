@@ -132,4 +132,28 @@ public sealed class TwoPairTests : IDisposable
         _rig.Run(0.5);
         Assert.Equal(7, level.playedQuests);
     }
+
+    [Fact]
+    public void A_stage_won_while_hinted_pictures_are_still_flying_lays_out_the_next_stage_whole()
+    {
+        var level = Start();
+        level.playedQuests = 4;
+        level.SetNewQuest();
+        var (a, b) = Pair(level);
+        HintManager.TwoPairHint(level, new System.Numerics.Vector3(5, -3, 0));
+        _rig.Run(0.2);
+        // The pair is won before the taken pictures reach the button.
+        _rig.TapItem(a);
+        _rig.TapItem(b);
+        _rig.Run(2.0);
+
+        Assert.Equal(5, level.playedQuests);
+        Assert.Equal(TwoPairSetting.QuestItemCount(5), level._visibleItems.Count);
+        Assert.All(level._visibleItems, i => Assert.True(i.gameObject.activeSelf && i.collectBehavior is { IsCollected: false }, i.name));
+        var (c, d) = Pair(level);
+        _rig.TapItem(c);
+        _rig.TapItem(d);
+        _rig.Run(0.5);
+        Assert.Equal(6, level.playedQuests);
+    }
 }

@@ -47,4 +47,31 @@ public sealed class PauseTests : IDisposable
         Assert.DoesNotContain(ModalType.Pause, _rig.ShownModals());
         Assert.Contains("scene S04_HiddenObjectSimple", _rig.Root.Calls);
     }
+
+    [Fact]
+    public void While_a_tutorial_or_dialog_holds_play_the_combo_and_the_clock_stand_still()
+    {
+        var level = LevelKit.Level<HiddenObjectSimple>(0);
+        LevelKit.Items<HiddenObjectSimpleItem>(level, 20);
+        var started = _rig.Host.World.TimeState.UnscaledTime;
+        _rig.Start(level);
+        _rig.TapItem(level.CurrentQuestItems()[0]);
+        _rig.Host.Frame();
+        var combo = level.comboModal!;
+        Assert.Equal(2, combo.combo);
+
+        _rig.Root.PlayHeld = true;
+        _rig.Run(10);
+        Assert.Equal(2, combo.combo);
+        _rig.Root.PlayHeld = false;
+        _rig.Run(3.5);
+        Assert.Equal(1, combo.combo);
+
+        foreach (var item in level.CurrentQuestItems().ToList()) _rig.TapItem(item);
+        while (!level.IsFinishing && level.CurrentQuestItems().Count > 0)
+            foreach (var item in level.CurrentQuestItems().ToList()) _rig.TapItem(item);
+        // The ten held seconds do not count.
+        var played = _rig.Host.World.TimeState.UnscaledTime - started - 10;
+        Assert.InRange(level._leveldata!.result.time.TotalSeconds, played - 0.5, played + 0.1);
+    }
 }
