@@ -19,7 +19,10 @@ out="$(mktemp -d)"
 if [ -n "${SOAK_KEEP:-}" ]; then echo "soak: data in $out"; else trap 'rm -rf "$out"' EXIT; fi
 
 started=$(date +%s)
-timeout "$limit" /usr/bin/time -v -o "$out/time.txt" \
+# GNU time gives the peak memory where it is installed; without it the run goes on unmeasured.
+measure=()
+[ -x /usr/bin/time ] && /usr/bin/time -v true >/dev/null 2>&1 && measure=(/usr/bin/time -v -o "$out/time.txt")
+timeout "$limit" "${measure[@]}" \
   dotnet src/Zelnora/bin/Release/net10.0/Zelnora.dll --headless --data-dir "$out/data" \
     --autoplay --autoplay-replay --autoplay-levels "$levels" --autoplay-mistakes "$mistakes" --seed "$seed" \
   >"$out/stdout.txt" 2>&1

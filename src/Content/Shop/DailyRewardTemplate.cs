@@ -40,11 +40,11 @@ public sealed class DailyRewardTemplate : IContentSet
             back.type = Image.Type.Sliced;
             back.raycastTarget = false;
             var ui = day.gameObject.AddComponent<RewardUI>();
-            ui.dayImage = ViewKit.PlainLabel(day, "Day", 22, ViewKit.Cream, new Vector2(0, 72), new Vector2(120, 36), shadow: true);
+            ui.dayImage = ViewKit.PlainLabel(day, "Day", 22, ViewKit.Cream, new Vector2(0, 60), new Vector2(96, 34), shadow: true);
             ui.dayImage.gameObject.AddComponent<DayNumber>().day = i + 1;
-            ui.iconImage = ViewKit.Picture(day, "Gift", ShopPaths.Gift, new Vector2(0, 10), new Vector2(84, 84));
-            ui.coinImage = ViewKit.Picture(day, "Coin", SkinPaths.IconCoin, new Vector2(-34, -62), new Vector2(40, 40));
-            ui.amountText = ViewKit.PlainLabel(day, "Amount", 26, ViewKit.Cream, new Vector2(16, -62), new Vector2(70, 40), shadow: true);
+            ui.iconImage = ViewKit.Picture(day, "Gift", ShopPaths.Gift, new Vector2(0, 2), new Vector2(80, 80));
+            ui.coinImage = ViewKit.Picture(day, "Coin", SkinPaths.IconCoin, new Vector2(-30, -56), new Vector2(38, 38));
+            ui.amountText = ViewKit.PlainLabel(day, "Amount", 26, ViewKit.Cream, new Vector2(16, -56), new Vector2(64, 38), shadow: true);
             view.rewardUis.Add(ui);
         }
         view.todayText = ViewKit.PlainLabel(panel, "Today", 28, ViewKit.Ink, new Vector2(0, -100), new Vector2(900, 48));

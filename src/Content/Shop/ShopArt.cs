@@ -104,8 +104,9 @@ internal static class ShopArt
         int[] counts = [3, 5, 7, 10, 14];
         var count = counts[Math.Clamp(n, 0, counts.Length - 1)];
         var random = new Random(17 + n);
-        var coin = w * 0.34f;
         var rows = (int)MathF.Ceiling(MathF.Sqrt(count * 2f));
+        // The widest row fits the picture, so a big pile is smaller coins, never cut ones.
+        var coin = MathF.Min(w * 0.34f, w * 0.94f / (1f + (rows - 1) * 0.62f));
         var placed = 0;
         for (var row = 0; placed < count; row++)
         {

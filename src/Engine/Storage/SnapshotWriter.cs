@@ -26,7 +26,7 @@ public sealed class SnapshotWriter : IDisposable
     private bool _stopping;
     private double _retryAt;
     private int _failures;
-    private SnapshotNews _news;
+    private volatile SnapshotNews _news;
     private string _lastError = "";
     private long _written;
 
@@ -38,14 +38,15 @@ public sealed class SnapshotWriter : IDisposable
         _seconds = seconds ?? SteadySeconds;
         _write = write ?? ((path, bytes) => AtomicFile.WriteAllBytes(path, bytes));
         if (!background) return;
-        _thread = new Thread(Run) { IsBackground = true, Name = "snapshot writer", Priority = ThreadPriority.BelowNormal };
+        // Normal priority: a lower one can be preempted while it holds the lock the frame needs.
+        _thread = new Thread(Run) { IsBackground = true, Name = "snapshot writer" };
         _thread.Start();
     }
 
     public bool IsBackground => _thread != null;
 
     /// <summary>Whether the last write failed (and no later one has succeeded).</summary>
-    public bool Failing { get { lock (_gate) return _failures > 0; } }
+    public bool Failing => Volatile.Read(ref _failures) > 0;
 
     /// <summary>The number of files written so far.</summary>
     public long Written { get { lock (_gate) return _written; } }
@@ -79,6 +80,12 @@ public sealed class SnapshotWriter : IDisposable
     /// </summary>
     public SnapshotNews TakeNews(out string error)
     {
+        // Asked every frame: without news the lock is not taken.
+        if (_news == SnapshotNews.None)
+        {
+            error = "";
+            return SnapshotNews.None;
+        }
         lock (_gate)
         {
             var news = _news;

@@ -14,7 +14,7 @@ public class BuyProduct : KivButton
     {
         base.Start();
         var coins = StoreEventHandler.CoinsOf(product);
-        if (text != null && coins > 0) text.text = coins.ToString("N0", CultureInfo.InvariantCulture);
+        if (text != null && coins > 0) Zelnora.View.UiText.Show(text, ShopText.Amount(coins));
     }
 
     public override void Pressed()

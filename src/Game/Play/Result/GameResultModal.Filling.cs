@@ -112,6 +112,11 @@ public partial class GameResultModal
     {
         foreach (var button in new[] { replyButton, nextButton, homeButton })
             button?.transform.DOScale(buttonEndScale, buttonScaleDuration).SetEase(Ease.OutQuart).SetTarget(this);
+        if (_resultTutorial)
+        {
+            _resultTutorial = false;
+            StartCoroutine(KIVO.Common.KivoUtils.DelaySeconds(ShowResultTutorial, buttonScaleDuration + TutorialDelay));
+        }
         if (!_showvideo || videoButton == null) return;
         videoButton.transform.DOScale(buttonEndScale, VideoButtonSeconds).SetEase(Ease.OutQuart).SetTarget(this);
         _showvideo = false;

@@ -97,10 +97,9 @@ public partial class GameResultModal : ModalWindow
 
         var profile = ProfileManager.Profile;
         profile.tutorialTypes ??= [];
-        if (profile.showTutorial && !profile.tutorialTypes.Contains(TutorialManager.TutorialType.GameResult))
-            StartCoroutine(KivoUtils.DelaySeconds(ShowResultTutorial, TutorialDelay));
-        else
-            StartFilling();
+        // The result's tutorial comes once the score has counted up and the buttons it explains are up.
+        _resultTutorial = profile.showTutorial && !profile.tutorialTypes.Contains(TutorialManager.TutorialType.GameResult);
+        StartFilling();
         Host?.audioManagerSFX?.Play(SFXType.Result, false);
     }
 
@@ -110,13 +109,16 @@ public partial class GameResultModal : ModalWindow
         Host?.audioManagerSFX?.Stop(SFXType.CoinLoop);
     }
 
+    private bool _resultTutorial;
+
     private void ShowResultTutorial()
     {
+        if (!IsAttached) return;
         var profile = ProfileManager.Profile;
-        var shown = Host?.ShowTutorial(TutorialManager.TutorialType.GameResult, StartFilling) == true;
+        Host?.ShowTutorial(TutorialManager.TutorialType.GameResult, static () => { });
+        profile.tutorialTypes ??= [];
         profile.tutorialTypes.Add(TutorialManager.TutorialType.GameResult);
         ProfileManager.Save();
-        if (!shown) StartFilling();
     }
 
     /// <summary>The count-up starts, the star and trophy are kept, and the next level opens when this was the newest.</summary>

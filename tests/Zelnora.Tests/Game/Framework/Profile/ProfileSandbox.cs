@@ -27,6 +27,9 @@ internal sealed class ProfileSandbox : IDisposable, ILogSink
 
     public void Dispose()
     {
+        // The daily reward writes its checkpoint on a worker; the folder goes once it is written.
+        try { if (Zelnora.Engine.World.HasCurrent) global::DailyReward.Scripts.DailyReward.Pending?.Wait(2000); }
+        catch (AggregateException) { }
         Debug.Sink = null;
         ProfileManager.ResetForTests();
         PersistentData.ResetForTests();

@@ -62,6 +62,28 @@ public sealed class GameResultModalTests : IDisposable
     }
 
     [Fact]
+    public void The_result_tutorial_comes_after_the_score_has_counted_up_and_the_buttons_are_up()
+    {
+        _rig.Profile.showTutorial = true;
+        _rig.Profile.tutorialTypes = [];
+        var record = Record(0);
+        record.result.score = 1300;
+        _rig.Manager.CurrentLevel = LevelKit.Level<HiddenObjectSimple>(0);
+        _rig.Manager.CurrentLevel._leveldata = record;
+        var modal = (GameResultModal)_rig.Window.ShowModal(ModalType.GameResult)!;
+        const string asked = "pointer tutorial GameResult";
+        while (modal.nextButton!.transform.localScale.Y < 0.99f)
+        {
+            Assert.DoesNotContain(asked, _rig.Root.Calls);
+            _rig.Run(0.25);
+        }
+        Assert.Equal("Score : 1300", modal.gameResultCoin!.text);
+        _rig.Run(2);
+        Assert.Single(_rig.Root.Calls, asked);
+        Assert.Contains(TutorialSystem.Scripts.TutorialManager.TutorialType.GameResult, _rig.Profile.tutorialTypes);
+    }
+
+    [Fact]
     public void Finishing_the_newest_level_opens_the_next_even_without_a_star_and_a_replay_opens_nothing()
     {
         Finish(0, 10);

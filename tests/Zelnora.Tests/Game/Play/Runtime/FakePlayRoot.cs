@@ -74,7 +74,11 @@ internal sealed class FakePlayRoot : KIVO.Common.Game, IPlayHost, ILevelHost, IH
     void ILevelHost.ShowToast(string text, float seconds) => ShowToast(text, seconds);
     public void HoSimpleFlow(string? dialogkey) => Calls.Add("story " + dialogkey);
     public void PlayTutorial(string tutorialKey) => Calls.Add("tutorial " + tutorialKey);
-    public bool ShowTutorial(TutorialManager.TutorialType type, Action onComplete) => false;
+    public bool ShowTutorial(TutorialManager.TutorialType type, Action onComplete)
+    {
+        Calls.Add("pointer tutorial " + type);
+        return false;
+    }
     public void ShowGlowingGem() => Calls.Add("gem");
 
     public void UpdateProfileLevelData()
