@@ -91,6 +91,14 @@ internal sealed class AutoplayBot : Component
         var label = target?.GetType().Name ?? "";
         string? typing = null;
         if (target == null && _firstStart.TryFind(out position, out var question, out label, out typing)) target = question;
+        // The daily panel covers the map: it is seen to before anything behind it is tapped.
+        var fromShop = false;
+        if (target == null && _levels != null && global::DailyReward.Scripts.DailyReward.ui is { } daily && daily.gameObject.activeInHierarchy
+            && _shop.TryFind(_levels.Results, out position, out var gift, out label))
+        {
+            target = gift;
+            fromShop = true;
+        }
         if (target == null && _levels != null && _treasury.TryFind(_levels, out position, out var room, out label)) target = room;
         var fromCodes = false;
         if (target == null && _shop.Visited && World.Current.Scenes.GetActiveScene().name == nameof(ZelSceneType.S03_MainScene)
@@ -99,7 +107,6 @@ internal sealed class AutoplayBot : Component
             target = codeSpot;
             fromCodes = true;
         }
-        var fromShop = false;
         if (target == null && _levels != null && _shop.TryFind(_levels.Results, out position, out var ware, out label))
         {
             target = ware;
