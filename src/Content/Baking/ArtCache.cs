@@ -24,8 +24,23 @@ public sealed class ArtCache
 
     public ArtCache(string cacheRoot)
     {
-        Folder = Path.Combine(cacheRoot, "art-v" + ContentVersion);
+        Folder = Path.Combine(cacheRoot, "art-rgba-v" + ContentVersion);
         Directory.CreateDirectory(Folder);
+        // Folders of other versions (and the PNG cache of earlier builds) are removed off the main thread.
+        Task.Run(() => RemoveOthers(cacheRoot));
+    }
+
+    private void RemoveOthers(string cacheRoot)
+    {
+        try
+        {
+            foreach (var dir in Directory.EnumerateDirectories(cacheRoot, "art-*"))
+                if (!string.Equals(Path.GetFullPath(dir), Path.GetFullPath(Folder), StringComparison.Ordinal)) Directory.Delete(dir, true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning(">> could not remove an old art cache in " + cacheRoot + ": " + e.Message);
+        }
     }
 
     public string Folder { get; }
@@ -55,17 +70,17 @@ public sealed class ArtCache
         var file = FileOf(key);
         if (File.Exists(file)) return;
         using var bitmap = paint();
-        Store(file, bitmap);
+        Store(file, SkiaImages.ToTexture(bitmap, key));
         lock (_gate) Painted++;
     }
 
-    private string FileOf(string key) => Path.Combine(Folder, SafeName(key) + ".png");
+    private string FileOf(string key) => Path.Combine(Folder, SafeName(key) + ".rgba");
 
-    private static void Store(string file, SKBitmap bitmap)
+    private static void Store(string file, Texture2D texture)
     {
         try
         {
-            AtomicFile.WriteAllBytes(file, SkiaImages.EncodePng(bitmap));
+            RawPicture.Write(file, texture);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -81,7 +96,8 @@ public sealed class ArtCache
         {
             try
             {
-                texture = SkiaImages.Decode(File.ReadAllBytes(file), key);
+                texture = RawPicture.Read(file, key);
+                if (texture == null) Debug.LogWarning(">> cached picture " + file + " is damaged; painting it again");
             }
             catch (IOException e)
             {
@@ -93,7 +109,7 @@ public sealed class ArtCache
         {
             using var bitmap = paint();
             texture = SkiaImages.ToTexture(bitmap, key);
-            Store(file, bitmap);
+            Store(file, texture);
             lock (_gate) Painted++;
         }
         return texture;

@@ -60,7 +60,7 @@ internal static class DialogLooks
         var balloon = Rect("Baloon", view.transform, new Vector2(side, 0), new Vector2(side, 0), new Vector2(0.5f, 0.5f),
             new Vector2(outward * (262 + 330), 245), new Vector2(660, 250));
         view._baloon = Balloon(balloon, left ? SkinPaths.BalloonLeft : SkinPaths.BalloonRight, left, body: BodySize);
-        Ribbon(balloon.transform, new Vector2(side, 1), new Vector2(outward * 150, 6), new Vector2(250, 64));
+        Ribbon(balloon.transform, new Vector2(side, 1), new Vector2(outward * 150, 6), new Vector2(300, 64));
         return view.gameObject;
     }
 
@@ -77,7 +77,7 @@ internal static class DialogLooks
         var balloon = Rect("Baloon", view.transform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0.5f, 0.5f),
             new Vector2(292, -16), new Vector2(584, 222));
         view._baloon = Balloon(balloon, SkinPaths.BalloonRight, left: false, body: 24);
-        Ribbon(balloon.transform, new Vector2(1, 1), new Vector2(-120, 4), new Vector2(210, 56));
+        Ribbon(balloon.transform, new Vector2(1, 1), new Vector2(-150, 4), new Vector2(280, 56));
         return view.gameObject;
     }
 
@@ -98,7 +98,7 @@ internal static class DialogLooks
         body.rectTransform!.offsetMax = new Vector2(-inset, -inset - 26);
         baloon.BaloonText = Body(body, 24);
         TapHint(panel.transform, new Vector2(1, 0), new Vector2(-inset - 6, inset + 18), chevronOnRight: true);
-        Ribbon(panel.transform, new Vector2(0.5f, 1), new Vector2(0, 8), new Vector2(260, 66));
+        Ribbon(panel.transform, new Vector2(0.5f, 1), new Vector2(0, 8), new Vector2(320, 66));
         view._baloon = baloon;
 
         // The speaker stands in front of the page's left edge.

@@ -103,15 +103,14 @@ public sealed class KeepsakeModals : IContentSet
         var hit = view.gameObject.AddComponent<Image>();
         hit.color = new Color(0, 0, 0, 0.001f);
         hit.raycastTarget = true;
-        var scroll = view.gameObject.AddComponent<ScrollRect>();
+        var scroll = view.gameObject.AddComponent<Zelnora.View.DragScroll>();
         scroll.horizontal = false;
-        scroll.movementType = ScrollRect.MovementType.Clamped;
         var content = ViewKit.Rect("Content", view, new Vector2(0.5f, 1), Vector2.Zero, new Vector2(680, 100));
         content.pivot = new Vector2(0.5f, 1);
         content.gameObject.AddComponent<AchievementPanel>().rowHeight = KeepsakeViews.RowSize.Y + 6;
         content.gameObject.AddComponent<Zelnora.View.ViewClip>().view = view;
         scroll.content = content;
-        scroll.viewport = view;
+        scroll.view = view;
         return go;
     }
 }

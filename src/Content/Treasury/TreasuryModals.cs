@@ -144,13 +144,14 @@ internal static class TreasuryModals
         crt.anchorMin = crt.anchorMax = new Vector2(1, 1);
         crt.anchoredPosition = new Vector2(-22, -22);
         var view = ViewKit.Centered("Row", body, new Vector2(0, -10), new Vector2(700, 260));
-        var scroll = view.gameObject.AddComponent<ScrollRect>();
-        scroll.vertical = false;
-        scroll.movementType = ScrollRect.MovementType.Clamped;
+        var catcher = view.gameObject.AddComponent<Image>();
+        catcher.color = new Color(0, 0, 0, 0.001f);
+        catcher.raycastTarget = true;
+        var scroll = view.gameObject.AddComponent<DragScroll>();
         var content = ViewKit.Rect("Content", view, new Vector2(0, 0.5f), Vector2.Zero, new Vector2(700, 250));
         content.pivot = new Vector2(0, 0.5f);
         scroll.content = content;
-        scroll.viewport = view;
+        scroll.view = view;
         content.gameObject.AddComponent<ViewClip>().view = view;
         var slot = ViewKit.Rect("Slot", content, new Vector2(0, 0.5f), Vector2.Zero, KeepsakeViews.SlotSize);
         slot.pivot = new Vector2(0.5f, 0.5f);

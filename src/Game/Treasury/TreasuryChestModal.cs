@@ -21,7 +21,7 @@ public class TreasuryChestModal : ModalWindow
     public float animTime = 2.15f;
     public bool Snap;
     public RectTransform? MaskTransform;
-    public ScrollRect? _mScrollRect;
+    public DragScroll? _mScrollRect;
     public RectTransform? _mContent;
     public RectTransform? slotTemplate;
     public GameObject? emptyNote;
@@ -31,17 +31,14 @@ public class TreasuryChestModal : ModalWindow
 
     private Tween? _glide;
 
-    public override void Init()
-    {
-        base.Init();
-        if (showTransition != null) showTransition.OnFinished = () => StartCoroutine(MoveSlider(0.1f));
-    }
+    // The window's show transition takes this long; the glide starts once the window is up.
+    private const float ShowSeconds = 0.25f;
 
     protected override void OnEnable()
     {
         base.OnEnable();
         Fill();
-        if (showTransition == null) StartCoroutine(MoveSlider(0.1f));
+        StartCoroutine(MoveSlider(ShowSeconds + 0.1f));
     }
 
     /// <summary>Slots for every record, then a button in the slot of each owned record not yet shown.</summary>
@@ -92,7 +89,7 @@ public class TreasuryChestModal : ModalWindow
     public void CenterOnItem(RectTransform? target)
     {
         if (target == null || _mScrollRect == null || _mContent == null) return;
-        var view = MaskTransform ?? _mScrollRect.rectTransform;
+        var view = MaskTransform ?? _mScrollRect.view;
         if (view == null) return;
         var contentWidth = _mContent.rect.Width;
         var viewWidth = view.rect.Width;
@@ -104,10 +101,10 @@ public class TreasuryChestModal : ModalWindow
         _glide?.Kill();
         if (Snap)
         {
-            _mScrollRect.horizontalNormalizedPosition = goal;
+            _mScrollRect.Normalized = goal;
             return;
         }
         var scroll = _mScrollRect;
-        _glide = Tween.To(() => scroll.horizontalNormalizedPosition, x => scroll.horizontalNormalizedPosition = x, goal, animTime).SetEase(Ease.OutExpo);
+        _glide = Tween.To(() => scroll.Normalized, x => scroll.Normalized = x, goal, animTime).SetEase(Ease.OutExpo);
     }
 }

@@ -22,7 +22,7 @@ internal sealed class TreasuryPlayer(int visitEvery)
     public const double WaitSeconds = 30;
     private const double VisitLimit = 120;
     // A player looks at what a window shows for a moment before closing it.
-    private const double LookSeconds = 2.5;
+    private const double LookSeconds = 4;
 
     private int _resultsAtVisit;
     private bool _visited;

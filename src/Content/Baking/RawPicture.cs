@@ -1,0 +1,43 @@
+using System.Buffers.Binary;
+using Zelnora.Engine.Rendering;
+using Zelnora.Engine.Storage;
+
+namespace Zelnora.Content.Baking;
+
+/// <summary>
+/// The art cache's file format: a 12-byte header ("ZRAW", width, height, little-endian) and the
+/// picture's straight RGBA rows, exactly as the engine holds them. Reading one is a file read,
+/// no inflating and no colour conversion, so a scene's pictures come up in a fraction of the time
+/// a PNG takes. A file whose header or length does not match is not a picture.
+/// </summary>
+public static class RawPicture
+{
+    private const uint Magic = 0x5741525A; // "ZRAW"
+    private const int HeaderSize = 12;
+    private const int MaxSide = 16384;
+
+    public static void Write(string file, Texture2D texture)
+    {
+        var bytes = new byte[HeaderSize + texture.Pixels.Length];
+        BinaryPrimitives.WriteUInt32LittleEndian(bytes, Magic);
+        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(4), texture.Width);
+        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(8), texture.Height);
+        texture.Pixels.CopyTo(bytes, HeaderSize);
+        AtomicFile.WriteAllBytes(file, bytes);
+    }
+
+    /// <summary>The picture in the file, or null when the file is not one of ours or is cut short.</summary>
+    public static Texture2D? Read(string file, string name)
+    {
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1, FileOptions.SequentialScan);
+        Span<byte> header = stackalloc byte[HeaderSize];
+        if (stream.ReadAtLeast(header, HeaderSize, throwOnEndOfStream: false) != HeaderSize) return null;
+        var w = BinaryPrimitives.ReadInt32LittleEndian(header[4..]);
+        var h = BinaryPrimitives.ReadInt32LittleEndian(header[8..]);
+        if (BinaryPrimitives.ReadUInt32LittleEndian(header) != Magic || w is <= 0 or > MaxSide || h is <= 0 or > MaxSide) return null;
+        if (stream.Length != HeaderSize + (long)w * h * 4) return null;
+        var pixels = new byte[w * h * 4];
+        if (stream.ReadAtLeast(pixels, pixels.Length, throwOnEndOfStream: false) != pixels.Length) return null;
+        return new Texture2D(w, h, pixels, name);
+    }
+}
