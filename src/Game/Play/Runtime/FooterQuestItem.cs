@@ -39,6 +39,37 @@ public class FooterQuestItem : MonoBase
         if (_layoutElement != null) _layoutElement.flexibleWidth = _itemText.preferredWidth;
     }
 
+    /// <summary>Room the chip keeps round its words for its corner ornaments.</summary>
+    public const float ChipPadding = 76f;
+
+    private float? _designedPreferred;
+
+    // A label left alone in the row keeps the width its words ask for instead of taking the whole
+    // footer; when others join it again it shares the row by its words' lengths as before.
+    protected override void LateUpdate()
+    {
+        if (_layoutElement == null || _itemText == null || transform.parent == null) return;
+        var lone = true;
+        foreach (var sibling in transform.parent.Children)
+            if (!ReferenceEquals(sibling, transform) && sibling.gameObject.activeInHierarchy && sibling.GetComponent<FooterQuestItem>() != null)
+            {
+                lone = false;
+                break;
+            }
+        if (lone)
+        {
+            _designedPreferred ??= _layoutElement.preferredWidth;
+            _layoutElement.flexibleWidth = 0;
+            _layoutElement.preferredWidth = MathF.Max(_layoutElement.minWidth, _itemText.preferredWidth + ChipPadding);
+        }
+        else if (_designedPreferred is { } designed)
+        {
+            _layoutElement.preferredWidth = designed;
+            _layoutElement.flexibleWidth = _itemText.preferredWidth;
+            _designedPreferred = null;
+        }
+    }
+
     /// <summary>The text shown now; empty without a text widget.</summary>
     public string Text => _itemText?.text ?? "";
 }
