@@ -11,7 +11,7 @@ namespace Zelnora.Content.Views.Modals;
 
 /// <summary>
 /// The settings panel: a row each for music, effects, language, full screen and the reward code,
-/// the share button, then the credits and leave buttons. Every row reads from the start of the line, so Persian
+/// then the share, credits and leave buttons. Every row reads from the start of the line, so Persian
 /// rows are laid out mirrored.
 /// </summary>
 internal static class SettingsTemplate
@@ -47,16 +47,15 @@ internal static class SettingsTemplate
         var enter = ViewKit.TextButton<ShowModal>(code, "Enter", ButtonStyle.Secondary, "setting-rewardcode-submit", At(455, 2), new Vector2(300, 76));
         enter.type = ModalType.RewardCode;
         modal.rewardCodeButton = enter;
-        var share = Row(panel, "Share", "", -180);
-        modal.shareButton = ViewKit.TextButton<Zelnora.Logic.Sharing.SocialShare>(share, "Share", ButtonStyle.Secondary, "setting-share", At(RowWidth / 2, 2), new Vector2(380, 76));
 
         var buttons = ViewKit.Rect("Buttons", panel, new Vector2(0.5f, 0f), new Vector2(0, 48), new Vector2(RowWidth, 84));
         buttons.pivot = new Vector2(0.5f, 0f);
         buttons.gameObject.AddComponent<RtlMirror>();
+        modal.shareButton = ViewKit.TextButton<Zelnora.Logic.Sharing.SocialShare>(buttons, "Share", ButtonStyle.Primary, "setting-share", new Vector2(-236, 0), new Vector2(224, 84));
         // The credits take the settings' place rather than opening over them.
-        var credits = ViewKit.TextButton<SwapModal>(buttons, "Credits", ButtonStyle.Secondary, "setting-credits", new Vector2(-150, 0), new Vector2(270, 84));
+        var credits = ViewKit.TextButton<SwapModal>(buttons, "Credits", ButtonStyle.Secondary, "setting-credits", new Vector2(0, 0), new Vector2(224, 84));
         credits.type = ModalType.CreditsModal;
-        var exit = ViewKit.TextButton<ShowModal>(buttons, "Exit", ButtonStyle.Danger, "setting-exit", new Vector2(150, 0), new Vector2(270, 84));
+        var exit = ViewKit.TextButton<ShowModal>(buttons, "Exit", ButtonStyle.Danger, "setting-exit", new Vector2(236, 0), new Vector2(224, 84));
         exit.type = ModalType.ExitModal;
         return modal.gameObject;
     }
