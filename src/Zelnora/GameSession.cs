@@ -202,7 +202,8 @@ internal sealed class GameSession
         if (_bot != null && (_options.Headless || _options.AutoplayLevels > 0) && _watchdog.Stalled(_bot.Taps + (long)_bot.Results, t))
         {
             Debug.LogError(">> Autoplay: no tap and no result for " + (AutoplayWatchdog.DefaultStallSeconds / 60).ToString(CultureInfo.InvariantCulture)
-                           + " minutes of game time in " + world.Scenes.GetActiveScene().name + "; the bot is stuck, the run stops");
+                           + " minutes of game time in " + world.Scenes.GetActiveScene().name + " (open: " + ScreenTargets.OpenModals()
+                           + "); the bot is stuck, the run stops");
             ExitCode = ExitCodes.Failed;
             return true;
         }
