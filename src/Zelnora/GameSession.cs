@@ -199,8 +199,18 @@ internal sealed class GameSession
                 Debug.Log(">> Autoplay played the " + _options.AutoplayLevels.ToString(CultureInfo.InvariantCulture) + " levels asked for");
             return true;
         }
+        if (_bot != null && (_options.Headless || _options.AutoplayLevels > 0) && _watchdog.Stalled(_bot.Taps + (long)_bot.Results, t))
+        {
+            Debug.LogError(">> Autoplay: no tap and no result for " + (AutoplayWatchdog.DefaultStallSeconds / 60).ToString(CultureInfo.InvariantCulture)
+                           + " minutes of game time in " + world.Scenes.GetActiveScene().name + " (open: " + ScreenTargets.OpenModals()
+                           + "); the bot is stuck, the run stops");
+            ExitCode = ExitCodes.Failed;
+            return true;
+        }
         return _options.QuitAfter is { } limit && t >= limit;
     }
+
+    private readonly AutoplayWatchdog _watchdog = new();
 
     /// <summary>In a window a frame lasts from one shown frame to the next, waits for the display included.</summary>
     private void RecordShownFrame(World world)

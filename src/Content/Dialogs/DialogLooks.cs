@@ -45,6 +45,11 @@ internal static class DialogLooks
         return go;
     }
 
+    /// <summary>How far in from the screen's side the footer's corner buttons reach (30 px margin, 100 px button, a gap).</summary>
+    public const float FooterButtonReach = 140;
+
+    public const float AvatarWidth = 246;
+
     public static GameObject Complete(bool left)
     {
         var size = new Vector2(940, 410);
@@ -53,12 +58,14 @@ internal static class DialogLooks
         var side = left ? 0f : 1f;
         var outward = left ? 1f : -1f;
 
+        // The figure stands on the footer just inside its corner button (pause on the left, hint
+        // on the right), never over it: both can be pressed while the story plays.
         var avatar = Rect("Avatar", view.transform, new Vector2(side, 0), new Vector2(side, 0), new Vector2(0.5f, 0f),
-            new Vector2(outward * 140, 0), new Vector2(246, 370));
+            new Vector2(outward * (FooterButtonReach + AvatarWidth / 2), 0), new Vector2(AvatarWidth, 370));
         view._avatar = Portrait(avatar);
 
         var balloon = Rect("Baloon", view.transform, new Vector2(side, 0), new Vector2(side, 0), new Vector2(0.5f, 0.5f),
-            new Vector2(outward * (262 + 330), 245), new Vector2(660, 250));
+            new Vector2(outward * (FooterButtonReach + AvatarWidth - 8 + 330), 245), new Vector2(660, 250));
         view._baloon = Balloon(balloon, left ? SkinPaths.BalloonLeft : SkinPaths.BalloonRight, left, body: BodySize);
         Ribbon(balloon.transform, new Vector2(side, 1), new Vector2(outward * 150, 6), new Vector2(300, 64));
         return view.gameObject;

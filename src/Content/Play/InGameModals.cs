@@ -54,6 +54,7 @@ internal static class InGameModals
         layout.childForceExpandWidth = false;
         layout.childForceExpandHeight = true;
         footer.ContentTransform = row;
+        row.gameObject.AddComponent<FooterRowSize>();
         TutorialMarks.Mark(row.gameObject, TutorialMarks.List);
         TutorialMarks.Mark(hint.gameObject, TutorialMarks.Hint);
         TutorialMarks.Mark(pause.gameObject, TutorialMarks.Pause);

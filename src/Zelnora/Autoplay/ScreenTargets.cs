@@ -23,6 +23,9 @@ internal static class ScreenTargets
         foreach (var close in modal.GetComponentsInChildren<HideModal>())
             if (close.isActiveAndEnabled && close.Interactable)
                 return Button(close, out screen, out what, out label, "close " + modal.ModalType);
+        // The quit question has no cross: a player who opened it by a slip answers no.
+        if (modal is Zelnora.View.Modals.ExitModal { noButton: { } stay } && stay.isActiveAndEnabled && stay.Interactable)
+            return Button(stay, out screen, out what, out label, "stay in the game");
         screen = default;
         what = null;
         label = "";
@@ -39,5 +42,14 @@ internal static class ScreenTargets
             if (top == null || modal.transform.GetSiblingIndex() > top.transform.GetSiblingIndex()) top = modal;
         }
         return top;
+    }
+
+    /// <summary>The modals on screen, for a log line when the bot is stuck.</summary>
+    public static string OpenModals()
+    {
+        var names = new List<string>();
+        foreach (var modal in KvWindow<KIVO.KvSample.Scripts.WindowType>.dynamicModals)
+            if (modal.IsVisible && modal.isActiveAndEnabled) names.Add(modal.ModalType.ToString());
+        return names.Count == 0 ? "none" : string.Join(", ", names);
     }
 }

@@ -53,6 +53,15 @@ public class Text : Graphic, ILayoutElement
     /// <summary>The size the text was last drawn at (below the maximum after a best fit).</summary>
     public float resolvedFontSize => _layout.ResolvedFontSize;
 
+    /// <summary>Lays the text out in its rectangle now and returns the size best fit settles on.</summary>
+    public float ResolveFontSize()
+    {
+        Sync();
+        _layout.Size = rectTransform.rect.Size;
+        _layout.Update();
+        return _layout.ResolvedFontSize > 0 ? _layout.ResolvedFontSize : _fontSize;
+    }
+
     /// <summary>The laid-out lines and glyphs, as last drawn.</summary>
     public TextLayout layout => _layout;
 

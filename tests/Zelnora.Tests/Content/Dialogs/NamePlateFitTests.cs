@@ -33,3 +33,21 @@ public sealed class NamePlateFitTests
         Assert.True(cut.Count == 0, lang + ": names cut off: " + string.Join(", ", cut));
     }
 }
+
+/// <summary>The large balloon's figure keeps clear of the footer's corner buttons.</summary>
+public sealed class DialogFigureTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_speaker_stands_inside_the_corner_button_of_its_side(bool left)
+    {
+        _ = new HeadlessHost();
+        var view = DialogLooks.Complete(left).GetComponent<DialogView>()!;
+        var avatar = (Zelnora.Engine.RectTransform)view._avatar!.transform;
+        // The view sits in its bottom corner; the avatar is placed from that side.
+        var fromSide = MathF.Abs(avatar.anchoredPosition.X) - avatar.rect.Width / 2;
+        Assert.True(fromSide >= 30 + 100, "the figure reaches " + fromSide + " px from the side, over the corner button");
+        Assert.Equal(0f, avatar.anchoredPosition.Y);
+    }
+}

@@ -35,4 +35,28 @@ public sealed class FooterLabelTests : IDisposable
         var last = Assert.Single(Shown());
         Assert.True(last.rectTransform!.rect.Width < row.rect.Width * 0.5f, "the lone label is " + last.rectTransform.rect.Width + " of " + row.rect.Width);
     }
+
+    [Fact]
+    public void Labels_of_one_row_share_one_type_size_that_fits_the_longest()
+    {
+        var level = LevelKit.Level<HiddenObjectSimple>(0);
+        LevelKit.Items<HiddenObjectSimpleItem>(level, 20);
+        _rig.Start(level);
+        _rig.Run(1);
+        var row = Level.Footer!.ContentTransform!;
+        var labels = row.GetComponentsInChildren<FooterQuestItem>().Where(l => l.gameObject.activeInHierarchy).ToList();
+        Assert.Equal(4, labels.Count);
+        var alone = labels.Select(l => l._itemText!.ResolveFontSize()).Distinct().Count();
+        Assert.Equal(1, alone);
+
+        labels[1].SetText("A string of prayer beads with a silk tassel");
+        _rig.Host.Frames(3);
+        var sizes = labels.Select(l => l._itemText!.ResolveFontSize()).ToList();
+        Assert.Single(sizes.Distinct());
+        Assert.True(sizes[0] < labels[0]._itemText!.fontSize, "the long name made the whole row smaller: " + sizes[0]);
+
+        labels[1].SetText("Key");
+        _rig.Host.Frames(3);
+        Assert.All(labels, l => Assert.Equal(l._itemText!.fontSize, l._itemText.ResolveFontSize(), 1));
+    }
 }
