@@ -139,6 +139,12 @@ internal static class CityBuilder
         var trophies = MapUi.Label(tag.transform, "TrophyCount", "0", 28, cream, new Vector2(62, 0), new Vector2(40, 44));
         // Counts read in the player's own digits.
         stars.persianDigits = trophies.persianDigits = UiText.IsRtl;
+        // The city's name on a plate under its tallies, in the player's language.
+        var plate = MapUi.Picture(tag.transform, "NamePlate", SkinPaths.Pill, new Vector2(0, -48), new Vector2(236, 36), Image.Type.Sliced);
+        var name = MapUi.Label(plate.transform, "CityName", "", 22, cream, Vector2.Zero, new Vector2(216, 32));
+        var words = name.gameObject.AddComponent<LocalizedLabel>();
+        words.key = Zelnora.Content.Texts.TextKeys.City(city);
+        words.label = name;
         var follow = tag.gameObject.AddComponent<CityStatFollower>();
         follow.target = target;
         follow.radius = LiftedRadius;
