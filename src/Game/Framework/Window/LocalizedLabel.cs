@@ -10,7 +10,7 @@ namespace Zelnora.View;
 /// words included), with the language's font and direction; in Persian, left and right
 /// alignment swap so the text starts on the right. It follows language switches.
 /// </summary>
-public class LocalizedLabel : MonoBase
+public class LocalizedLabel : LanguageFollower
 {
     public string key = "";
     public Text? label;
@@ -18,28 +18,9 @@ public class LocalizedLabel : MonoBase
     /// <summary>The alignment as designed for left-to-right text.</summary>
     public TextAnchor alignment = TextAnchor.MiddleCenter;
 
-    private bool _subscribed;
-
     protected override void Awake() => label ??= GetComponent<Text>();
 
-    protected override void OnEnable()
-    {
-        if (!_subscribed)
-        {
-            Localization.LanguageChanged += Refresh;
-            _subscribed = true;
-        }
-        Refresh();
-    }
-
-    protected override void OnDisable()
-    {
-        if (!_subscribed) return;
-        Localization.LanguageChanged -= Refresh;
-        _subscribed = false;
-    }
-
-    protected override void OnCloned() => _subscribed = false;
+    protected override void FollowLanguage() => Refresh();
 
     public void Refresh()
     {

@@ -11,31 +11,12 @@ namespace Zelnora.View;
 /// runs right to left, and a bar that grows and drains by its scale (<see cref="bar"/>) keeps
 /// its pivot on the right end.
 /// </summary>
-public class RtlFill : MonoBase
+public class RtlFill : LanguageFollower
 {
     /// <summary>A bar drawn by its horizontal scale; its pivot marks the end it grows from.</summary>
     public RectTransform? bar;
 
-    private bool _subscribed;
-
-    protected override void OnEnable()
-    {
-        if (!_subscribed)
-        {
-            Localization.LanguageChanged += Apply;
-            _subscribed = true;
-        }
-        Apply();
-    }
-
-    protected override void OnDisable()
-    {
-        if (!_subscribed) return;
-        Localization.LanguageChanged -= Apply;
-        _subscribed = false;
-    }
-
-    protected override void OnCloned() => _subscribed = false;
+    protected override void FollowLanguage() => Apply();
 
     private void Apply()
     {

@@ -9,35 +9,16 @@ namespace Zelnora.View;
 /// Lays a row out the other way round in Persian: each child's anchors, pivot and offset are
 /// mirrored left to right, so a label that leads in English leads from the right in Persian.
 /// </summary>
-public class RtlMirror : MonoBase
+public class RtlMirror : LanguageFollower
 {
     private readonly List<(RectTransform rect, Vector2 min, Vector2 max, Vector2 pivot, Vector2 position)> _designed = new();
-    private bool _subscribed;
-
     protected override void Awake()
     {
         foreach (var child in transform.Children)
             if (child is RectTransform rt) _designed.Add((rt, rt.anchorMin, rt.anchorMax, rt.pivot, rt.anchoredPosition));
     }
 
-    protected override void OnEnable()
-    {
-        if (!_subscribed)
-        {
-            Localization.LanguageChanged += Apply;
-            _subscribed = true;
-        }
-        Apply();
-    }
-
-    protected override void OnDisable()
-    {
-        if (!_subscribed) return;
-        Localization.LanguageChanged -= Apply;
-        _subscribed = false;
-    }
-
-    protected override void OnCloned() => _subscribed = false;
+    protected override void FollowLanguage() => Apply();
 
     private void Apply()
     {
