@@ -20,6 +20,12 @@ public sealed class Tutorial : MonoBase
     /// <summary>Seconds between the control lighting up and its line coming in.</summary>
     public const float DialogDelay = 0.5f;
 
+    /// <summary>Seconds each part of a line (picture, balloon) takes to come in; brisk, as the player is waiting for it.</summary>
+    public const float LineSeconds = 0.25f;
+
+    /// <summary>Seconds each part of a line takes to go: the next step is already lit meanwhile.</summary>
+    public const float HideSeconds = 0.2f;
+
     public int index;
     public TutorialManager.TutorialType tutorialType;
     public DialogManager.DialogPosition dialogPosition;
@@ -126,8 +132,15 @@ public sealed class Tutorial : MonoBase
             Log(LogLevel.Warning, "## No dialog service: the tutorial line " + dialogString + " is not said");
             return;
         }
-        dialog = dialogs.Dialog(dialogPosition, Localization.Get(dialogString), character);
-        dialog?.Show(Ease.OutQuart, Ease.OutQuart);
+        var view = dialogs.Dialog(dialogPosition, Localization.Get(dialogString), character);
+        dialog = view;
+        if (view == null) return;
+        // The tutorial moves its lines on itself; a line that has gone leaves the dialog layer
+        // (and the next step's line, maybe already coming in) alone.
+        view.tapToDismiss = false;
+        view._showDuration = LineSeconds;
+        view.OnHideComplete = () => view.gameObject.SetActive(false);
+        view.Show(Ease.OutQuart, Ease.OutQuart);
     }
 
     /// <summary>
@@ -149,7 +162,7 @@ public sealed class Tutorial : MonoBase
             {
                 if (ReferenceEquals(dialog, view)) dialog = null;
                 OnHide?.Invoke();
-            });
+            }, HideSeconds);
             return;
         }
         dialog = null;

@@ -53,16 +53,25 @@ public sealed partial class TutorialManager
         return false;
     }
 
-    /// <summary>Leaves the current step: its line goes, then the next step shows or the tutorial ends.</summary>
+    /// <summary>
+    /// Leaves the current step. The next control lights at once while the old line goes, so the
+    /// player is never left looking at a dim screen between two steps; after the last step the
+    /// tutorial ends once its line has gone.
+    /// </summary>
     public void Next()
     {
         StopPointer();
         currentIndex += 1;
         var count = MarksOf(currenType).Count;
-        var leaving = _currentTutorial;
-        Action after = count == 0 || currentIndex >= count ? EndTutorial : ShowTutorial;
-        if (IsAlive(leaving)) leaving!.HideDialog(after);
-        else after();
+        var leaving = IsAlive(_currentTutorial) ? _currentTutorial : null;
+        if (count == 0 || currentIndex >= count)
+        {
+            if (leaving != null) leaving.HideDialog(EndTutorial);
+            else EndTutorial();
+            return;
+        }
+        leaving?.HideDialog(null);
+        ShowTutorial();
     }
 
     /// <summary>Any tap anywhere moves on, once the first pointer has shown.</summary>
