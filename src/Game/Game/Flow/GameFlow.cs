@@ -42,14 +42,24 @@ public static class GameFlow
         var root = Root;
         if (root == null) return;
         var modal = root.ShowModalOnCurrentWindow(ModalType.ShowTutorialConfirm);
-        if (root.energySystem is { } energy)
-        {
-            energy.ConsumeEnergy(energy.currentEnergy);
-            energy.PurchaseEnergy(EnergySetting.MaxIntervalEnergy);
-        }
+        GrantFirstEnergy(root.energySystem);
         if (modal != null) modal.OnHideCallback = AfterTutorialQuestion;
         else MonoBase.Log(MonoBase.LogLevel.Warning, "## The tutorial question has no modal to be asked in");
         PlayerPrefs.SetInt(ASKED_TO_SHOW_TUTORIAL, 1);
+    }
+
+    /// <summary>
+    /// A new player's full bar of energy, exactly <see cref="EnergySetting.MaxIntervalEnergy"/>.
+    /// The root grants it as soon as the counter is read, so the map's very first frame already
+    /// shows the bar the player starts with; the tutorial question grants it again, which changes
+    /// nothing then. Once the question has been asked it is never granted again.
+    /// </summary>
+    public static void GrantFirstEnergy(Zelnora.Logic.Energy.EnergySystem? energy)
+    {
+        if (energy == null || PlayerPrefs.GetInt(ASKED_TO_SHOW_TUTORIAL, 0) != 0) return;
+        if (energy.currentEnergy == EnergySetting.MaxIntervalEnergy) return;
+        energy.ConsumeEnergy(energy.currentEnergy);
+        energy.PurchaseEnergy(EnergySetting.MaxIntervalEnergy);
     }
 
     private static void AfterTutorialQuestion()
