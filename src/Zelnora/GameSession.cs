@@ -144,6 +144,8 @@ internal sealed class GameSession
     internal void Boot(World world, string dataDir)
     {
         world.MakeCurrent();
+        // The generators are per thread, and a window's set-up runs on a thread of its own.
+        if (_options.Seed is { } seed) ContainerExtensions.Seed(seed);
         if (_options.Fps) _fps = new FrameTimeLog();
         // Saves are written off the main thread, so no frame waits on the disk.
         world.Prefs = new KeyValueStore(Path.Combine(dataDir, SettingsFile), writer: new SnapshotWriter(background: true));
@@ -155,7 +157,7 @@ internal sealed class GameSession
         world.Resources.BackgroundLoads = true;
         var content = ContentPack.Install(world, Path.Combine(dataDir, "cache"));
         world.Resources.ScenePictures.File = Path.Combine(content.Art.Folder, "scene-pictures.txt");
-        world.Resources.AddWarmUp(content.Prebake(Math.Clamp(Environment.ProcessorCount - 2, 1, 6)));
+        world.Resources.AddWarmUp(content.Prebake(Math.Clamp(Environment.ProcessorCount - 2, 1, 6), first: Zelnora.Content.Startup.SplashScene.Pictures));
         Debug.Log(">> Zelnora starting, data in " + dataDir);
         ApplyLanguage();
         ZelSceneManager.WatchSceneLoads();

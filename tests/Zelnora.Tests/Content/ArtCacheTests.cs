@@ -50,4 +50,30 @@ public sealed class ArtCacheTests : IDisposable
         Assert.NotEqual(ArtCache.SafeName("a/b"), ArtCache.SafeName("a_b"));
         Assert.Equal(ArtCache.SafeName("a/b"), ArtCache.SafeName("a/b"));
     }
+
+    [Fact]
+    public void A_picture_asked_for_while_the_bake_paints_it_waits_for_that_painting()
+    {
+        var cache = new ArtCache(_dir);
+        var paints = 0;
+        using var painting = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        SKBitmap SlowPaint()
+        {
+            // The bake's painting holds until the scene's request is in; a second painting would run straight through.
+            if (Interlocked.Increment(ref paints) == 1) { painting.Set(); release.Wait(TimeSpan.FromSeconds(30)); }
+            return Paint();
+        }
+        var bake = new Thread(() => cache.Bake("sprite/splash/background", SlowPaint));
+        bake.Start();
+        Assert.True(painting.Wait(TimeSpan.FromSeconds(30)));
+        var ask = new Thread(() => cache.Get("sprite/splash/background", SlowPaint));
+        ask.Start();
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref paints) > 1 || (ask.ThreadState & ThreadState.WaitSleepJoin) != 0, TimeSpan.FromSeconds(30)));
+        release.Set();
+        bake.Join();
+        ask.Join();
+        Assert.Equal(1, paints);
+        Assert.Equal(1, cache.Painted);
+    }
 }
