@@ -16,6 +16,11 @@ public sealed class Options
     public string? ScreenshotPath { get; set; }
     /// <summary>Game time of the screenshot; with no --at, after the first second.</summary>
     public double? ScreenshotAt { get; set; }
+    /// <summary>
+    /// Every game time asked for by a list such as --at 40,52.5,60 (the first is <see cref="ScreenshotAt"/>);
+    /// with more than one, each picture's file name carries its time and the run ends after the last.
+    /// </summary>
+    public List<double> ScreenshotTimes { get; } = [];
     public double? QuitAfter { get; set; }
     public DeviceKind Device { get; set; } = DeviceKind.Desktop;
     /// <summary>Taps through whatever waits for a tap (cinematics, dialogs, toasts) at a human pace.</summary>
@@ -50,7 +55,8 @@ public sealed class Options
           --headless            run the real game loop with no window, as fast as frames run
           --seed N              seed of every random choice, for a repeatable run
           --screenshot FILE     write a PNG of the screen at the time given by --at, then exit
-          --at SECONDS          game time of the screenshot (default 1)
+          --at SECONDS          game time of the screenshot (default 1); a list such as 40,52.5,60
+                                writes one picture per time, FILE's name ending in the time
           --quit-after SECONDS  exit after this much game time
           --device KIND         what platform detection reports: desktop or phone (default desktop)
           --autoplay            let a bot tap through cinematics, dialogs and toasts at a human pace

@@ -68,7 +68,15 @@ public static class OptionsParser
                         options.ScreenshotPath = file;
                         break;
                     case "--at":
-                        options.ScreenshotAt = ParseSeconds("--at", Value());
+                        options.ScreenshotTimes.Clear();
+                        foreach (var part in Value().Split(','))
+                        {
+                            var at = ParseSeconds("--at", part.Trim());
+                            if (options.ScreenshotTimes.Count > 0 && at <= options.ScreenshotTimes[^1])
+                                throw new OptionException("--at: the times of a list go up, not '" + part.Trim() + "' after " + options.ScreenshotTimes[^1].ToString(CultureInfo.InvariantCulture));
+                            options.ScreenshotTimes.Add(at);
+                        }
+                        options.ScreenshotAt = options.ScreenshotTimes[0];
                         break;
                     case "--quit-after":
                         options.QuitAfter = ParseSeconds("--quit-after", Value());

@@ -87,14 +87,15 @@ public sealed class ArtCache
         }
     }
 
-    /// <summary>Makes sure the cache folder holds the picture, painting and storing it when it does not; nothing is decoded.</summary>
+    /// <summary>
+    /// Makes sure the cache folder holds the picture, painting and storing it when it does not;
+    /// a picture already there is not decoded. A scene asking for the picture while it is being
+    /// painted here waits for this painting instead of painting it a second time.
+    /// </summary>
     public void Bake(string key, Func<SKBitmap> paint)
     {
-        var file = FileOf(key);
-        if (File.Exists(file)) return;
-        using var bitmap = paint();
-        Store(file, SkiaImages.ToTexture(bitmap, key));
-        lock (_gate) Painted++;
+        if (File.Exists(FileOf(key))) return;
+        Get(key, paint);
     }
 
     private string FileOf(string key) => Path.Combine(Folder, SafeName(key) + ".rgba");

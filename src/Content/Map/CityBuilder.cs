@@ -82,13 +82,10 @@ internal static class CityBuilder
         pack.levelPackType = Enum.Parse<Level.LevelPackType>(city.City);
         pack.starRequirement = StarRequirement(order);
         if (mapTexture != null) pack.panelSprite = PanelPicture(mapTexture, city, mapPixels ?? mapTexture.ReadPixelsOrClear());
-        var tag = BuildTally(tallies, city.City, go.transform);
         // The map's tutorial shows the first city, which every player can open, and its stars.
-        if (order == 0)
-        {
-            TutorialMarks.Mark(tag.gameObject, TutorialMarks.City);
-            TutorialMarks.Mark(tag.starIcon, TutorialMarks.Stars);
-        }
+        if (order == 0) TutorialMarks.Mark(BuildFocus(tallies, city.City, go.transform), TutorialMarks.City);
+        var tag = BuildTally(tallies, city.City, go.transform);
+        if (order == 0) TutorialMarks.Mark(tag.starIcon, TutorialMarks.Stars);
         pack.statTransforms = tag.gameObject;
         pack.starCount = tag.stars;
         pack.trophyCount = tag.trophies;
@@ -126,6 +123,20 @@ internal static class CityBuilder
         }
         var texture = new Texture2D(size, size, pixels, "panel-" + city.City);
         return new Sprite(texture, "panel-" + city.City);
+    }
+
+    // The city's stand-in on the interface, under its tallies: the tutorial lights the medallion
+    // through it and rings it.
+    private static GameObject BuildFocus(Transform parent, string city, Transform target)
+    {
+        var ring = MapUi.Picture(parent, "Focus-" + city, Zelnora.Content.Tutorials.TutorialArt.RingPath, Vector2.Zero, new Vector2(2, 2));
+        ring.color = new Color(1f, 1f, 1f, 0f);
+        var focus = ring.gameObject.AddComponent<CityFocus>();
+        focus.target = target;
+        focus.radius = LiftedRadius;
+        focus.paperRadius = MapGeometry.ToUnits(VignettePixels);
+        focus.ring = ring;
+        return ring.gameObject;
     }
 
     private static (GameObject gameObject, GameObject starIcon, Text stars, Text trophies) BuildTally(Transform parent, string city, Transform target)

@@ -52,6 +52,32 @@ public sealed class ArtCacheTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_asked_for_while_the_bake_paints_it_waits_for_that_painting()
+    {
+        var cache = new ArtCache(_dir);
+        var paints = 0;
+        using var painting = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        SKBitmap SlowPaint()
+        {
+            // The bake's painting holds until the scene's request is in; a second painting would run straight through.
+            if (Interlocked.Increment(ref paints) == 1) { painting.Set(); release.Wait(TimeSpan.FromSeconds(30)); }
+            return Paint();
+        }
+        var bake = new Thread(() => cache.Bake("sprite/splash/background", SlowPaint));
+        bake.Start();
+        Assert.True(painting.Wait(TimeSpan.FromSeconds(30)));
+        var ask = new Thread(() => cache.Get("sprite/splash/background", SlowPaint));
+        ask.Start();
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref paints) > 1 || (ask.ThreadState & ThreadState.WaitSleepJoin) != 0, TimeSpan.FromSeconds(30)));
+        release.Set();
+        bake.Join();
+        ask.Join();
+        Assert.Equal(1, paints);
+        Assert.Equal(1, cache.Painted);
+    }
+
+    [Fact]
     public void Without_a_window_pictures_let_go_of_their_pixels_after_their_frame_and_read_them_back_from_the_file()
     {
         new ArtCache(_dir).Get("sprite/room", Paint);
