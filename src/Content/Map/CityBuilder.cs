@@ -40,7 +40,7 @@ internal static class CityBuilder
     /// <summary>Stars a city asks for: two for every city before it, so a player who earns a third of the stars walks on.</summary>
     public static int StarRequirement(int order) => 2 * order;
 
-    public static LevelPack Build(Transform map, MapCity city, int order, Texture2D? mapTexture, Transform tallies)
+    public static LevelPack Build(Transform map, MapCity city, int order, Texture2D? mapTexture, Transform tallies, byte[]? mapPixels = null)
     {
         var go = new GameObject(city.City);
         go.transform.SetParent(map, false);
@@ -81,7 +81,7 @@ internal static class CityBuilder
         var pack = go.AddComponent<LevelPack>();
         pack.levelPackType = Enum.Parse<Level.LevelPackType>(city.City);
         pack.starRequirement = StarRequirement(order);
-        if (mapTexture != null) pack.panelSprite = PanelPicture(mapTexture, city);
+        if (mapTexture != null) pack.panelSprite = PanelPicture(mapTexture, city, mapPixels ?? mapTexture.ReadPixelsOrClear());
         // The map's tutorial shows the first city, which every player can open, and its stars.
         if (order == 0) TutorialMarks.Mark(BuildFocus(tallies, city.City, go.transform), TutorialMarks.City);
         var tag = BuildTally(tallies, city.City, go.transform);
@@ -95,7 +95,7 @@ internal static class CityBuilder
 
     // The level list shows the city's own vignette: a round cut of the map picture, clear outside
     // the gold ring (its rim softened over a pixel) so no paper shows in the corners.
-    internal static Sprite PanelPicture(Texture2D map, MapCity city)
+    internal static Sprite PanelPicture(Texture2D map, MapCity city, byte[] mapPixels)
     {
         var r = VignettePixels + 1f;
         var size = (int)MathF.Ceiling(2 * r);
@@ -116,10 +116,10 @@ internal static class CityBuilder
                 if (cover <= 0f) continue;
                 var from = 4 * (my * map.Width + mx);
                 var to = 4 * (y * size + x);
-                pixels[to] = map.Pixels[from];
-                pixels[to + 1] = map.Pixels[from + 1];
-                pixels[to + 2] = map.Pixels[from + 2];
-                pixels[to + 3] = (byte)(map.Pixels[from + 3] * cover);
+                pixels[to] = mapPixels[from];
+                pixels[to + 1] = mapPixels[from + 1];
+                pixels[to + 2] = mapPixels[from + 2];
+                pixels[to + 3] = (byte)(mapPixels[from + 3] * cover);
             }
         }
         var texture = new Texture2D(size, size, pixels, "panel-" + city.City);
