@@ -88,6 +88,12 @@ internal sealed class AutoplayBot : Component
             if (card.isActiveAndEnabled) return;
 
         object? target = FindTarget(out var position);
+        // A tutorial walk is followed through its own steps: nothing it lights is pressed meanwhile.
+        if (TutorialSystem.Scripts.TutorialManager.Instance is { Running: true } && target is not TutorialSystem.Scripts.Pointer)
+        {
+            _waitingFor = null;
+            return;
+        }
         var label = target?.GetType().Name ?? "";
         string? typing = null;
         if (target == null && _firstStart.TryFind(out position, out var question, out label, out typing)) target = question;
