@@ -156,6 +156,7 @@ internal sealed class GameSession
         // in the background while the splash shows, and the first scene change waits for it.
         world.Resources.BackgroundLoads = true;
         var content = ContentPack.Install(world, Path.Combine(dataDir, "cache"));
+        if (_options.Headless) ReleasePixelsAfterEachFrame(world, content.Art);
         world.Resources.ScenePictures.File = Path.Combine(content.Art.Folder, "scene-pictures.txt");
         world.Resources.AddWarmUp(content.Prebake(Math.Clamp(Environment.ProcessorCount - 2, 1, 6), first: Zelnora.Content.Startup.SplashScene.Pictures));
         Debug.Log(">> Zelnora starting, data in " + dataDir);
@@ -166,6 +167,13 @@ internal sealed class GameSession
         if (_bot != null) _bot.ReadCredits = _options.AutoplayCredits;
         Zelnora.Platform.CheatManager.DevMode = _options.Dev;
         world.Scenes.LoadScene(nameof(ZelSceneType.S01_SplashScreen));
+    }
+
+    // Headless, nothing is uploaded: pictures let go of their pixels at the end of the frame that made them, as a window's would.
+    private static void ReleasePixelsAfterEachFrame(World world, ArtCache art)
+    {
+        art.ReleaseWithoutUpload = true;
+        world.AddSystem(FramePhase.EndOfFrame, _ => art.ReleaseFresh());
     }
 
     // The splash and the opening cinematic come before the game root, so the language is in the
