@@ -164,6 +164,7 @@ internal sealed class GameSession
         ZelSceneManager.WatchSceneLoads();
         if (_options.Autoplay) _bot = AutoplayBot.Add(world, _options.Seed ?? Environment.TickCount, _options.AutoplayLevels, _options.AutoplayMistakes, _options.AutoplayReplay);
         if (_bot != null && _options.AutoplayShop is { } shop) _bot.FirstShopVisit = shop;
+        if (_bot != null) _bot.ReadCredits = _options.AutoplayCredits;
         Zelnora.Platform.CheatManager.DevMode = _options.Dev;
         world.Scenes.LoadScene(nameof(ZelSceneType.S01_SplashScreen));
     }
