@@ -30,21 +30,29 @@ public sealed class ContentContext
     /// that a first start spends the splash baking instead of hitching later when a screen first
     /// shows its art. Nothing is decoded here: a scene decodes its own pictures as it loads.
     /// </summary>
-    public Task Prebake(int threads)
+    public Task Prebake(int threads, IReadOnlyCollection<string>? first = null)
     {
         (string path, Func<SKBitmap> paint)[] work;
         lock (_painters) work = _painters.ToArray();
+        // The pictures asked for first (the first scene's) are painted side by side before the
+        // rest, so that scene is not left waiting behind hundreds of others.
+        var soon = first == null ? [] : work.Where(w => first.Contains(w.path)).ToArray();
+        var later = first == null ? work : work.Where(w => !first.Contains(w.path)).ToArray();
         return Task.Run(() =>
         {
             var started = System.Diagnostics.Stopwatch.StartNew();
-            Parallel.ForEach(work, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, threads) }, item =>
-            {
-                try { Art.Bake(item.path, item.paint); }
-                catch (Exception e) { Debug.LogWarning(">> could not bake " + item.path + ": " + e.Message); }
-            });
+            var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, threads) };
+            Parallel.ForEach(soon, options, BakeOne);
+            Parallel.ForEach(later, options, BakeOne);
             Debug.Log(">> art ready: " + work.Length + " pictures (" + Art.Painted + " painted now) in "
                       + started.ElapsedMilliseconds + " ms; cache " + (Art.SizeOnDisk() / 1024) + " KiB");
         });
+    }
+
+    private void BakeOne((string path, Func<SKBitmap> paint) item)
+    {
+        try { Art.Bake(item.path, item.paint); }
+        catch (Exception e) { Debug.LogWarning(">> could not bake " + item.path + ": " + e.Message); }
     }
 
     /// <summary>Registers a painted sprite at a resource path (the path is also its cache key).</summary>

@@ -18,6 +18,12 @@ public sealed class SplashScene : IContentSet
     public const string Arch = "sprite/splash/arch";
     private static readonly Vector2 LogoSize = new(640, 320);
 
+    /// <summary>Every picture the splash shows: a first start paints these before any other.</summary>
+    public static readonly IReadOnlyCollection<string> Pictures = new HashSet<string>(StringComparer.Ordinal)
+    {
+        Background, Arch, SkinPaths.LogoPublisher, SkinPaths.LogoDeveloper,
+    };
+
     public void Install(ContentContext context)
     {
         context.Sprite(Background, 1280, 720, SplashArt.PaintBackground);

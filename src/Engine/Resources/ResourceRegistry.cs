@@ -27,7 +27,7 @@ public sealed class ResourceRegistry
     private readonly List<ResourceRequest> _completing = new();
 
     private readonly object _gate = new();
-    private readonly int _mainThread;
+    private volatile int _mainThread;
 
     internal ResourceRegistry(World world)
     {
@@ -36,6 +36,13 @@ public sealed class ResourceRegistry
     }
 
     public int PendingCount => _pending.Count;
+
+    /// <summary>The thread that runs the world: its loads make anything; other threads' only pictures.</summary>
+    internal int OwnerThread
+    {
+        get => _mainThread;
+        set => _mainThread = value;
+    }
 
     /// <summary>A background load's worker task not yet done, or null (see <see cref="SceneManager.WaitingOn"/>).</summary>
     public Task? WaitingOn
