@@ -9,7 +9,8 @@ namespace Zelnora.Engine.Raylib;
 /// The GPU copies of the engine's textures: uploaded on first use, uploaded again when the
 /// pixels changed (the glyph atlas grows this way), filtered as the texture asks, freed on
 /// dispose. Textures the game has let go of are found by a periodic sweep and freed too, so
-/// level pictures do not pile up on the GPU across levels.
+/// level pictures do not pile up on the GPU across levels. A picture that can be read again
+/// lets go of its pixels once uploaded, so they live on the graphics side only.
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
@@ -49,8 +50,11 @@ internal sealed unsafe class TextureCache : IDisposable
 
     private GpuTexture Upload(EngineTexture t)
     {
-        uint id;
-        fixed (byte* p = t.Pixels) id = Rlgl.LoadTexture(p, t.Width, t.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        uint id = 0;
+        // Pixels let go of after an earlier window's upload are read again from where they came from.
+        var pixels = t.ReadPixels();
+        if (pixels != null)
+            fixed (byte* p = pixels) id = Rlgl.LoadTexture(p, t.Width, t.Height, PixelFormat.UncompressedR8G8B8A8, 1);
         var gpu = new GpuTexture { Id = id, Width = t.Width, Height = t.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         if (id == 0)
         {
@@ -64,6 +68,7 @@ internal sealed unsafe class TextureCache : IDisposable
         t.BackendHandle = new Slot(this, gpu, t.Smooth);
         t.UploadedVersion = t.Version;
         _uploaded.Add((new WeakReference<EngineTexture>(t), gpu));
+        t.ReleasePixels();
         return gpu;
     }
 

@@ -159,6 +159,7 @@ internal sealed class GameSession
         // in the background while the splash shows, and the first scene change waits for it.
         world.Resources.BackgroundLoads = true;
         var content = ContentPack.Install(world, Path.Combine(dataDir, "cache"), makeAtOnce: Zelnora.Content.Startup.SplashScene.Pictures);
+        if (_options.Headless) ReleasePixelsAfterEachFrame(world, content.Art);
         world.Resources.ScenePictures.File = Path.Combine(content.Art.Folder, "scene-pictures.txt");
         world.Resources.AddWarmUp(content.Prebake(Math.Clamp(Environment.ProcessorCount - 2, 1, 6)));
         Debug.Log(">> Zelnora starting, data in " + dataDir);
@@ -166,9 +167,17 @@ internal sealed class GameSession
         ZelSceneManager.WatchSceneLoads();
         if (_options.Autoplay) _bot = AutoplayBot.Add(world, _options.Seed ?? Environment.TickCount, _options.AutoplayLevels, _options.AutoplayMistakes, _options.AutoplayReplay);
         if (_bot != null && _options.AutoplayShop is { } shop) _bot.FirstShopVisit = shop;
+        if (_bot != null) _bot.ReadCredits = _options.AutoplayCredits;
         Zelnora.Platform.CheatManager.DevMode = _options.Dev;
         world.Scenes.LoadScene(nameof(ZelSceneType.S01_SplashScreen));
         content.LetGoOfPicturesMadeAtOnce();
+    }
+
+    // Headless, nothing is uploaded: pictures let go of their pixels at the end of the frame that made them, as a window's would.
+    private static void ReleasePixelsAfterEachFrame(World world, ArtCache art)
+    {
+        art.ReleaseWithoutUpload = true;
+        world.AddSystem(FramePhase.EndOfFrame, _ => art.ReleaseFresh());
     }
 
     // The splash and the opening cinematic come before the game root, so the language is in the

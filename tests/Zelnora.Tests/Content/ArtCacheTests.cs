@@ -76,4 +76,41 @@ public sealed class ArtCacheTests : IDisposable
         Assert.Equal(1, paints);
         Assert.Equal(1, cache.Painted);
     }
+
+    [Fact]
+    public void Without_a_window_pictures_let_go_of_their_pixels_after_their_frame_and_read_them_back_from_the_file()
+    {
+        new ArtCache(_dir).Get("sprite/room", Paint);
+        var cache = new ArtCache(_dir) { ReleaseWithoutUpload = true };
+        var t = cache.Get("sprite/room", Paint);
+        Assert.True(t.HasPixels);
+        Assert.Equal(1, cache.ReleaseFresh());
+        Assert.False(t.HasPixels);
+        Assert.Equal(0, cache.ReleaseFresh());
+        var again = t.ReadPixels();
+        Assert.NotNull(again);
+        Assert.Equal(new byte[] { 10, 20, 30, 128 }, again[..4]);
+        Assert.Same(t, cache.Get("sprite/room", () => throw new InvalidOperationException("made twice")));
+    }
+
+    [Fact]
+    public void A_picture_whose_file_is_damaged_after_it_let_go_reads_back_as_nothing()
+    {
+        new ArtCache(_dir).Get("sprite/room", Paint);
+        var cache = new ArtCache(_dir) { ReleaseWithoutUpload = true };
+        var t = cache.Get("sprite/room", Paint);
+        cache.ReleaseFresh();
+        foreach (var f in Directory.GetFiles(cache.Folder)) File.WriteAllBytes(f, [1, 2, 3]);
+        Assert.Null(t.ReadPixels());
+    }
+
+    [Fact]
+    public void With_a_window_the_cache_lets_go_of_nothing_itself()
+    {
+        var cache = new ArtCache(_dir);
+        var t = cache.Get("sprite/room", Paint);
+        Assert.Equal(0, cache.ReleaseFresh());
+        Assert.True(t.HasPixels);
+        Assert.NotNull(t.PixelSource);
+    }
 }

@@ -28,6 +28,7 @@ public static class GameFlow
     private const float StoryDelay = 0.5f;
     private const float FooterTutorialDelay = 0.5f;
     private const float MapTutorialDelay = 1f;
+    private const float MapTutorialWait = 8f;
     private const float StoryAmbientVolume = 0.7f;
 
     private static ZelGame? Root => MonoBase.game;
@@ -131,6 +132,14 @@ public static class GameFlow
     private static IEnumerator MapTutorialAfterDelay(ZelGame root)
     {
         yield return new WaitForSeconds(MapTutorialDelay);
+        // The map may still be unrolling: the walk waits (a while at most) until the city and
+        // every button it names are on screen, so no step is passed over for want of its control.
+        var waited = 0f;
+        while (waited < MapTutorialWait && root.tutorialManager is { } tutorials && !tutorials.AllShown(TutorialManager.TutorialType.MainMenu))
+        {
+            waited += Time.deltaTime;
+            yield return null;
+        }
         if (!root.ShowTutorial(TutorialManager.TutorialType.MainMenu, OnTutprialComplete)) OnTutprialComplete();
     }
 

@@ -133,9 +133,27 @@ public class MapDragger : MonoBase
         LevelPack? found = null;
         foreach (var pack in levelPacks)
             if (pack.IsAlive && pack.levelDataList?.Exists(l => l.index == current) == true) found = pack;
-        if (found != null) StartTweenMap(found.transform);
+        if (found != null) StartTweenMap(found.transform.position.X + HalfWayToNext(found));
         var host = Host;
         if (host is { turboMode: true }) host.AddCoin(TurboCoins);
+    }
+
+    // The view is a little under five cities wide: with the player's city in the very middle, the
+    // two outer neighbours would stand half under the rolls. Half a step towards the city ahead
+    // (behind, for the last) shows four whole cities, the player's own and where the road leads.
+    private float HalfWayToNext(LevelPack city)
+    {
+        var x = city.transform.position.X;
+        float? ahead = null, behind = null;
+        foreach (var pack in levelPacks)
+        {
+            if (!pack.IsAlive || ReferenceEquals(pack, city)) continue;
+            var px = pack.transform.position.X;
+            if (px > x && (ahead == null || px < ahead)) ahead = px;
+            if (px < x && (behind == null || px > behind)) behind = px;
+        }
+        var next = ahead ?? behind;
+        return next == null ? 0f : (next.Value - x) * 0.5f;
     }
 
     protected override void Update()
@@ -234,9 +252,15 @@ public class MapDragger : MonoBase
     /// </summary>
     public void StartTweenMap(Transform? target)
     {
-        if (target == null || _bends.Length < 2) return;
+        if (target != null) StartTweenMap(target.position.X);
+    }
+
+    /// <summary>Glides the map so the world x <paramref name="targetX"/> comes to the middle, or as near as the bound lets it.</summary>
+    public void StartTweenMap(float targetX)
+    {
+        if (_bends.Length < 2) return;
         var x = transform.position.X;
-        var a = x - ClampToBound(x - target.position.X);
+        var a = x - ClampToBound(x - targetX);
         _mapTween?.Kill();
         _leftTween?.Kill();
         _rightTween?.Kill();

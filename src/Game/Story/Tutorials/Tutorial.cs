@@ -48,6 +48,15 @@ public sealed class Tutorial : MonoBase
     public int sortingOrder;
     public DialogView? dialog;
 
+    /// <summary>
+    /// The control is painted into the scene (a city on the map) and lies under the tutorial
+    /// layer: the dim opens round it instead of the control being lifted over a plate.
+    /// </summary>
+    public bool underLayer;
+
+    /// <summary>How far off the control's middle the fingertip rests, in the control's heights (a round control: a little over a half).</summary>
+    public float pointerReach = 1f;
+
     // What this mark added to its control for the step, taken away again when the step is left.
     private Canvas? _layer;
     private bool _layerAdded;

@@ -27,7 +27,9 @@ public sealed partial class TutorialManager
         }
         _currentTutorial = marks[currentIndex];
         _currentTutorial.DisplayTutorial(LayerSortingOrder + 1);
-        spotlight?.Follow(_currentTutorial.transform as RectTransform);
+        var control = _currentTutorial.transform as RectTransform;
+        if (_currentTutorial.underLayer && dimHole != null) dimHole.Open(control);
+        else spotlight?.Follow(control);
         spriteMask?.SetActive(false);
         tutorialCanvas?.SetActive(true);
 
@@ -38,6 +40,18 @@ public sealed partial class TutorialManager
             MonoBase.Log(MonoBase.LogLevel.Error, "## The tutorial pointer needs the game root to wait on");
             Point(_currentTutorial);
         }
+    }
+
+    /// <summary>
+    /// Every control a screen's tutorial explains is on screen now (a screen still unrolling is
+    /// not); true for a screen without marks, which has nothing to wait for.
+    /// </summary>
+    public bool AllShown(TutorialType type)
+    {
+        var marks = MarksOf(type);
+        foreach (var mark in marks)
+            if (!ShowsSomething(mark)) return false;
+        return true;
     }
 
     // Something of the control is on screen: a picture or words of some size, switched on.
@@ -98,7 +112,7 @@ public sealed partial class TutorialManager
         if (pointer != null && IsAlive(mark))
         {
             pointer.gameObject.SetActive(true);
-            pointer.PointTo(mark.transform, mark.pointerDirection);
+            pointer.PointTo(mark.transform, mark.pointerDirection, mark.pointerReach);
         }
         inTween = false;
     }
@@ -112,6 +126,7 @@ public sealed partial class TutorialManager
         }
         pointer?.gameObject.SetActive(false);
         spotlight?.Follow(null);
+        dimHole?.Open(null);
     }
 
     // The callback goes last and is cleared first, so it may start another tutorial at once.

@@ -38,6 +38,9 @@ public sealed partial class TutorialManager : IService
 
     /// <summary>The bright plate behind the lit control, in the tutorial layer; may be absent.</summary>
     public Spotlight? spotlight;
+
+    /// <summary>The dim with an opening, for controls painted into the scene; may be absent.</summary>
+    public DimHole? dimHole;
     public int currentIndex;
     public TutorialType currenType;
     public Tutorial? _currentTutorial;
@@ -134,6 +137,7 @@ public sealed partial class TutorialManager : IService
         pointer = tutorialCanvas.GetComponentInChildren<Pointer>(true);
         if (pointer == null) MonoBase.Log(MonoBase.LogLevel.Error, "## The tutorial layer has no pointer");
         spotlight = tutorialCanvas.GetComponentInChildren<Spotlight>(true);
+        dimHole = tutorialCanvas.GetComponentInChildren<DimHole>(true);
         tutorialCanvas.SetActive(false);
 
         _loading = false;

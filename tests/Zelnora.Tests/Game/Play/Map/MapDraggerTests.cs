@@ -19,12 +19,16 @@ public sealed class MapDraggerTests
         using var rig = new MapRig(p => p.currentLevelIndex = 2 * MapRig.LevelsPerCity);
         rig.Settle();
         var map = rig.Map;
-        Assert.Equal(0f, rig.City("bath").transform.position.X, 2);
+        // The current city and the one ahead stand either side of the middle.
+        var bath = rig.City("bath").transform;
+        Assert.True(bath.position.X < 0f);
+        Assert.Equal(0f, bath.position.X + rig.City("jungle").transform.position.X, 2);
+        var start = bath.position.X;
         var roll = map.bends[0].offset.X - map.transform.position.X;
 
         rig.Drag(-144f);
         Assert.True(MapDragger.Selected);
-        Assert.Equal(-2f, rig.City("bath").transform.position.X, 2);
+        Assert.Equal(start - 2f, bath.position.X, 2);
         // The offsets moved with the map, so the rolls stayed at the screen's edges.
         Assert.Equal(roll, map.bends[0].offset.X - map.transform.position.X, 3);
         rig.Release();
@@ -88,7 +92,7 @@ public sealed class MapDraggerTests
     {
         using var rig = new MapRig(p => p.currentLevelIndex = 4 * MapRig.LevelsPerCity);
         rig.Settle();
-        Assert.Equal(0f, rig.City("castlegarden").transform.position.X, 2);
+        Assert.Equal(0f, rig.City("castlegarden").transform.position.X + rig.City("houseyard").transform.position.X, 2);
         rig.Host.PressKey(KeyCode.Alpha2);
         rig.Host.RunFor(1.0);
         Assert.True(rig.Map.intween);
