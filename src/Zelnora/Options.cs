@@ -33,6 +33,8 @@ public sealed class Options
     public bool AutoplayReplay { get; set; }
     /// <summary>With autoplay: the results played before the bot first visits the shop.</summary>
     public int? AutoplayShop { get; set; }
+    /// <summary>With autoplay: once the map is free, open the credits and read them to the end.</summary>
+    public bool AutoplayCredits { get; set; }
     /// <summary>A developer's run: the debug keys (Ctrl+T, turbo mode) answer.</summary>
     public bool Dev { get; set; }
     /// <summary>The profile's language to start in ("fa", "en" or "tr"); the profile's own when not given.</summary>
@@ -64,6 +66,7 @@ public sealed class Options
           --autoplay-mistakes P with --autoplay: each tap in a level misses with chance P (0 to 1)
           --autoplay-replay     with --autoplay: once every level is done, replay them from the map
           --autoplay-shop N     with --autoplay: visit the shop first after N results (default 9)
+          --autoplay-credits    with --autoplay: once the map is free, open the credits and let them roll
           --dev                 a developer's run: Ctrl+T switches turbo mode (skips the story, adds coins)
           --language LANG       start in this language: fa, en or tr (kept in the profile)
           --contact-sheet DIR   write PNG sheets of all the art and items.tsv into DIR, then exit

@@ -99,6 +99,9 @@ public static class OptionsParser
                     case "--autoplay-replay":
                         options.AutoplayReplay = true;
                         break;
+                    case "--autoplay-credits":
+                        options.AutoplayCredits = true;
+                        break;
                     case "--dev":
                         options.Dev = true;
                         break;
@@ -131,7 +134,7 @@ public static class OptionsParser
                     default:
                         throw new OptionException("unknown option: " + args[i]);
                 }
-                if (inline != null && arg is "--help" or "--fullscreen" or "--headless" or "--autoplay" or "--autoplay-replay" or "--fps" or "--dev")
+                if (inline != null && arg is "--help" or "--fullscreen" or "--headless" or "--autoplay" or "--autoplay-replay" or "--autoplay-credits" or "--fps" or "--dev")
                     throw new OptionException(arg + " takes no value");
             }
             catch (OptionException e)
@@ -139,6 +142,11 @@ public static class OptionsParser
                 error = e.Message;
                 return false;
             }
+        }
+        if (options.AutoplayCredits && !options.Autoplay)
+        {
+            error = "--autoplay-credits goes with --autoplay";
+            return false;
         }
         if ((options.AutoplayLevels > 0 || options.AutoplayMistakes > 0 || options.AutoplayReplay || options.AutoplayShop != null) && !options.Autoplay)
         {

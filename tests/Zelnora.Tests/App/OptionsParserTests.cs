@@ -49,6 +49,7 @@ public sealed class OptionsParserTests
     [InlineData("--autoplay --autoplay-replay=yes", "--autoplay-replay takes no value")]
     [InlineData("--language de", "--language: expected fa, en or tr, not 'de'")]
     [InlineData("--language", "--language needs a value")]
+    [InlineData("--autoplay-credits", "--autoplay-credits goes with --autoplay")]
     [InlineData("--screenshot a.png --at 40,30", "--at: the times of a list go up, not '30' after 40")]
     [InlineData("--screenshot a.png --at 40,,50", "--at: expected a number of seconds")]
     public void A_bad_command_line_is_named_in_one_line(string line, string expected)

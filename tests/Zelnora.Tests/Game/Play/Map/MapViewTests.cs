@@ -1,4 +1,6 @@
 using System.Numerics;
+using Zelnora.Content.Map;
+using Zelnora.Content.Scenes;
 using Zelnora.Engine;
 using Zelnora.Engine.Rendering;
 using Zelnora.Engine.UI;
@@ -24,13 +26,33 @@ public sealed class MapViewTests
             p.maxLevelIndex = newestCity * MapRig.LevelsPerCity;
         });
         rig.Settle();
+        var inView = WholeCitiesInView(rig);
+        Assert.True(inView.Count >= 4, "only " + string.Join(", ", inView) + " in view");
+        Assert.Contains(MapLayout.Cities[currentCity].City, inView);
+    }
+
+    [Fact]
+    public void The_first_frame_is_the_open_map_with_its_cities_named()
+    {
+        using var rig = new MapRig();
+        // Both rolls stand at the screen's edges already: nothing is still to unroll.
+        var edge = MapGeometry.BendPointFor(16f / 9f);
+        Assert.Equal(-edge, rig.Map.transform.position.X + rig.Map.bends[0].BendPoint, 3);
+        Assert.Equal(edge, rig.Map.transform.position.X + rig.Map.bends[1].BendPoint, 3);
+        var inView = WholeCitiesInView(rig);
+        Assert.True(inView.Count >= 4, "only " + string.Join(", ", inView) + " in view");
+    }
+
+    // The cities whose picture lies whole on the flat paper between the rolls; each must show its name there.
+    private static List<string> WholeCitiesInView(MapRig rig)
+    {
         var inView = new List<string>();
         foreach (var pack in rig.Manager.levelPacks)
         {
             var display = pack.GetComponent<LevelPackDisplay>()!;
             Assert.True(display.FlatPaper(out var left, out var right));
             var x = pack.transform.position.X;
-            var r = display.vignetteRadius * Zelnora.Content.Map.MapGeometry.UnitsPerPixel;
+            var r = MapGeometry.ToUnits(CityBuilder.VignettePixels);
             if (x - r < left || x + r > right) continue;
             inView.Add(pack.levelPackType.ToString());
             // Its name is on a plate in view, open city or locked.
@@ -42,7 +64,7 @@ public sealed class MapViewTests
             Assert.InRange(rect.XMin, (left + 8.89f) * 72f - 1f, 1280f);
             Assert.InRange(rect.XMax, 0f, (right + 8.89f) * 72f + 1f);
         }
-        Assert.True(inView.Count >= 4, "only " + string.Join(", ", inView) + " in view");
+        return inView;
     }
 
     [Fact]
