@@ -147,6 +147,9 @@ internal sealed class GameSession
         // The generators are per thread, and a window's set-up runs on a thread of its own.
         if (_options.Seed is { } seed) ContainerExtensions.Seed(seed);
         if (_options.Fps) _fps = new FrameTimeLog();
+        ContentPack.StartReading();
+        // The first scene's words: the language asked for, else the game's own.
+        Zelnora.Content.Localization.LocalizationTables.ReadAhead(_options.Language ?? nameof(ZelGame.language.fa));
         // Saves are written off the main thread, so no frame waits on the disk.
         world.Prefs = new KeyValueStore(Path.Combine(dataDir, SettingsFile), writer: new SnapshotWriter(background: true));
         ProfileManager.UseBackgroundWriter();
@@ -155,10 +158,10 @@ internal sealed class GameSession
         // Scenes decode their pictures on workers while they load; a first start paints the art
         // in the background while the splash shows, and the first scene change waits for it.
         world.Resources.BackgroundLoads = true;
-        var content = ContentPack.Install(world, Path.Combine(dataDir, "cache"));
+        var content = ContentPack.Install(world, Path.Combine(dataDir, "cache"), makeAtOnce: Zelnora.Content.Startup.SplashScene.Pictures);
         if (_options.Headless) ReleasePixelsAfterEachFrame(world, content.Art);
         world.Resources.ScenePictures.File = Path.Combine(content.Art.Folder, "scene-pictures.txt");
-        world.Resources.AddWarmUp(content.Prebake(Math.Clamp(Environment.ProcessorCount - 2, 1, 6), first: Zelnora.Content.Startup.SplashScene.Pictures));
+        world.Resources.AddWarmUp(content.Prebake(Math.Clamp(Environment.ProcessorCount - 2, 1, 6)));
         Debug.Log(">> Zelnora starting, data in " + dataDir);
         ApplyLanguage();
         ZelSceneManager.WatchSceneLoads();
@@ -167,6 +170,7 @@ internal sealed class GameSession
         if (_bot != null) _bot.ReadCredits = _options.AutoplayCredits;
         Zelnora.Platform.CheatManager.DevMode = _options.Dev;
         world.Scenes.LoadScene(nameof(ZelSceneType.S01_SplashScreen));
+        content.LetGoOfPicturesMadeAtOnce();
     }
 
     // Headless, nothing is uploaded: pictures let go of their pixels at the end of the frame that made them, as a window's would.

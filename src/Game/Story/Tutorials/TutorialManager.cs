@@ -161,6 +161,14 @@ public sealed partial class TutorialManager : IService
         marks[tutorial.Index] = tutorial;
     }
 
+    /// <summary>Forgets a mark whose object goes away.</summary>
+    public void RemoveTutorial(Tutorial tutorial)
+    {
+        if (tutorialDictionary.TryGetValue(tutorial.Type, out var marks)
+            && marks.TryGetValue(tutorial.Index, out var kept) && ReferenceEquals(kept, tutorial))
+            marks.Remove(tutorial.Index);
+    }
+
     /// <summary>Plays the tutorial of one screen from its first mark.</summary>
     public void Show(TutorialType type)
     {
