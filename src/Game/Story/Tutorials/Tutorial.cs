@@ -89,6 +89,9 @@ public sealed class Tutorial : MonoBase
         RemoveHighlight();
     }
 
+    // The manager outlives the scene: a mark left in it would keep the whole gone scene alive.
+    protected override void OnDestroy() => TutorialManager.Instance?.RemoveTutorial(this);
+
     protected override void OnCloned()
     {
         alphaTween = null;

@@ -191,6 +191,14 @@ public sealed partial class TutorialManager : IService
     /// <summary>The control under <paramref name="mark"/> shows something on screen now.</summary>
     public static bool Shows(Tutorial mark) => IsAlive(mark) && ShowsSomething(mark);
 
+    /// <summary>Forgets a mark whose object goes away.</summary>
+    public void RemoveTutorial(Tutorial tutorial)
+    {
+        if (tutorialDictionary.TryGetValue(tutorial.Type, out var marks)
+            && marks.TryGetValue(tutorial.Index, out var kept) && ReferenceEquals(kept, tutorial))
+            marks.Remove(tutorial.Index);
+    }
+
     /// <summary>Plays the tutorial of one screen from its first mark.</summary>
     public void Show(TutorialType type)
     {
