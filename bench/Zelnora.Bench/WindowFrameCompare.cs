@@ -7,7 +7,8 @@ namespace Zelnora.Bench;
 /// <summary>
 /// The level frame in a real window against a bare raylib program drawing the same quads from
 /// the same textures, in one process and one window, in alternating blocks, uncapped.
-/// Run under Xvfb: <c>xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Zelnora.Bench -- window-frame</c>.
+/// Run under Xvfb: <c>xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Zelnora.Bench -- window-frame</c>;
+/// <c>--map</c> measures the map instead, <c>--textures</c> lists the frame's pictures and where each lives.
 /// </summary>
 internal static class WindowFrameCompare
 {
@@ -16,7 +17,8 @@ internal static class WindowFrameCompare
         var level = ArgInt(args, "--level", 14);
         var frames = ArgInt(args, "--frames", 40);
         var rounds = ArgInt(args, "--rounds", 25);
-        using var game = new LevelInWindow(level);
+        var map = args.Contains("--map");
+        using var game = new LevelInWindow(level, openLevel: !map);
         var list = game.World.DrawList;
         var perPicture = CountTextureSwitches(list);
                 // The same quads from the game's own textures (its atlas pages), and from one texture per picture.
@@ -42,7 +44,7 @@ internal static class WindowFrameCompare
         var b = Median(bareTimes);
         var l = Median(looseTimes);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"window-frame: level {level}, {list.Count} commands, {bare.Quads} quads from {loose.Textures} pictures"));
+            $"window-frame: {(map ? "the map at " : "")}level {level}, {list.Count} commands, {bare.Quads} quads from {loose.Textures} pictures"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"window-frame: texture switches a frame: {bare.Switches} ({game.Host.LastTextureRuns} runs in the game, cut by clips and effects too) on {bare.Textures} GPU textures ({textures.PageCount} atlas pages), one texture per picture {perPicture}"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
