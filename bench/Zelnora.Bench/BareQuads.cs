@@ -50,7 +50,7 @@ internal sealed unsafe class BareQuads : IDisposable
             {
                 if (!_textures.TryGetValue(tex, out id))
                 {
-                    fixed (byte* p = tex.Pixels) id = Rlgl.LoadTexture(p, tex.Width, tex.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+                    fixed (byte* p = tex.ReadPixelsOrClear()) id = Rlgl.LoadTexture(p, tex.Width, tex.Height, PixelFormat.UncompressedR8G8B8A8, 1);
                     RL.SetTextureFilter(new Raylib_cs.Texture2D { Id = id, Width = tex.Width, Height = tex.Height, Mipmaps = 1 }, TextureFilter.Bilinear);
                     _textures[tex] = id;
                 }

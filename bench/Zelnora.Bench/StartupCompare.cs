@@ -5,11 +5,15 @@ namespace Zelnora.Bench;
 /// <summary>
 /// Start to first frame on screen, the game against a bare raylib window, in paired runs
 /// (game, bare, game, bare...): once from an empty data folder (a first start, art painted)
-/// and then again with that folder (a later start). Run under Xvfb.
+/// and then again with that folder (a later start). The first start runs on for a few seconds
+/// so it finishes painting its art and making its sounds, as a player's first session does;
+/// the later start then finds a full cache. Run under Xvfb.
 /// </summary>
 internal static class StartupCompare
 {
     private const string Marker = ">> first frame on screen";
+    // Long enough for a first start's art and sounds to be made, even on a busy machine.
+    private const string FirstSessionSeconds = "8";
 
     public static int Run(string[] args)
     {
@@ -24,10 +28,9 @@ internal static class StartupCompare
             var data = Directory.CreateTempSubdirectory("zel-bench-start").FullName;
             try
             {
-                string[] gameArgs = ["--data-dir", data, "--quit-after", "0.5"];
-                firsts.Add(Probe(game, gameArgs));
+                firsts.Add(Probe(game, ["--data-dir", data, "--quit-after", FirstSessionSeconds]));
                 bares.Add(Probe(self, ["bare-window"]));
-                laters.Add(Probe(game, gameArgs));
+                laters.Add(Probe(game, ["--data-dir", data, "--quit-after", "0.5"]));
                 bares.Add(Probe(self, ["bare-window"]));
             }
             finally { Directory.Delete(data, true); }

@@ -13,10 +13,11 @@ namespace Zelnora.Content;
 /// </summary>
 public sealed class ContentContext
 {
-    public ContentContext(World world, ArtCache art)
+    public ContentContext(World world, ArtCache art, IReadOnlyCollection<string>? makeAtOnce = null)
     {
         World = world;
         Art = art;
+        _makeAtOnce = makeAtOnce ?? [];
     }
 
     public World World { get; }
@@ -24,6 +25,17 @@ public sealed class ContentContext
     public ArtCache Art { get; }
 
     private readonly List<(string path, Func<SKBitmap> paint)> _painters = new();
+    private readonly IReadOnlyCollection<string> _makeAtOnce;
+    private readonly List<Task<Texture2D?>> _madeAtOnce = new();
+
+    /// <summary>
+    /// Lets go of the pictures made at once (see the constructor): call once the scene that
+    /// wanted them is built and holds its own.
+    /// </summary>
+    public void LetGoOfPicturesMadeAtOnce()
+    {
+        lock (_madeAtOnce) _madeAtOnce.Clear();
+    }
 
     /// <summary>
     /// Paints every registered picture missing from the cache folder on background threads, so
@@ -37,26 +49,57 @@ public sealed class ContentContext
         return Task.Run(() =>
         {
             var started = System.Diagnostics.Stopwatch.StartNew();
-            Parallel.ForEach(work, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, threads) }, item =>
-            {
-                try { Art.Bake(item.path, item.paint); }
-                catch (Exception e) { Debug.LogWarning(">> could not bake " + item.path + ": " + e.Message); }
-            });
+            Parallel.ForEach(work, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, threads) }, BakeOne);
+            if (Art.Painted > 0) ReleasePainting();
             Debug.Log(">> art ready: " + work.Length + " pictures (" + Art.Painted + " painted now) in "
                       + started.ElapsedMilliseconds + " ms; cache " + (Art.SizeOnDisk() / 1024) + " KiB");
         });
     }
 
+    private void BakeOne((string path, Func<SKBitmap> paint) item)
+    {
+        try { Art.Bake(item.path, item.paint); }
+        catch (Exception e) { Debug.LogWarning(">> could not bake " + item.path + ": " + e.Message); }
+    }
+
+    /// <summary>
+    /// After a first start's painting: the painter's glyph and image caches and the pages its
+    /// threads used are handed back, since later pictures come from the cache folder.
+    /// </summary>
+    private static void ReleasePainting()
+    {
+        SKGraphics.PurgeAllCaches();
+        NativeHeap.Trim();
+    }
+
     /// <summary>Registers a painted sprite at a resource path (the path is also its cache key).</summary>
     public void Sprite(string path, int width, int height, Action<SKCanvas, int, int> paint, Vector2? pivot = null, Vector4 border = default, float pixelsPerUnit = 100f)
     {
-        lock (_painters) _painters.Add((path, () => PaintBitmap(width, height, paint)));
+        Func<SKBitmap> painter = () => PaintBitmap(width, height, paint);
+        lock (_painters) _painters.Add((path, painter));
+        if (_makeAtOnce.Contains(path)) MakeAtOnce(path, painter);
         // Decoding or painting touches nothing of the world, so scene loads may run it on a worker.
         Resources.RegisterBackground(path, () =>
         {
             var texture = Art.Get(path, () => PaintBitmap(width, height, paint));
             return new Sprite(texture, new RectF(0, 0, texture.Width, texture.Height), pivot ?? new Vector2(0.5f, 0.5f), pixelsPerUnit, border, path);
         });
+    }
+
+    // The first scene's pictures are painted or read on workers the moment they are known,
+    // while the rest of the content installs, and held until that scene has taken them.
+    private void MakeAtOnce(string path, Func<SKBitmap> painter)
+    {
+        var made = Task.Run<Texture2D?>(() =>
+        {
+            try { return Art.Get(path, painter); }
+            catch (Exception e)
+            {
+                Debug.LogWarning(">> could not make " + path + " ahead: " + e.Message);
+                return null;
+            }
+        });
+        lock (_madeAtOnce) _madeAtOnce.Add(made);
     }
 
     /// <summary>Paints onto a fresh transparent bitmap with anti-aliasing set up.</summary>

@@ -6,12 +6,29 @@ namespace Zelnora.Content;
 /// <summary>Installs every content set of the game into a world.</summary>
 public static class ContentPack
 {
-    public static ContentContext Install(World world, string cacheRoot)
+    // The splash's sets come first: its pictures are then painted, or read, on workers while the
+    // rest of the content installs. Neither registers a path another set registers too.
+    private static readonly Type[] FirstSets = [typeof(Skin.SkinArt), typeof(Startup.SplashScene)];
+
+    /// <summary>
+    /// Starts reading, on a worker, what the install asks for first and pays for on first use:
+    /// the item table (a parse of the embedded catalogue) and the picture library's native code.
+    /// The install then finds them ready, or waits for this read instead of doing it again.
+    /// </summary>
+    public static Task StartReading() => Task.Run(static () =>
     {
-        var context = new ContentContext(world, new ArtCache(cacheRoot));
+        _ = Items.ItemCatalogue.All;
+        using var warm = new SkiaSharp.SKBitmap(1, 1);
+    });
+
+    /// <param name="makeAtOnce">Pictures to paint or read on workers as soon as they are registered (the first scene's).</param>
+    public static ContentContext Install(World world, string cacheRoot, IReadOnlyCollection<string>? makeAtOnce = null)
+    {
+        var context = new ContentContext(world, new ArtCache(cacheRoot), makeAtOnce);
         var sets = typeof(ContentPack).Assembly.GetTypes()
             .Where(t => typeof(IContentSet).IsAssignableFrom(t) && t is { IsAbstract: false, IsInterface: false })
-            .OrderBy(t => t.FullName, StringComparer.Ordinal);
+            .OrderBy(t => Array.IndexOf(FirstSets, t) is var i && i >= 0 ? i : FirstSets.Length)
+            .ThenBy(t => t.FullName, StringComparer.Ordinal);
         foreach (var type in sets)
         {
             var set = (IContentSet)Activator.CreateInstance(type)!;

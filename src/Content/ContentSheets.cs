@@ -159,7 +159,8 @@ public static class ContentSheets
                 var t = layer.Texture;
                 var info = new SKImageInfo(t.Width, t.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
                 using var src = new SKBitmap(info);
-                System.Runtime.InteropServices.Marshal.Copy(t.Pixels, 0, src.GetPixels(), t.Pixels.Length);
+                var px = t.ReadPixelsOrClear();
+                System.Runtime.InteropServices.Marshal.Copy(px, 0, src.GetPixels(), px.Length);
                 c.DrawBitmap(src, SKRect.Create(0, 0, w, h), new SKSamplingOptions(SKFilterMode.Linear), null);
             }
         });

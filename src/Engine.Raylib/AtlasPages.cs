@@ -49,20 +49,20 @@ internal sealed unsafe class AtlasPages : IDisposable
     public static bool Takes(EngineTexture t) => t.Smooth && t.Width <= MaxSide && t.Height <= MaxSide;
 
     /// <summary>Finds a box for the picture and writes it there; false when no page could be had.</summary>
-    public bool TryPlace(EngineTexture t, out Region region)
+    public bool TryPlace(byte[] pixels, int width, int height, out Region region)
     {
         region = default;
-        int w = t.Width + 2 * Border, h = t.Height + 2 * Border;
+        int w = width + 2 * Border, h = height + 2 * Border;
         foreach (var page in _pages)
         {
             if (!page.Packer.TryAllocate(w, h, out var x, out var y)) continue;
-            region = new Region(page, x, y, t.Width, t.Height);
-            Write(t, region);
+            region = new Region(page, x, y, width, height);
+            Write(pixels, width, height, region);
             return true;
         }
         if (!TryAddPage(out var fresh) || !fresh.Packer.TryAllocate(w, h, out var fx, out var fy)) return false;
-        region = new Region(fresh, fx, fy, t.Width, t.Height);
-        Write(t, region);
+        region = new Region(fresh, fx, fy, width, height);
+        Write(pixels, width, height, region);
         return true;
     }
 
@@ -77,12 +77,11 @@ internal sealed unsafe class AtlasPages : IDisposable
     }
 
     /// <summary>Writes the picture's pixels (and its border) into its box, as on first placing or after a change.</summary>
-    public void Write(EngineTexture t, in Region r)
+    public void Write(byte[] px, int w, int h, in Region r)
     {
         var id = r.Page.Id;
-        int x = r.X + Border, y = r.Y + Border, w = t.Width, h = t.Height;
-        fixed (byte* p = t.Pixels) Rlgl.UpdateTexture(id, x, y, w, h, PixelFormat.UncompressedR8G8B8A8, p);
-        var px = t.Pixels;
+        int x = r.X + Border, y = r.Y + Border;
+        fixed (byte* p = px) Rlgl.UpdateTexture(id, x, y, w, h, PixelFormat.UncompressedR8G8B8A8, p);
         // Top and bottom rows, corners included, then the left and right columns.
         Row(px, w, 0);
         fixed (byte* s = _strip) Rlgl.UpdateTexture(id, r.X, r.Y, w + 2, 1, PixelFormat.UncompressedR8G8B8A8, s);

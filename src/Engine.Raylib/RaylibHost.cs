@@ -23,7 +23,7 @@ public sealed class RaylibHost : IHost, IDisposable
         _clock = options.Clock ?? new SystemClock();
         IsPhone = options.IsPhone;
         _mixer = mixer;
-        World = options.World ?? new World();
+        World = options.AwaitWorld?.Invoke() ?? options.World ?? new World();
         World.Host = this;
         World.Mixer = mixer;
         // The world's audio system moves the mixer on once a frame (and only once).
@@ -81,7 +81,17 @@ public sealed class RaylibHost : IHost, IDisposable
         if (options.Fullscreen) RL.ToggleBorderlessWindowed();
 
         var mixer = options.Audio ? RaylibMixer.Open() : RaylibMixer.Silent();
-        host = new RaylibHost(options, mixer);
+        try
+        {
+            host = new RaylibHost(options, mixer);
+        }
+        catch
+        {
+            // A world that failed to come up closes what was opened for it.
+            mixer.Dispose();
+            RL.CloseWindow();
+            throw;
+        }
         error = "";
         return true;
     }

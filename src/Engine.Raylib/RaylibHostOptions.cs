@@ -20,4 +20,10 @@ public sealed record RaylibHostOptions
     public IClock? Clock { get; init; }
     /// <summary>The world to run; a fresh one when not given.</summary>
     public World? World { get; init; }
+    /// <summary>
+    /// When given, asked once the window and the sound device are open, before the host touches
+    /// any world: the world to run. A world can so be set up on another thread while the window
+    /// opens; this waits for it and hands it to the calling thread.
+    /// </summary>
+    public Func<World>? AwaitWorld { get; init; }
 }

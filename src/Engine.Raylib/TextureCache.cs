@@ -10,7 +10,8 @@ namespace Zelnora.Engine.Raylib;
 /// pixel-exact pictures, uploaded as a texture of their own) on first use, written again when
 /// the pixels changed (the glyph atlas grows this way), freed on dispose. Textures the game has
 /// let go of are found by a periodic sweep and their room is given back, so level pictures do
-/// not pile up on the GPU across levels.
+/// not pile up on the GPU across levels. A picture that can be read again lets go of its pixels
+/// once uploaded, so they live on the graphics side only.
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
@@ -45,10 +46,10 @@ internal sealed unsafe class TextureCache : IDisposable
                 slot.Smooth = t.Smooth;
                 RL.SetTextureFilter(Gpu(slot.Placement), Filter(t.Smooth));
             }
-            if (t.UploadedVersion != t.Version)
+            if (t.UploadedVersion != t.Version && t.ReadPixels() is { } pixels)
             {
-                if (slot.Region is { } r) _pages.Write(t, r);
-                else fixed (byte* p = t.Pixels) RL.UpdateTexture(Gpu(slot.Placement), p);
+                if (slot.Region is { } r) _pages.Write(pixels, t.Width, t.Height, r);
+                else fixed (byte* p = pixels) RL.UpdateTexture(Gpu(slot.Placement), p);
                 t.UploadedVersion = t.Version;
             }
             return slot.Placement;
@@ -58,10 +59,13 @@ internal sealed unsafe class TextureCache : IDisposable
 
     private TexturePlacement Upload(EngineTexture t)
     {
-        if (AtlasPages.Takes(t) && _pages.TryPlace(t, out var region))
+        uint id = 0;
+        // Pixels let go of after an earlier window's upload are read again from where they came from.
+        var pixels = t.ReadPixels();
+        if (pixels != null && AtlasPages.Takes(t) && _pages.TryPlace(pixels, t.Width, t.Height, out var region))
             return Keep(t, new Slot(this, region.Placement, region, t.Smooth));
-        uint id;
-        fixed (byte* p = t.Pixels) id = Rlgl.LoadTexture(p, t.Width, t.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        if (pixels != null)
+            fixed (byte* p = pixels) id = Rlgl.LoadTexture(p, t.Width, t.Height, PixelFormat.UncompressedR8G8B8A8, 1);
         if (id == 0)
         {
             // The white texture stands in, so the frame still shows where the picture should be.
@@ -81,6 +85,7 @@ internal sealed unsafe class TextureCache : IDisposable
         t.BackendHandle = slot;
         t.UploadedVersion = t.Version;
         _uploaded.Add((new WeakReference<EngineTexture>(t), slot));
+        t.ReleasePixels();
         return slot.Placement;
     }
 
@@ -109,24 +114,8 @@ internal sealed unsafe class TextureCache : IDisposable
     {
         var freed = FreeDead();
         // A software GL keeps textures in the C heap, which holds on to freed pages: hand them back.
-        if (freed > 0 && OperatingSystem.IsLinux()) TrimCHeap();
+        if (freed > 0) NativeHeap.Trim();
         return freed;
-    }
-
-    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "malloc_trim")]
-    private static extern int MallocTrim(nuint pad);
-
-    private bool _noTrim;
-
-    private void TrimCHeap()
-    {
-        if (_noTrim) return;
-        try { MallocTrim(0); }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // Not glibc (musl, say): nothing to hand back this way.
-            _noTrim = true;
-        }
     }
 
     private int FreeDead()

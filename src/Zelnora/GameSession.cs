@@ -20,6 +20,7 @@ internal sealed class GameSession
 
     private readonly Options _options;
     private bool _screenshotTaken;
+    private int _screenshotsWritten;
     private AutoplayBot? _bot;
     private FrameTimeLog? _fps;
     private readonly System.Diagnostics.Stopwatch _wall = System.Diagnostics.Stopwatch.StartNew();
@@ -143,7 +144,12 @@ internal sealed class GameSession
     internal void Boot(World world, string dataDir)
     {
         world.MakeCurrent();
+        // The generators are per thread, and a window's set-up runs on a thread of its own.
+        if (_options.Seed is { } seed) ContainerExtensions.Seed(seed);
         if (_options.Fps) _fps = new FrameTimeLog();
+        ContentPack.StartReading();
+        // The first scene's words: the language asked for, else the game's own.
+        Zelnora.Content.Localization.LocalizationTables.ReadAhead(_options.Language ?? nameof(ZelGame.language.fa));
         // Saves are written off the main thread, so no frame waits on the disk.
         world.Prefs = new KeyValueStore(Path.Combine(dataDir, SettingsFile), writer: new SnapshotWriter(background: true));
         ProfileManager.UseBackgroundWriter();
@@ -152,7 +158,8 @@ internal sealed class GameSession
         // Scenes decode their pictures on workers while they load; a first start paints the art
         // in the background while the splash shows, and the first scene change waits for it.
         world.Resources.BackgroundLoads = true;
-        var content = ContentPack.Install(world, Path.Combine(dataDir, "cache"));
+        var content = ContentPack.Install(world, Path.Combine(dataDir, "cache"), makeAtOnce: Zelnora.Content.Startup.SplashScene.Pictures);
+        if (_options.Headless) ReleasePixelsAfterEachFrame(world, content.Art);
         world.Resources.ScenePictures.File = Path.Combine(content.Art.Folder, "scene-pictures.txt");
         world.Resources.AddWarmUp(content.Prebake(Math.Clamp(Environment.ProcessorCount - 2, 1, 6)));
         Debug.Log(">> Zelnora starting, data in " + dataDir);
@@ -160,8 +167,17 @@ internal sealed class GameSession
         ZelSceneManager.WatchSceneLoads();
         if (_options.Autoplay) _bot = AutoplayBot.Add(world, _options.Seed ?? Environment.TickCount, _options.AutoplayLevels, _options.AutoplayMistakes, _options.AutoplayReplay);
         if (_bot != null && _options.AutoplayShop is { } shop) _bot.FirstShopVisit = shop;
+        if (_bot != null) _bot.ReadCredits = _options.AutoplayCredits;
         Zelnora.Platform.CheatManager.DevMode = _options.Dev;
         world.Scenes.LoadScene(nameof(ZelSceneType.S01_SplashScreen));
+        content.LetGoOfPicturesMadeAtOnce();
+    }
+
+    // Headless, nothing is uploaded: pictures let go of their pixels at the end of the frame that made them, as a window's would.
+    private static void ReleasePixelsAfterEachFrame(World world, ArtCache art)
+    {
+        art.ReleaseWithoutUpload = true;
+        world.AddSystem(FramePhase.EndOfFrame, _ => art.ReleaseFresh());
     }
 
     // The splash and the opening cinematic come before the game root, so the language is in the
@@ -176,19 +192,31 @@ internal sealed class GameSession
         Debug.Log(">> Language set to " + code);
     }
 
+    private double NextScreenshotAt =>
+        _options.ScreenshotTimes.Count > _screenshotsWritten ? _options.ScreenshotTimes[_screenshotsWritten] : _options.ScreenshotAt ?? 1.0;
+
+    /// <summary>One of a list of pictures: "shot.png" at 52.5 s becomes "shot-52.5.png".</summary>
+    internal static string ScreenshotName(string path, double at)
+    {
+        var ext = Path.GetExtension(path);
+        return path[..^ext.Length] + "-" + at.ToString("0.###", CultureInfo.InvariantCulture) + ext;
+    }
+
     /// <summary>Checked after every frame: the screenshot and the time limit.</summary>
     internal bool ShouldStop(World world)
     {
         if (_fps != null && !_options.Headless) RecordShownFrame(world);
         var t = world.TimeState.Time;
         if (_options.ScreenshotPath != null && !_screenshotTaken && world.Host is { } host && !_options.Headless
-            && t >= (_options.ScreenshotAt ?? 1.0))
+            && t >= NextScreenshotAt)
         {
-            _screenshotTaken = true;
-            var path = Path.GetFullPath(_options.ScreenshotPath);
+            var times = _options.ScreenshotTimes;
+            var path = Path.GetFullPath(times.Count > 1 ? ScreenshotName(_options.ScreenshotPath, times[_screenshotsWritten]) : _options.ScreenshotPath);
+            _screenshotsWritten++;
+            _screenshotTaken = _screenshotsWritten >= Math.Max(1, times.Count);
             if (host.Screenshot(path)) Debug.Log(">> screenshot written to " + path);
-            else { Debug.LogError(">> could not write the screenshot " + path); ExitCode = ExitCodes.Failed; }
-            return true;
+            else { Debug.LogError(">> could not write the screenshot " + path); ExitCode = ExitCodes.Failed; return true; }
+            if (_screenshotTaken) return true;
         }
         // A picture asked for is still taken: the bot has stopped tapping, so the last result stays up.
         if (_bot is { Done: true } && (_options.ScreenshotPath == null || _options.Headless))

@@ -68,7 +68,15 @@ public static class OptionsParser
                         options.ScreenshotPath = file;
                         break;
                     case "--at":
-                        options.ScreenshotAt = ParseSeconds("--at", Value());
+                        options.ScreenshotTimes.Clear();
+                        foreach (var part in Value().Split(','))
+                        {
+                            var at = ParseSeconds("--at", part.Trim());
+                            if (options.ScreenshotTimes.Count > 0 && at <= options.ScreenshotTimes[^1])
+                                throw new OptionException("--at: the times of a list go up, not '" + part.Trim() + "' after " + options.ScreenshotTimes[^1].ToString(CultureInfo.InvariantCulture));
+                            options.ScreenshotTimes.Add(at);
+                        }
+                        options.ScreenshotAt = options.ScreenshotTimes[0];
                         break;
                     case "--quit-after":
                         options.QuitAfter = ParseSeconds("--quit-after", Value());
@@ -90,6 +98,9 @@ public static class OptionsParser
                         break;
                     case "--autoplay-replay":
                         options.AutoplayReplay = true;
+                        break;
+                    case "--autoplay-credits":
+                        options.AutoplayCredits = true;
                         break;
                     case "--dev":
                         options.Dev = true;
@@ -123,7 +134,7 @@ public static class OptionsParser
                     default:
                         throw new OptionException("unknown option: " + args[i]);
                 }
-                if (inline != null && arg is "--help" or "--fullscreen" or "--headless" or "--autoplay" or "--autoplay-replay" or "--fps" or "--dev")
+                if (inline != null && arg is "--help" or "--fullscreen" or "--headless" or "--autoplay" or "--autoplay-replay" or "--autoplay-credits" or "--fps" or "--dev")
                     throw new OptionException(arg + " takes no value");
             }
             catch (OptionException e)
@@ -131,6 +142,11 @@ public static class OptionsParser
                 error = e.Message;
                 return false;
             }
+        }
+        if (options.AutoplayCredits && !options.Autoplay)
+        {
+            error = "--autoplay-credits goes with --autoplay";
+            return false;
         }
         if ((options.AutoplayLevels > 0 || options.AutoplayMistakes > 0 || options.AutoplayReplay || options.AutoplayShop != null) && !options.Autoplay)
         {

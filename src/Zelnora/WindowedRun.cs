@@ -8,23 +8,29 @@ internal static class WindowedRun
 {
     public static int Run(GameSession session, Options options, string dataDir)
     {
-        var world = new World();
+        // The window takes about a tenth of a second to open; the content and the splash are set
+        // up on another thread meanwhile, and the host waits for them before its first frame.
+        var boot = new BootThread(new World(), world => session.Boot(world, dataDir));
+        boot.Start();
         var hostOptions = new RaylibHostOptions
         {
             Width = options.WindowWidth,
             Height = options.WindowHeight,
             Fullscreen = options.Fullscreen,
             IsPhone = options.Device == DeviceKind.Phone,
-            World = world,
+            AwaitWorld = boot.Join,
         };
         if (!RaylibHost.TryCreate(hostOptions, out var host, out var error) || host == null)
         {
+            // The set-up may be writing the settings or the log: let it finish before leaving.
+            try { boot.Join(); }
+            catch (Exception e) { Debug.LogError(">> the game could not be set up: " + e.Message); }
             Console.Error.WriteLine(error);
             return error == RaylibHost.NoDisplayMessage ? ExitCodes.NoDisplay : ExitCodes.Failed;
         }
         using (host)
         {
-            session.Boot(world, dataDir);
+            var world = host.World;
             var first = true;
             host.Run(() =>
             {

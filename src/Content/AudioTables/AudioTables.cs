@@ -28,13 +28,18 @@ public sealed class AudioTables : IContentSet
     {
         // The program keeps the loops on disk (it turns background loads on before installing);
         // tests make them in memory, so nothing writes into a folder a finished test is removing.
-        var bank = context.World.Resources.BackgroundLoads ? new SoundBank(new SoundCache(Path.GetDirectoryName(context.Art.Folder)!)) : new SoundBank();
+        var cached = context.World.Resources.BackgroundLoads;
+        var bank = cached ? new SoundBank(new SoundCache(Path.GetDirectoryName(context.Art.Folder)!)) : new SoundBank();
         context.Resources.AddProvider(new SoundResourceProvider(bank));
+        // The program makes (or reads back) the loops on a worker while the splash shows, and the
+        // first scene change waits for them: the opening cinematic and the map play theirs at
+        // once, and a first start would otherwise synthesise them in the middle of a frame.
+        if (cached && _prepareLoops) context.Resources.AddWarmUp(Task.Run(() => WarmAmbience(bank)));
         context.Resources.Register(AudioAmbDatabase.Path, () =>
         {
             // The table is read while the game loads: make the loops then, off the main thread,
             // so the first city does not stall while its loop is synthesised.
-            if (_prepareLoops) Task.Run(() => WarmAmbience(bank));
+            if (_prepareLoops && !cached) Task.Run(() => WarmAmbience(bank));
             return AmbDatabase();
         });
         context.Resources.Register(AudioSfxbDatabase.Path, SfxDatabase);

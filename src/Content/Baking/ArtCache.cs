@@ -15,7 +15,7 @@ namespace Zelnora.Content.Baking;
 public sealed class ArtCache
 {
     /// <summary>Changes whenever a painter or the baked sizes change.</summary>
-    public const string ContentVersion = "7";
+    public const string ContentVersion = "8";
 
     private readonly object _gate = new();
     private readonly System.Collections.Concurrent.ConcurrentDictionary<string, WeakReference<Texture2D>> _made = new(StringComparer.Ordinal);
@@ -44,6 +44,25 @@ public sealed class ArtCache
     }
 
     public string Folder { get; }
+
+    /// <summary>
+    /// Without a window there is no graphics side to hand the pixels to: with this on, every
+    /// picture made lets go of its pixels at the next <see cref="ReleaseFresh"/> (the end of its
+    /// frame), as a window's upload would, and is read again by whoever looks at it later.
+    /// </summary>
+    public bool ReleaseWithoutUpload { get; set; }
+
+    private readonly System.Collections.Concurrent.ConcurrentQueue<WeakReference<Texture2D>> _fresh = new();
+
+    /// <summary>Lets go of the pixels of the pictures made since the last call (see <see cref="ReleaseWithoutUpload"/>).</summary>
+    public int ReleaseFresh()
+    {
+        var released = 0;
+        while (_fresh.TryDequeue(out var weak))
+            if (weak.TryGetTarget(out var t) && t.ReleasePixels()) released++;
+        return released;
+    }
+
     public int Painted { get; private set; }
     public int Loaded { get; private set; }
 
@@ -55,7 +74,11 @@ public sealed class ArtCache
         try
         {
             var texture = making.Value;
-            _made[key] = new WeakReference<Texture2D>(texture);
+            // Two callers that waited on one make get the same picture; it is counted once.
+            if (_made.TryGetValue(key, out var had) && had.TryGetTarget(out var same) && ReferenceEquals(same, texture)) return texture;
+            var weakRef = new WeakReference<Texture2D>(texture);
+            _made[key] = weakRef;
+            if (ReleaseWithoutUpload) _fresh.Enqueue(weakRef);
             return texture;
         }
         finally
@@ -64,27 +87,30 @@ public sealed class ArtCache
         }
     }
 
-    /// <summary>Makes sure the cache folder holds the picture, painting and storing it when it does not; nothing is decoded.</summary>
+    /// <summary>
+    /// Makes sure the cache folder holds the picture, painting and storing it when it does not;
+    /// a picture already there is not decoded. A scene asking for the picture while it is being
+    /// painted here waits for this painting instead of painting it a second time.
+    /// </summary>
     public void Bake(string key, Func<SKBitmap> paint)
     {
-        var file = FileOf(key);
-        if (File.Exists(file)) return;
-        using var bitmap = paint();
-        Store(file, SkiaImages.ToTexture(bitmap, key));
-        lock (_gate) Painted++;
+        if (File.Exists(FileOf(key))) return;
+        Get(key, paint);
     }
 
     private string FileOf(string key) => Path.Combine(Folder, SafeName(key) + ".rgba");
 
-    private static void Store(string file, Texture2D texture)
+    private static bool Store(string file, Texture2D texture)
     {
         try
         {
             RawPicture.Write(file, texture);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Debug.LogWarning(">> could not store " + file + ": " + e.Message);
+            return false;
         }
     }
 
@@ -105,12 +131,19 @@ public sealed class ArtCache
             }
             if (texture != null) lock (_gate) Loaded++;
         }
+        var stored = texture != null;
         if (texture == null)
         {
             using var bitmap = paint();
             texture = SkiaImages.ToTexture(bitmap, key);
-            Store(file, texture);
+            stored = Store(file, texture);
             lock (_gate) Painted++;
+        }
+        // The file is where the pixels come back from once they are on the graphics side.
+        if (stored)
+        {
+            int w = texture.Width, h = texture.Height;
+            texture.PixelSource = () => RawPicture.ReadPixels(file, w, h);
         }
         return texture;
     }

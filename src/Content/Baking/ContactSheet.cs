@@ -72,7 +72,8 @@ public static class ContactSheet
     {
         var t = s.Texture;
         var full = new SKBitmap(new SKImageInfo(t.Width, t.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        System.Runtime.InteropServices.Marshal.Copy(t.Pixels, 0, full.GetPixels(), t.Pixels.Length);
+        var px = t.ReadPixelsOrClear();
+        System.Runtime.InteropServices.Marshal.Copy(px, 0, full.GetPixels(), px.Length);
         if (s.Rect.Width >= t.Width && s.Rect.Height >= t.Height) return full;
         using (full)
         using (var part = new SKBitmap())

@@ -18,16 +18,25 @@ public static class RawPicture
 
     public static void Write(string file, Texture2D texture)
     {
-        var bytes = new byte[HeaderSize + texture.Pixels.Length];
-        BinaryPrimitives.WriteUInt32LittleEndian(bytes, Magic);
-        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(4), texture.Width);
-        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(8), texture.Height);
-        texture.Pixels.CopyTo(bytes, HeaderSize);
-        AtomicFile.WriteAllBytes(file, bytes);
+        Span<byte> header = stackalloc byte[HeaderSize];
+        BinaryPrimitives.WriteUInt32LittleEndian(header, Magic);
+        BinaryPrimitives.WriteInt32LittleEndian(header[4..], texture.Width);
+        BinaryPrimitives.WriteInt32LittleEndian(header[8..], texture.Height);
+        AtomicFile.WriteAllBytes(file, header, texture.Pixels);
     }
 
     /// <summary>The picture in the file, or null when the file is not one of ours or is cut short.</summary>
     public static Texture2D? Read(string file, string name)
+    {
+        var read = ReadRows(file);
+        return read == null ? null : new Texture2D(read.Value.Width, read.Value.Height, read.Value.Pixels, name);
+    }
+
+    /// <summary>The pixels of the file when it holds a picture of exactly this size, else null.</summary>
+    public static byte[]? ReadPixels(string file, int width, int height) =>
+        ReadRows(file) is { } read && read.Width == width && read.Height == height ? read.Pixels : null;
+
+    private static (int Width, int Height, byte[] Pixels)? ReadRows(string file)
     {
         using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1, FileOptions.SequentialScan);
         Span<byte> header = stackalloc byte[HeaderSize];
@@ -38,6 +47,6 @@ public static class RawPicture
         if (stream.Length != HeaderSize + (long)w * h * 4) return null;
         var pixels = new byte[w * h * 4];
         if (stream.ReadAtLeast(pixels, pixels.Length, throwOnEndOfStream: false) != pixels.Length) return null;
-        return new Texture2D(w, h, pixels, name);
+        return (w, h, pixels);
     }
 }

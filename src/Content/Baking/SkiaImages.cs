@@ -46,7 +46,7 @@ public static class SkiaImages
         using var bitmap = new SKBitmap(info);
         unsafe
         {
-            fixed (byte* p = texture.Pixels)
+            fixed (byte* p = texture.ReadPixelsOrClear())
                 bitmap.InstallPixels(info, (nint)p, info.RowBytes);
             return EncodePng(bitmap);
         }

@@ -22,12 +22,14 @@ internal static class PaintedItems
     private static readonly SKColor Iron = SKColor.Parse("#6A6E78");
     private static readonly SKColor Cloth = Palette.Mix(Palette.Parchment, SKColors.White, 0.3f);
 
-    public static IReadOnlyList<string> Names { get; } =
+    private static readonly string[] OwnNames =
     [
         "brass-lamp", "clay-jug", "rolled-carpet", "qalyan", "backgammon-board", "pomegranate", "saddle", "sickle",
         "lute", "horseshoe", "mace", "spinning-top", "rag-doll", "spice-mortar", "copper-tray",
         "starfish", "sea-urchin", "ships-wheel", "oar", "watering-can", "astrolabe", "amulet", "incense-burner", "inkwell", "prayer-beads",
     ];
+
+    public static IReadOnlyList<string> Names { get; } = [.. OwnNames, .. PaintedWares.Names];
 
     /// <summary>Paints the named item on a size×size canvas; false for a name with no painter.</summary>
     public static bool TryPaint(SKCanvas c, int size, string name)
@@ -59,7 +61,7 @@ internal static class PaintedItems
             "incense-burner" => IncenseBurner,
             "inkwell" => Inkwell,
             "prayer-beads" => PrayerBeads,
-            _ => null,
+            _ => PaintedWares.Builder(name),
         };
         if (build == null) return false;
         Figure.Draw(c, size, build);

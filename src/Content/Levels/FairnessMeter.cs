@@ -117,5 +117,5 @@ public static class FairnessMeter
     }
 
     internal static bool NearSolid(Texture2D near, int x, int y) =>
-        (uint)x < (uint)near.Width && (uint)y < (uint)near.Height && near.Pixels[(y * near.Width + x) * 4 + 3] >= BackdropMetrics.OpaqueAlpha;
+        (uint)x < (uint)near.Width && (uint)y < (uint)near.Height && near.AlphaAt(x, y) >= BackdropMetrics.OpaqueAlpha;
 }

@@ -15,6 +15,12 @@ internal sealed class Find25Recipe(
     /// <summary>A member that finds no place is tried this many times, a little smaller and in another light each time.</summary>
     private const int Retries = 3;
 
+    /// <summary>
+    /// Decoys in a row that may find no room before the clutter counts as full: twenty-five
+    /// members already take much of the room, so a decoy needs more tries here than in a list level.
+    /// </summary>
+    private const int FullAfter = 30;
+
     public int Fill(ItemPlacer placer, PlanRandom random, CityLayout layout, int quests, int decoys, Action afterQuests)
     {
         var order = pictures.ToList();
@@ -39,10 +45,10 @@ internal sealed class Find25Recipe(
         var others = decoyItems.ToList();
         random.Shuffle(others);
         var misses = 0;
-        for (var round = 0; round < 5 && placer.DecoyCount < decoys && others.Count > 0 && misses < ListRecipe.FullAfter; round++)
+        for (var round = 0; round < 5 && placer.DecoyCount < decoys && others.Count > 0 && misses < FullAfter; round++)
             foreach (var (item, picture) in others)
             {
-                if (placer.DecoyCount >= decoys || misses >= ListRecipe.FullAfter) break;
+                if (placer.DecoyCount >= decoys || misses >= FullAfter) break;
                 misses = placer.TryPlace(new WantedItem(item.Id, ItemArt.PathOf(item.Id), picture, false, MathF.Round(random.Range(42, 62)), random.Between(-12, 12), LevelPlanner.CityLight(layout, random))) ? 0 : misses + 1;
             }
         return placed;

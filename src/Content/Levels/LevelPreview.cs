@@ -109,7 +109,7 @@ public static class LevelPreview
     private static void Draw(SKCanvas canvas, Texture2D texture, SKRect dst, SKColorFilter? filter)
     {
         var info = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var image = SKImage.FromPixelCopy(info, texture.Pixels);
+        using var image = SKImage.FromPixelCopy(info, texture.ReadPixelsOrClear());
         using var paint = new SKPaint { ColorFilter = filter };
         canvas.DrawImage(image, dst, new SKSamplingOptions(SKFilterMode.Linear), paint);
     }

@@ -10,7 +10,10 @@ namespace Zelnora.Content.Levels;
 /// different sizes when the city has fewer than the clutter needs. Only a city short of items
 /// lends a quest's own picture to a decoy, and then far from its twin.
 /// </summary>
-internal sealed class ListRecipe(IReadOnlyList<(ItemDef item, PictureFootprint picture)> preferred, int firstChoices) : ILevelRecipe
+internal sealed class ListRecipe(
+    IReadOnlyList<(ItemDef item, PictureFootprint picture)> preferred,
+    int firstChoices,
+    Func<IReadOnlyCollection<(ItemDef item, PictureFootprint picture)>, (ItemDef item, PictureFootprint picture), bool>? fits = null) : ILevelRecipe
 {
     /// <summary>How many times the decoy pictures are gone through before the clutter counts as full.</summary>
     private const int DecoyRounds = 5;
@@ -27,17 +30,29 @@ internal sealed class ListRecipe(IReadOnlyList<(ItemDef item, PictureFootprint p
         var chosen = new List<(ItemDef item, PictureFootprint picture)>();
         var refused = new List<(ItemDef item, PictureFootprint picture)>();
         var next = 0;
-        while (chosen.Count < quests && next < order.Count)
+        while (chosen.Count < quests && next < firstChoices && next < order.Count)
         {
             var candidate = order[next++];
-            if (placer.TryPlace(Wanted(candidate, true, random, layout))) chosen.Add(candidate);
+            if (TryQuest(placer, candidate, random, layout)) chosen.Add(candidate);
             else refused.Add(candidate);
         }
+        // A first choice that found no fair place is stood in for by a fallback that keeps this
+        // level's list apart from the city's other levels; only when none fits is one taken anyway.
+        var fallbacks = order.Skip(next).ToList();
+        foreach (var keepApart in new[] { true, false })
+            for (var k = 0; k < fallbacks.Count && chosen.Count < quests; k++)
+            {
+                var candidate = fallbacks[k];
+                if (keepApart && fits != null && !fits(chosen, candidate)) continue;
+                fallbacks.RemoveAt(k--);
+                if (TryQuest(placer, candidate, random, layout)) chosen.Add(candidate);
+                else refused.Add(candidate);
+            }
         if (chosen.Count < quests) return chosen.Count;
         afterQuests();
 
         // Items that could not be quests (too like their ground) still make honest clutter.
-        var others = order.Skip(next).Concat(refused).ToList();
+        var others = fallbacks.Concat(refused).ToList();
         random.Shuffle(others);
         var pool = others.ToList();
         // Only a city short of items lends a quest's own picture to a decoy, and then far from its twin.
@@ -55,6 +70,20 @@ internal sealed class ListRecipe(IReadOnlyList<(ItemDef item, PictureFootprint p
                 misses = placer.TryPlace(Wanted(other, false, random, layout)) ? 0 : misses + 1;
             }
         return chosen.Count;
+    }
+
+    /// <summary>Tries a quest that finds no fair place at its first size again a little smaller and in another light.</summary>
+    private const int QuestRetries = 2;
+
+    private static bool TryQuest(ItemPlacer placer, (ItemDef item, PictureFootprint picture) candidate, PlanRandom random, CityLayout layout)
+    {
+        var wanted = Wanted(candidate, true, random, layout);
+        for (var r = 0; r <= QuestRetries; r++)
+        {
+            if (placer.TryPlace(wanted)) return true;
+            wanted = wanted with { Across = MathF.Max(48, MathF.Round(wanted.Across * 0.88f)), Tint = LevelPlanner.CityLight(layout, random) };
+        }
+        return false;
     }
 
     private static WantedItem Wanted((ItemDef item, PictureFootprint picture) c, bool quest, PlanRandom random, CityLayout layout) =>

@@ -77,7 +77,13 @@ public sealed class PictureFootprint
     public static PictureFootprint Measure(string path, Texture2D texture)
     {
         int w = texture.Width, h = texture.Height;
-        var px = texture.Pixels;
+        var px = texture.ReadPixels();
+        if (px == null)
+        {
+            // A picture whose file went away meanwhile: measured as empty, so nothing is planned on it.
+            Zelnora.Engine.Debug.LogWarning(">> the pixels of " + path + " could not be read; it is measured as empty");
+            px = new byte[w * h * 4];
+        }
         var alpha = new byte[w * h];
         int x0 = w, y0 = h, x1 = -1, y1 = -1, solid = 0;
         long sr = 0, sg = 0, sb = 0, full = 0, hr = 0, hg = 0, hb = 0;

@@ -4,10 +4,11 @@ namespace Zelnora.Content.Levels;
 
 /// <summary>
 /// Shares a city's items out among its list levels so that each level asks for its own things:
-/// the levels are gone through in play order, each taking the items asked for least so far and
-/// never one that would make it share more than a third of its list with an earlier level.
-/// Depends only on the city's item table and the catalogue's plan, so every level of the city
-/// can work out its own share without planning the others.
+/// no two of them ask for more than a third of the same items. The lists of all the city's
+/// levels are laid out together (<see cref="QuestLists"/>), so an item asked for twice is spread
+/// over levels that have room for it rather than piling on the first ones. Depends only on the
+/// city's item table and the catalogue's plan, so every level of the city works out its own
+/// share without planning the others.
 /// </summary>
 public static class QuestRota
 {
@@ -16,42 +17,137 @@ public static class QuestRota
 
     /// <summary>
     /// The city's items in the order level <paramref name="place"/> should try them as quests,
-    /// and how many of the first are its own share (the rest are fallbacks, least shared first).
+    /// how many of the first are its own share, and a test of whether a fallback may join the
+    /// quests already chosen. The rest are fallbacks for an item that finds no fair place: those
+    /// asked for by no other level first, then those whose levels still have room to share one
+    /// more; a fallback that would make the level share too much with another is passed over
+    /// while any other fits.
     /// </summary>
-    public static (IReadOnlyList<T> order, int share) Preferred<T>(string city, int place, IReadOnlyList<T> items, Func<T, string> idOf)
+    public static (IReadOnlyList<T> order, int share, Func<IReadOnlyCollection<T>, T, bool> fits) Preferred<T>(
+        string city, int place, IReadOnlyList<T> items, Func<T, string> idOf)
     {
         var slots = ListPlaces(city);
         if (!slots.Any(s => s.place == place)) slots = [.. slots, (place, LevelPlanner.QuestCount(GameMode.HiddenObjectSimple))];
-        var used = new int[items.Count];
-        var picks = new List<(int quests, HashSet<int> set)>();
-        foreach (var (p, quests) in slots)
+        var ids = items.Select(idOf).ToList();
+        var lists = QuestLists(city, slots.Select(s => s.quests).ToList(), ids);
+        var me = slots.FindIndex(s => s.place == place);
+        var mine = lists[me];
+        var share = Enumerable.Range(0, items.Count).Where(mine.Contains).OrderBy(i => Tiebreak(city, ids[i], place)).ToList();
+        var rest = Enumerable.Range(0, items.Count).Where(i => !mine.Contains(i))
+            .OrderBy(i => Headroom(i, me, lists, slots) >= 0 ? 0 : 1)
+            .ThenBy(i => lists.Count(l => l.Contains(i)))
+            .ThenByDescending(i => Headroom(i, me, lists, slots))
+            .ThenBy(i => Tiebreak(city, ids[i], place));
+
+        var index = new Dictionary<string, int>(StringComparer.Ordinal);
+        for (var i = 0; i < ids.Count; i++) index.TryAdd(ids[i], i);
+        bool Fits(IReadOnlyCollection<T> chosen, T candidate)
         {
-            var candidates = Enumerable.Range(0, items.Count)
-                .OrderBy(i => used[i]).ThenBy(i => LevelSeed.Of(city + "/" + idOf(items[i]) + "/" + p)).ToList();
-            var chosen = new HashSet<int>();
-            foreach (var i in candidates)
+            if (!index.TryGetValue(idOf(candidate), out var c)) return true;
+            var picked = chosen.Select(x => index.TryGetValue(idOf(x), out var k) ? k : -1).ToList();
+            for (var k = 0; k < lists.Count; k++)
             {
-                if (chosen.Count == quests) break;
-                if (picks.All(k => k.set.Count(chosen.Contains) + (k.set.Contains(i) ? 1 : 0) <= MaxShared(quests, k.quests))) chosen.Add(i);
+                if (k == me) continue;
+                var shared = picked.Count(lists[k].Contains) + (lists[k].Contains(c) ? 1 : 0);
+                if (shared > MaxShared(slots[me].quests, slots[k].quests)) return false;
             }
-            // A city too small to keep every list apart shares as little as it can.
-            foreach (var i in candidates.Where(i => !chosen.Contains(i))
-                         .OrderBy(i => picks.Count(k => k.set.Contains(i))))
-            {
-                if (chosen.Count == quests) break;
-                chosen.Add(i);
-            }
-            if (p == place)
-            {
-                var share = candidates.Where(chosen.Contains).ToList();
-                var rest = candidates.Where(i => !chosen.Contains(i)).OrderBy(i => picks.Count(k => k.set.Contains(i)));
-                return (share.Concat(rest).Select(i => items[i]).ToList(), share.Count);
-            }
-            foreach (var i in chosen) used[i]++;
-            picks.Add((quests, chosen));
+            return true;
         }
-        return (items, 0);
+        return (share.Concat(rest).Select(i => items[i]).ToList(), share.Count, Fits);
     }
+
+    /// <summary>How many more items level <paramref name="me"/> could share with the tightest other level asking for item i.</summary>
+    private static int Headroom(int i, int me, IReadOnlyList<HashSet<int>> lists, List<(int place, int quests)> slots)
+    {
+        var room = int.MaxValue;
+        for (var k = 0; k < lists.Count; k++)
+        {
+            if (k == me || !lists[k].Contains(i)) continue;
+            var shared = lists[k].Count(lists[me].Contains);
+            room = Math.Min(room, MaxShared(slots[me].quests, slots[k].quests) - shared - 1);
+        }
+        return room == int.MaxValue ? 99 : room;
+    }
+
+    /// <summary>Moves tried per level while laying the city's lists out.</summary>
+    private const int MovesPerList = 4000;
+
+    /// <summary>Weight of one item over a pair's limit against the spread of the overlaps.</summary>
+    private const int OverLimit = 1000;
+
+    /// <summary>
+    /// Weight of a pair sitting right at its limit: a level whose first choice finds no fair place
+    /// needs room to take a fallback without going over, so pairs below the limit are preferred.
+    /// </summary>
+    private const int AtLimit = 40;
+
+    /// <summary>
+    /// One list of item indices per level, of the sizes asked, chosen so that every pair keeps to
+    /// <see cref="MaxShared"/> when the city has enough items and shares as little and as evenly as
+    /// it can when it has not. A seeded local search from the city's name: first each level takes
+    /// the items asked for least so far, then single swaps that lower the overlaps are kept.
+    /// </summary>
+    public static IReadOnlyList<HashSet<int>> QuestLists(string city, IReadOnlyList<int> sizes, IReadOnlyList<string> ids)
+    {
+        var n = ids.Count;
+        var count = sizes.Count;
+        var random = new PlanRandom(LevelSeed.Of("rota/" + city));
+        var lists = new List<HashSet<int>>();
+        var used = new int[n];
+        foreach (var size in sizes)
+        {
+            var list = Enumerable.Range(0, n).OrderBy(i => used[i]).ThenBy(i => Tiebreak(city, ids[i], lists.Count)).Take(size).ToHashSet();
+            foreach (var i in list) used[i]++;
+            lists.Add(list);
+        }
+        if (count < 2) return lists;
+
+        var limit = new int[count, count];
+        var shared = new int[count, count];
+        for (var a = 0; a < count; a++)
+            for (var b = 0; b < count; b++)
+                if (a != b)
+                {
+                    limit[a, b] = MaxShared(sizes[a], sizes[b]);
+                    shared[a, b] = lists[a].Count(lists[b].Contains);
+                }
+
+        var members = lists.Select(l => l.ToList()).ToList();
+        for (var move = 0; move < MovesPerList * count; move++)
+        {
+            var l = random.Between(0, count - 1);
+            if (members[l].Count == 0 || members[l].Count >= n) continue;
+            var outIndex = random.Between(0, members[l].Count - 1);
+            var x = members[l][outIndex];
+            var y = random.Between(0, n - 1);
+            if (lists[l].Contains(y)) continue;
+            var delta = 0;
+            for (var b = 0; b < count; b++)
+            {
+                if (b == l) continue;
+                var before = shared[l, b];
+                var after = before - (lists[b].Contains(x) ? 1 : 0) + (lists[b].Contains(y) ? 1 : 0);
+                if (after == before) continue;
+                delta += (Math.Max(0, after - limit[l, b]) - Math.Max(0, before - limit[l, b])) * OverLimit
+                    + (Math.Max(0, after - limit[l, b] + 1) - Math.Max(0, before - limit[l, b] + 1)) * AtLimit
+                    + after * after - before * before;
+            }
+            if (delta > 0) continue;
+            lists[l].Remove(x);
+            lists[l].Add(y);
+            members[l][outIndex] = y;
+            for (var b = 0; b < count; b++)
+            {
+                if (b == l) continue;
+                var after = shared[l, b] - (lists[b].Contains(x) ? 1 : 0) + (lists[b].Contains(y) ? 1 : 0);
+                shared[l, b] = shared[b, l] = after;
+            }
+        }
+        return lists;
+    }
+
+    // Mixed, so that ids differing in their last letters still fall in unrelated orders.
+    private static ulong Tiebreak(string city, string id, int place) => LevelSeed.Retry(LevelSeed.Of(city + "/" + id + "/" + place), 1);
 
     /// <summary>The city's list levels (simple and description) in play order: place number and quest count.</summary>
     private static List<(int place, int quests)> ListPlaces(string city)

@@ -43,10 +43,24 @@ public sealed class LocalizationTables : IContentSet
             _ => throw new ArgumentOutOfRangeException(nameof(language), language, "no such language"),
         }));
 
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Task<IReadOnlyDictionary<string, string>>> Ahead = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Starts merging a language's table on a worker while the game sets itself up; the table's
+    /// first load takes that merge instead of doing it on the thread that asks (the first scene's
+    /// build). An unknown language is ignored.
+    /// </summary>
+    public static void ReadAhead(string language)
+    {
+        if (!Languages.Contains(language) || Ahead.ContainsKey(language)) return;
+        Ahead.TryAdd(language, Task.Run(() => Merge(language, Sources)));
+    }
+
     public void Install(ContentContext context)
     {
         foreach (var language in Languages)
-            context.Resources.Register(L10n.TablesFolder + "/" + language, () => Merge(language, Sources));
+            context.Resources.Register(L10n.TablesFolder + "/" + language,
+                () => Ahead.TryRemove(language, out var merging) ? merging.GetAwaiter().GetResult() : Merge(language, Sources));
     }
 
     /// <summary>One language's table from the sources; a source that fails is logged and left out.</summary>

@@ -40,7 +40,7 @@ internal static class CityBuilder
     /// <summary>Stars a city asks for: two for every city before it, so a player who earns a third of the stars walks on.</summary>
     public static int StarRequirement(int order) => 2 * order;
 
-    public static LevelPack Build(Transform map, MapCity city, int order, Texture2D? mapTexture, Transform tallies)
+    public static LevelPack Build(Transform map, MapCity city, int order, Texture2D? mapTexture, Transform tallies, byte[]? mapPixels = null)
     {
         var go = new GameObject(city.City);
         go.transform.SetParent(map, false);
@@ -81,14 +81,12 @@ internal static class CityBuilder
         var pack = go.AddComponent<LevelPack>();
         pack.levelPackType = Enum.Parse<Level.LevelPackType>(city.City);
         pack.starRequirement = StarRequirement(order);
-        if (mapTexture != null) pack.panelSprite = PanelPicture(mapTexture, city);
-        var tag = BuildTally(tallies, city.City, go.transform);
+        if (mapTexture != null) pack.panelSprite = PanelPicture(mapTexture, city, mapPixels ?? mapTexture.ReadPixelsOrClear());
         // The map's tutorial shows the first city, which every player can open, and its stars.
-        if (order == 0)
-        {
-            TutorialMarks.Mark(tag.gameObject, TutorialMarks.City);
-            TutorialMarks.Mark(tag.starIcon, TutorialMarks.Stars);
-        }
+        if (order == 0) TutorialMarks.Mark(BuildFocus(tallies, city.City, go.transform), TutorialMarks.City);
+        var tag = BuildTally(tallies, city.City, go.transform);
+        display.namePlate = BuildNamePlate(tallies, city.City, go.transform);
+        if (order == 0) TutorialMarks.Mark(tag.starIcon, TutorialMarks.Stars);
         pack.statTransforms = tag.gameObject;
         pack.starCount = tag.stars;
         pack.trophyCount = tag.trophies;
@@ -97,7 +95,7 @@ internal static class CityBuilder
 
     // The level list shows the city's own vignette: a round cut of the map picture, clear outside
     // the gold ring (its rim softened over a pixel) so no paper shows in the corners.
-    internal static Sprite PanelPicture(Texture2D map, MapCity city)
+    internal static Sprite PanelPicture(Texture2D map, MapCity city, byte[] mapPixels)
     {
         var r = VignettePixels + 1f;
         var size = (int)MathF.Ceiling(2 * r);
@@ -118,14 +116,28 @@ internal static class CityBuilder
                 if (cover <= 0f) continue;
                 var from = 4 * (my * map.Width + mx);
                 var to = 4 * (y * size + x);
-                pixels[to] = map.Pixels[from];
-                pixels[to + 1] = map.Pixels[from + 1];
-                pixels[to + 2] = map.Pixels[from + 2];
-                pixels[to + 3] = (byte)(map.Pixels[from + 3] * cover);
+                pixels[to] = mapPixels[from];
+                pixels[to + 1] = mapPixels[from + 1];
+                pixels[to + 2] = mapPixels[from + 2];
+                pixels[to + 3] = (byte)(mapPixels[from + 3] * cover);
             }
         }
         var texture = new Texture2D(size, size, pixels, "panel-" + city.City);
         return new Sprite(texture, "panel-" + city.City);
+    }
+
+    // The city's stand-in on the interface, under its tallies: the tutorial lights the medallion
+    // through it and rings it.
+    private static GameObject BuildFocus(Transform parent, string city, Transform target)
+    {
+        var ring = MapUi.Picture(parent, "Focus-" + city, Zelnora.Content.Tutorials.TutorialArt.RingPath, Vector2.Zero, new Vector2(2, 2));
+        ring.color = new Color(1f, 1f, 1f, 0f);
+        var focus = ring.gameObject.AddComponent<CityFocus>();
+        focus.target = target;
+        focus.radius = LiftedRadius;
+        focus.paperRadius = MapGeometry.ToUnits(VignettePixels);
+        focus.ring = ring;
+        return ring.gameObject;
     }
 
     private static (GameObject gameObject, GameObject starIcon, Text stars, Text trophies) BuildTally(Transform parent, string city, Transform target)
@@ -139,18 +151,48 @@ internal static class CityBuilder
         var trophies = MapUi.Label(tag.transform, "TrophyCount", "0", 28, cream, new Vector2(62, 0), new Vector2(40, 44));
         // Counts read in the player's own digits.
         stars.persianDigits = trophies.persianDigits = UiText.IsRtl;
-        // The city's name on a plate under its tallies, in the player's language.
-        var plate = MapUi.Picture(tag.transform, "NamePlate", SkinPaths.Pill, new Vector2(0, -48), new Vector2(236, 36), Image.Type.Sliced);
-        var name = MapUi.Label(plate.transform, "CityName", "", 22, cream, Vector2.Zero, new Vector2(216, 32));
+        Follow(tag.gameObject, target, TallyWidth);
+        return (tag.gameObject, starIcon.gameObject, stars, trophies);
+    }
+
+    private const float TallyWidth = 196f;
+    public const float NamePlateWidth = 236f;
+
+    /// <summary>Colours of a locked city's plate: the skin's pill greyed like the city, with a soft light text that still reads.</summary>
+    public static readonly Color LockedPlate = new(0.5f, 0.5f, 0.5f, 1f);
+    public static readonly Color LockedName = new(0.76f, 0.75f, 0.72f, 1f);
+
+    // The city's name on a plate just under where its tallies go, in the player's language; a
+    // locked city (whose tallies are hidden) keeps its plate in a quieter grey.
+    private static CityNamePlate BuildNamePlate(Transform parent, string city, Transform target)
+    {
+        var tag = MapUi.Rect("Name-" + city, parent, Vector2.Zero, new Vector2(TallyWidth, 56));
+        tag.pivot = new Vector2(0.5f, 1f);
+        var cream = Palette.ToEngine(SkinLabels.Cream);
+        var plate = MapUi.Picture(tag, "NamePlate", SkinPaths.Pill, new Vector2(0, -48), new Vector2(NamePlateWidth, 36), Image.Type.Sliced);
+        var name = MapUi.Label(plate.transform, "CityName", "", 22, cream, Vector2.Zero, new Vector2(NamePlateWidth - 20, 32));
         var words = name.gameObject.AddComponent<LocalizedLabel>();
         words.key = Zelnora.Content.Texts.TextKeys.City(city);
         words.label = name;
-        var follow = tag.gameObject.AddComponent<CityStatFollower>();
+        var names = tag.gameObject.AddComponent<CityNamePlate>();
+        names.plate = plate;
+        names.label = name;
+        names.openPlate = plate.color;
+        names.openText = cream;
+        names.lockedPlate = LockedPlate;
+        names.lockedText = LockedName;
+        Follow(tag.gameObject, target, NamePlateWidth);
+        return names;
+    }
+
+    private static void Follow(GameObject tag, Transform target, float width)
+    {
+        var follow = tag.AddComponent<CityStatFollower>();
         follow.target = target;
         follow.radius = LiftedRadius;
         follow.paperRadius = MapGeometry.ToUnits(VignettePixels);
         // Pinned over the bottom of the gold ring like a medal's ribbon, clear of the footer's buttons.
         follow.gap = -0.4f;
-        return (tag.gameObject, starIcon.gameObject, stars, trophies);
+        follow.halfWidth = width * 0.5f;
     }
 }

@@ -14,7 +14,7 @@ public static class MapGeometry
     public const float UnitsPerPixel = Height / MapLayout.Height;
     public const float PictureWidth = MapLayout.Width * UnitsPerPixel;
 
-    /// <summary>Blank paper beyond each end of the picture: enough for an end city to stand in the middle with its roll still full.</summary>
+    /// <summary>Blank paper beyond each end of the picture, wound up in the rolls.</summary>
     public const float Leader = 6.5f;
 
     /// <summary>The rolls' radius (about 72 screen pixels across).</summary>
@@ -22,9 +22,6 @@ public static class MapGeometry
 
     /// <summary>Gap between a roll and the edge of the screen.</summary>
     public const float RollMargin = 0.08f;
-
-    /// <summary>How far a closed scroll's rolls stand from the middle before the map is unrolled.</summary>
-    public const float ClosedHalfWidth = 0.6f;
 
     /// <summary>A point of the map picture (pixels, y down) in the map object's own space.</summary>
     public static Vector3 ToLocal(Vector2 mapPixel) =>
@@ -37,6 +34,13 @@ public static class MapGeometry
 
     /// <summary>Half the width the camera shows, in world units, for a screen shape.</summary>
     public static float HalfViewWidth(float aspect) => OrthographicSize * aspect;
+
+    /// <summary>
+    /// How far the map may travel either way from the middle: until an end of the picture has
+    /// wrapped the front quarter of its roll, so the roll's face and all the flat paper between the
+    /// rolls show the painted map, never the blank leader behind it.
+    /// </summary>
+    public static float TravelFor(float aspect) => PictureWidth * 0.5f - BendPointFor(aspect) - MathF.PI * 0.5f * RollRadius;
 
     /// <summary>Where a roll's bend point goes so the whole roll shows just inside the screen edge.</summary>
     public static float BendPointFor(float aspect) => HalfViewWidth(aspect) - RollRadius - RollMargin;

@@ -12,8 +12,9 @@ using Zelnora.Platform.MapBend;
 namespace Zelnora.Content.Map;
 
 /// <summary>
-/// Puts the map of cities into the main scene: the camera, the paper map rolled shut at the right
-/// edge with its unroll button, the ten cities on it and their tallies. The main scene's builder
+/// Puts the map of cities into the main scene: the camera, the paper map laid open between its
+/// two rolls, the ten cities on it and their tallies and names. The map is open from the scene's
+/// first frame, so the fade lifts on the finished map rather than on a shut scroll over the dark. The main scene's builder
 /// calls <see cref="Build"/>; everything made here lives and dies with the scene.
 /// </summary>
 public static class MapSceneBuilder
@@ -25,17 +26,13 @@ public static class MapSceneBuilder
     /// <summary>Under the windows' canvas, so every window and modal covers the map's own labels.</summary>
     public const int CanvasOrder = -10;
 
-    /// <summary>Seconds before a closed map unrolls by itself.</summary>
-    public const float AutoOpenDelay = 1.2f;
-
     public static void Build(Scene scene)
     {
         _ = scene;
         var camera = BuildCamera();
         var canvas = DefaultControls.CreateCanvas(CanvasName, CanvasOrder);
         var tallies = MapUi.Fill("Tallies", canvas.transform);
-        var map = BuildMap(camera.aspect, tallies);
-        BuildOpenButton(canvas.transform, map, camera.aspect);
+        BuildMap(camera.aspect, tallies);
     }
 
     private static Camera BuildCamera()
@@ -72,14 +69,13 @@ public static class MapSceneBuilder
         var edge = MapGeometry.BendPointFor(aspect);
         var left = AddBend(go, BendSide.Left, -bend.TotalWidth * 0.5f, -edge);
         AddBend(go, BendSide.Right, bend.TotalWidth * 0.5f, edge);
-        // Shut: the left roll waits beside the right one until the map is unrolled.
-        left.gizmoPos = new Vector3(2f * edge - ClosedGap, MapGeometry.RollRadius, 0f);
 
         LevelPackCities(go.transform, texture, tallies, out var first, out var last);
 
-        // The drag stops once an end city has reached the middle; the box is as wide as that
-        // needs, and much wider than the screen, so a finger anywhere finds the map.
-        var reach = MathF.Abs(first.localPosition.X) + 0.25f;
+        // The drag and the glides stop where an end of the picture meets its roll, so the flat
+        // paper between the rolls is always the painted map and never the blank leader; the box is
+        // as wide as that needs, and much wider than the screen, so a finger anywhere finds the map.
+        var reach = MapGeometry.TravelFor(aspect);
         var box = go.AddComponent<BoxCollider>();
         box.size = new Vector3(2f * (reach + 1f - left.offset.X), MapGeometry.Height, 0.5f);
 
@@ -89,15 +85,14 @@ public static class MapSceneBuilder
         return dragger;
     }
 
-    /// <summary>How far apart the rolls stand when the map is shut.</summary>
-    private const float ClosedGap = 2.05f * MapGeometry.RollRadius;
-
     private static void LevelPackCities(Transform map, Texture2D? texture, Transform tallies, out Transform first, out Transform last)
     {
         first = last = map;
+        // Read once for all the cities' panels: the picture may hold its pixels on the graphics side only.
+        var pixels = texture?.ReadPixelsOrClear();
         for (var i = 0; i < MapLayout.Cities.Count; i++)
         {
-            var pack = CityBuilder.Build(map, MapLayout.Cities[i], i, texture, tallies);
+            var pack = CityBuilder.Build(map, MapLayout.Cities[i], i, texture, tallies, pixels);
             if (i == 0) first = pack.transform;
             last = pack.transform;
         }
@@ -111,18 +106,5 @@ public static class MapSceneBuilder
         b.gizmoPos = new Vector3(0f, MapGeometry.RollRadius, 0f);
         b.offset = new Vector3(b.OffsetFor(bendPoint), 0f, 0f);
         return b;
-    }
-
-    // A seal on the shut scroll: pressing it (or waiting a moment) unrolls the map leftwards.
-    private static void BuildOpenButton(Transform canvas, MapDragger map, float aspect)
-    {
-        var edge = MapGeometry.BendPointFor(aspect);
-        var rollCentre = edge - ClosedGap * 0.5f;
-        var x = rollCentre / MapGeometry.HalfViewWidth(aspect) * 640f;
-        var open = MapUi.Button<OpenMap>(canvas, "Unroll", ButtonStyle.Primary, new Vector2(x, 0), new Vector2(112, 112), round: true);
-        MapUi.Picture(open.transform, "Icon", SkinPaths.IconBack, new Vector2(-2, 4), new Vector2(64, 64));
-        open.Bend = map.GetComponents<BendModifier>().First(b => b.side == BendSide.Left);
-        open._rollValue = MapGeometry.RollRadius;
-        open.autoOpenDelay = AutoOpenDelay;
     }
 }

@@ -44,9 +44,12 @@ internal static class ResultModal
         modal.emptyStar = ViewKit.Sprite(SkinPaths.IconStarEmpty);
         modal.emptyTrophy = ViewKit.Sprite(SkinPaths.IconTrophyEmpty);
 
-        modal.gameResultCoin = ViewKit.PlainLabel(body, "Score", 40, ViewKit.Ink, new Vector2(0, 30), new Vector2(600, 60));
-        modal.gameResultCombo = ViewKit.PlainLabel(body, "Combo", 28, Palette.ToEngine(SkinLabels.Muted), new Vector2(0, -24), new Vector2(600, 42));
-        modal.gameTimeText = ViewKit.PlainLabel(body, "Time", 28, Palette.ToEngine(SkinLabels.Muted), new Vector2(0, -64), new Vector2(600, 42));
+        // The score, the best combo and the time stand together, so the tutorial's line about all
+        // three lights all three.
+        var figures = ViewKit.Centered("Figures", body, new Vector2(0, -12.5f), new Vector2(600, 145));
+        modal.gameResultCoin = ViewKit.PlainLabel(figures, "Score", 40, ViewKit.Ink, new Vector2(0, 42.5f), new Vector2(600, 60));
+        modal.gameResultCombo = ViewKit.PlainLabel(figures, "Combo", 28, Palette.ToEngine(SkinLabels.Muted), new Vector2(0, -11.5f), new Vector2(600, 42));
+        modal.gameTimeText = ViewKit.PlainLabel(figures, "Time", 28, Palette.ToEngine(SkinLabels.Muted), new Vector2(0, -51.5f), new Vector2(600, 42));
 
         var row = ViewKit.Centered("Buttons", body, new Vector2(0, -150), new Vector2(660, 90));
         row.gameObject.AddComponent<RtlMirror>();
@@ -57,7 +60,7 @@ internal static class ResultModal
         modal.videoButton = ViewKit.IconButton<ShowVideoButton>(body, "Video", ButtonStyle.Primary, SkinPaths.IconVideo, new Vector2(300, 28), 96);
 
         TutorialMarks.Mark(track.gameObject, TutorialMarks.Bar);
-        TutorialMarks.Mark(modal.gameResultCoin.gameObject, TutorialMarks.Score);
+        TutorialMarks.Mark(figures.gameObject, TutorialMarks.Score);
         TutorialMarks.Mark(row.gameObject, TutorialMarks.Buttons);
         return go;
     }

@@ -18,12 +18,13 @@ public static class BackdropMetrics
         int x0 = Math.Max(0, (int)box.XMin), y0 = Math.Max(0, (int)box.YMin);
         int x1 = Math.Min(layer.Width, (int)MathF.Ceiling(box.XMax)), y1 = Math.Min(layer.Height, (int)MathF.Ceiling(box.YMax));
         if (x1 <= x0 || y1 <= y0) return 0;
+        if (layer.ReadPixels() is not { } px) return 0;
         var covered = 0;
         for (var y = y0; y < y1; y++)
         {
             var row = y * layer.Width * 4;
             for (var x = x0; x < x1; x++)
-                if (layer.Pixels[row + x * 4 + 3] >= OpaqueAlpha) covered++;
+                if (px[row + x * 4 + 3] >= OpaqueAlpha) covered++;
         }
         return covered / (float)((x1 - x0) * (y1 - y0));
     }
@@ -32,6 +33,7 @@ public static class BackdropMetrics
     public static (float Mean, float Spread) Luminance(Texture2D far, Texture2D middle, PlacementZone zone)
     {
         var b = zone.Bounds;
+        if (far.ReadPixels() is not { } fp || middle.ReadPixels() is not { } mp) return (0, 0);
         double sum = 0, sq = 0;
         var n = 0;
         for (var y = Math.Max(0, (int)b.YMin); y < Math.Min(far.Height, (int)MathF.Ceiling(b.YMax)); y++)
@@ -39,8 +41,8 @@ public static class BackdropMetrics
         {
             if (!zone.Contains(new System.Numerics.Vector2(x + 0.5f, y + 0.5f))) continue;
             var i = (y * far.Width + x) * 4;
-            var a = middle.Pixels[i + 3] / 255f;
-            var l = CityLayout.Luma(Over(middle.Pixels[i], far.Pixels[i], a), Over(middle.Pixels[i + 1], far.Pixels[i + 1], a), Over(middle.Pixels[i + 2], far.Pixels[i + 2], a));
+            var a = mp[i + 3] / 255f;
+            var l = CityLayout.Luma(Over(mp[i], fp[i], a), Over(mp[i + 1], fp[i + 1], a), Over(mp[i + 2], fp[i + 2], a));
             sum += l; sq += l * l; n++;
         }
         if (n == 0) return (0, 0);

@@ -130,7 +130,8 @@ public static class SkinSheet
     private static SKBitmap ToBitmap(Texture2D texture)
     {
         var bitmap = new SKBitmap(new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        Marshal.Copy(texture.Pixels, 0, bitmap.GetPixels(), texture.Pixels.Length);
+        var px = texture.ReadPixelsOrClear();
+        Marshal.Copy(px, 0, bitmap.GetPixels(), px.Length);
         return bitmap;
     }
 }

@@ -18,6 +18,12 @@ public sealed class SplashScene : IContentSet
     public const string Arch = "sprite/splash/arch";
     private static readonly Vector2 LogoSize = new(640, 320);
 
+    /// <summary>Every picture the splash shows: made on workers as soon as they are registered, so the splash never waits behind the rest.</summary>
+    public static readonly IReadOnlyCollection<string> Pictures = new HashSet<string>(StringComparer.Ordinal)
+    {
+        Background, Arch, SkinPaths.LogoPublisher, SkinPaths.LogoDeveloper,
+    };
+
     public void Install(ContentContext context)
     {
         context.Sprite(Background, 1280, 720, SplashArt.PaintBackground);

@@ -26,7 +26,7 @@ internal static class KeepsakeData
     /// <summary>The cities that open after the first, in map order, each with the picture of its keepsake.</summary>
     public static readonly (string city, string item)[] Cities =
     [
-        ("ship", "sailboat"), ("bath", "bathtub"), ("jungle", "palm-tree"), ("castlegarden", "fountain"),
+        ("ship", "sailboat"), ("bath", "jug"), ("jungle", "palm-tree"), ("castlegarden", "fountain"),
         ("houseyard", "rooster"), ("kitchen", "teapot"), ("underthesea", "dolphin"), ("witchroom", "crystal-ball"),
         ("throne", "crown"),
     ];
@@ -42,7 +42,7 @@ internal static class KeepsakeData
         < 10 => ("2b50", Tint(Palette.Lapis, index - 6)),       // stars
         < 20 => ("1f3c6", Tint(Palette.Emerald, (index - 10) / 3)), // trophies
         < 26 => ("1f3db", Tint(Palette.Dusk, index - 20)),     // the room, level by level
-        26 => (Emoji("money-bag"), Palette.Saffron),
+        26 => ("1fa99", Palette.Saffron),                       // coins
         27 => (Emoji("hammer"), Palette.Darker(Palette.Saffron, 0.3f)),
         28 => (Emoji("map"), Palette.Turquoise),
         _ => ("1f441", Palette.Lapis),                           // a perfect eye

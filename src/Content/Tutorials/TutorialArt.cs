@@ -13,6 +13,9 @@ internal static class TutorialArt
     public const string PointerPath = "sprite/tutorial/pointer";
     public const string ShadePath = "sprite/tutorial/shade";
     public const string SpotPath = "sprite/tutorial/spot";
+    public const string HolePath = "sprite/tutorial/hole";
+    public const string RingPath = "sprite/tutorial/ring";
+    public const int HolePixels = 256;
     public const int SpotPixels = 128;
     /// <summary>The nine-slice border of the spot: its rounded corners and soft edge stay whole at any size.</summary>
     public const int SpotBorder = 48;
@@ -76,6 +79,36 @@ internal static class TutorialArt
         using var paint = Fill(Palette.WithAlpha(Palette.Lighter(Palette.Parchment, 0.45f), 235));
         paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2f);
         c.DrawRoundRect(SKRect.Create(inset, inset, w - 2 * inset, h - 2 * inset), 18, 18, paint);
+    }
+
+    /// <summary>
+    /// The dim's round opening: the dim's own colour all over but for a clear circle touching the
+    /// square's sides, its edge softened so the lit place fades into the dim.
+    /// </summary>
+    public static void PaintHole(SKCanvas c, int w, int h)
+    {
+        using (var shade = Fill(Palette.WithAlpha(Palette.Dusk, 150)))
+            c.DrawRect(0, 0, w, h, shade);
+        var r = w * 0.5f;
+        using var clear = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.DstOut };
+        clear.Shader = SKShader.CreateRadialGradient(new SKPoint(w * 0.5f, h * 0.5f), r,
+            [SKColors.Black, SKColors.Black, SKColors.Transparent], [0f, 0.86f, 1f], SKShaderTileMode.Clamp);
+        c.DrawCircle(w * 0.5f, h * 0.5f, r, clear);
+    }
+
+    /// <summary>The ring round a lit city: a saffron band with a soft glow, clear inside and out.</summary>
+    public static void PaintRing(SKCanvas c, int w, int h)
+    {
+        var r = w * 0.5f - w * 0.05f;
+        using (var glow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = w * 0.05f })
+        {
+            glow.Color = Palette.WithAlpha(Palette.Lighter(Palette.Saffron, 0.35f), 150);
+            glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, w * 0.015f);
+            c.DrawCircle(w * 0.5f, h * 0.5f, r, glow);
+        }
+        using var band = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = w * 0.022f };
+        band.Color = Palette.Lighter(Palette.Saffron, 0.2f);
+        c.DrawCircle(w * 0.5f, h * 0.5f, r, band);
     }
 
     /// <summary>A flat dusk shade; the picture is stretched over the whole view.</summary>

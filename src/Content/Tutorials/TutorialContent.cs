@@ -11,6 +11,8 @@ public sealed class TutorialContent : IContentSet
         context.Sprite(TutorialArt.ShadePath, 8, 8, TutorialArt.PaintShade);
         var b = TutorialArt.SpotBorder;
         context.Sprite(TutorialArt.SpotPath, TutorialArt.SpotPixels, TutorialArt.SpotPixels, TutorialArt.PaintSpot, border: new System.Numerics.Vector4(b, b, b, b));
+        context.Sprite(TutorialArt.HolePath, TutorialArt.HolePixels, TutorialArt.HolePixels, TutorialArt.PaintHole);
+        context.Sprite(TutorialArt.RingPath, TutorialArt.HolePixels, TutorialArt.HolePixels, TutorialArt.PaintRing);
         var r = context.Resources;
         r.Register(TutorialManager.TutorialCanvasPath, TutorialLooks.Layer);
         r.Register(TutorialManager.SpriteMaskPath, TutorialLooks.SpriteMask);

@@ -36,6 +36,15 @@ internal static class TutorialLooks
         dim.color = Dim;
         dim.raycastTarget = true;
 
+        // For a control painted into the scene: the same dim, in bands round a soft round opening.
+        var opening = canvas.gameObject.AddComponent<DimHole>();
+        opening.dim = dim;
+        opening.hole = Piece("Opening", root, Resources.Load<Sprite>(TutorialArt.HolePath), Color.white);
+        opening.top = Piece("DimTop", root, null, Dim);
+        opening.bottom = Piece("DimBottom", root, null, Dim);
+        opening.left = Piece("DimLeft", root, null, Dim);
+        opening.right = Piece("DimRight", root, null, Dim);
+
         // Drawn over the dim and under the lifted control; the service moves it onto each step's control.
         var spot = new GameObject("Spot", rect: true);
         spot.transform.SetParent(root, false);
@@ -76,6 +85,18 @@ internal static class TutorialLooks
         renderer.color = new Color(1f, 1f, 1f, 0.6f);
         renderer.sortingOrder = 1000;
         return go;
+    }
+
+    private static RectTransform Piece(string name, Transform parent, Sprite? sprite, Color color)
+    {
+        var go = new GameObject(name, rect: true);
+        go.transform.SetParent(parent, false);
+        var image = go.AddComponent<Image>();
+        image.sprite = sprite;
+        image.color = color;
+        image.raycastTarget = true;
+        go.SetActive(false);
+        return go.rectTransform!;
     }
 
     private static GameObject Stretched(string name, Transform parent)

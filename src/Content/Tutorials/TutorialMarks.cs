@@ -17,11 +17,15 @@ public static class TutorialMarks
     /// <summary>Zelnora explains every screen.</summary>
     public const DialogCharacters.MiniCharacter Speaker = DialogCharacters.MiniCharacter.zelnora;
 
-    /// <summary>One step of a screen's tutorial.</summary>
-    public readonly record struct Step(Page Screen, int Index, string Key, Pointer.Direction Pointing, Position Balloon);
+    /// <summary>
+    /// One step of a screen's tutorial. A control painted into the scene (a city on the map) lies
+    /// under the tutorial layer: the dim opens over it instead of lifting it; <c>Reach</c> is how far
+    /// off its middle the fingertip rests, in its heights.
+    /// </summary>
+    public readonly record struct Step(Page Screen, int Index, string Key, Pointer.Direction Pointing, Position Balloon, bool UnderLayer = false, float Reach = 1f);
 
     // The map: the first city, its stars, then the footer from the middle out, then the purse and the energy at the top.
-    public static readonly Step City = new(Page.MainMenu, 10, "tutorial-mainmenu-city", Pointer.Direction.down, Position.Topright);
+    public static readonly Step City = new(Page.MainMenu, 10, "tutorial-mainmenu-city", Pointer.Direction.down, Position.Bottomright, UnderLayer: true, Reach: CityPointerReach);
     public static readonly Step Stars = new(Page.MainMenu, 20, "tutorial-mainmenu-stars", Pointer.Direction.up, Position.Topright);
     public static readonly Step Play = new(Page.MainMenu, 30, "tutorial-mainmenu-play", Pointer.Direction.down, Position.Topleft);
     public static readonly Step Treasury = new(Page.MainMenu, 40, "tutorial-mainmenu-treasury", Pointer.Direction.down, Position.Topright);
@@ -39,6 +43,9 @@ public static class TutorialMarks
     public static readonly Step Bar = new(Page.GameResult, 10, "tutorial-gameresult-bar", Pointer.Direction.down, Position.Bottomleft);
     public static readonly Step Score = new(Page.GameResult, 20, "tutorial-gameresult-score", Pointer.Direction.down, Position.Bottomright);
     public static readonly Step Buttons = new(Page.GameResult, 30, "tutorial-gameresult-buttons", Pointer.Direction.down, Position.Topright);
+
+    /// <summary>How far over a round city's middle the fingertip rests, in the city's heights: just over its rim.</summary>
+    public const float CityPointerReach = 0.56f;
 
     /// <summary>The rim: the game's saffron, lightened so it glows on the dimmed screen.</summary>
     public static Color Rim => Palette.ToEngine(Palette.Lighter(Palette.Saffron, 0.25f));
@@ -60,6 +67,8 @@ public static class TutorialMarks
         mark.pointerDirection = step.Pointing;
         mark.dialogPosition = step.Balloon;
         mark.outlineColor = Rim;
+        mark.underLayer = step.UnderLayer;
+        mark.pointerReach = step.Reach;
         if (wasOn) control.SetActive(true);
         return mark;
     }

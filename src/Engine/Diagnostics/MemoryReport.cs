@@ -8,13 +8,13 @@ public static class MemoryReport
 {
     private const double Mb = 1024 * 1024;
 
-    /// <summary>One line: peak and current working set, managed heap after the last collection, and its peak seen.</summary>
+    /// <summary>One line: peak and current working set, managed heap after the last collection, its peak seen, what the collector holds from the system, and the run's allocations.</summary>
     public static string Describe(long peakHeapBytes)
     {
         using var self = Process.GetCurrentProcess();
         var heap = GC.GetGCMemoryInfo().HeapSizeBytes;
         return string.Create(CultureInfo.InvariantCulture,
-            $">> memory: peak working set {self.PeakWorkingSet64 / Mb:0} MB, working set {self.WorkingSet64 / Mb:0} MB, managed heap {heap / Mb:0} MB (peak seen {Math.Max(heap, peakHeapBytes) / Mb:0} MB)");
+            $">> memory: peak working set {self.PeakWorkingSet64 / Mb:0} MB, working set {self.WorkingSet64 / Mb:0} MB, managed heap {heap / Mb:0} MB (peak seen {Math.Max(heap, peakHeapBytes) / Mb:0} MB), committed {GC.GetGCMemoryInfo().TotalCommittedBytes / Mb:0} MB, {GC.GetTotalAllocatedBytes() / Mb:0} MB allocated over the run in {GC.CollectionCount(2)} full collections");
     }
 
     /// <summary>Milliseconds since the process started (the runtime's own start-up included).</summary>

@@ -24,6 +24,15 @@ public class Transform : Component
     internal static void Touch() => _epoch++;
     internal static long Epoch => _epoch;
 
+    /// <summary>
+    /// Moves this thread's epoch past one reached on another thread, so that a transform cached
+    /// there can never match an epoch counted here.
+    /// </summary>
+    internal static void ContinueFrom(long epoch)
+    {
+        if (_epoch <= epoch) _epoch = epoch + 1;
+    }
+
     public Transform? parent
     {
         get => _parent;

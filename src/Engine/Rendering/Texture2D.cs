@@ -4,10 +4,18 @@ namespace Zelnora.Engine.Rendering;
 /// A picture in memory: straight (not premultiplied) RGBA, 8 bits a channel, rows from the top.
 /// The backend uploads it on first use and again whenever <see cref="Version"/> moves on, so code
 /// that paints into <see cref="Pixels"/> (the glyph atlas does) calls <see cref="MarkDirty"/> after.
+/// A picture that can be read again from where it came from (<see cref="PixelSource"/>, a cache
+/// file) lets go of its pixels once they are on the graphics side: code that looks at a picture's
+/// pixels reads them with <see cref="ReadPixels"/>, which reads them again when they are gone.
 /// </summary>
 public sealed class Texture2D
 {
     private static int _nextId;
+    private byte[]? _pixels;
+    private byte[]? _alpha;
+    // The last copy read again, shared by the readers that come soon after (a level's planning
+    // looks at its backdrop many times); the collector takes it back when nobody holds it.
+    private WeakReference<byte[]>? _reread;
 
     public Texture2D(int width, int height, byte[]? rgba = null, string name = "")
     {
@@ -15,7 +23,7 @@ public sealed class Texture2D
         if (rgba != null && rgba.Length != width * height * 4) throw new ArgumentException("pixel buffer does not match the size", nameof(rgba));
         Width = width;
         Height = height;
-        Pixels = rgba ?? new byte[width * height * 4];
+        _pixels = rgba ?? new byte[width * height * 4];
         Name = name;
         Id = Interlocked.Increment(ref _nextId);
     }
@@ -24,7 +32,20 @@ public sealed class Texture2D
     public string Name { get; set; }
     public int Width { get; }
     public int Height { get; }
-    public byte[] Pixels { get; }
+
+    /// <summary>The pixels held in memory; only for pictures that keep theirs (see <see cref="HasPixels"/>).</summary>
+    public byte[] Pixels => _pixels ?? throw new InvalidOperationException(
+        "the pixels of \"" + Name + "\" are on the graphics side only; read them with ReadPixels");
+
+    /// <summary>Whether the pixels are held in memory (false once let go after the upload).</summary>
+    public bool HasPixels => _pixels != null;
+
+    /// <summary>
+    /// Reads the pixels again after they were let go (the cache file they were decoded from); null
+    /// for pictures that only live in memory, which therefore never let go of theirs.
+    /// </summary>
+    public Func<byte[]?>? PixelSource { get; set; }
+
     /// <summary>Bumped on every change of the pixels; the backend compares it with what it uploaded.</summary>
     public int Version { get; private set; }
     /// <summary>Linear filtering (smooth art) or point filtering (pixel-exact masks).</summary>
@@ -37,8 +58,63 @@ public sealed class Texture2D
 
     public void SetPixel(int x, int y, byte r, byte g, byte b, byte a)
     {
+        var p = Pixels;
         var i = (y * Width + x) * 4;
-        Pixels[i] = r; Pixels[i + 1] = g; Pixels[i + 2] = b; Pixels[i + 3] = a;
+        p[i] = r; p[i + 1] = g; p[i + 2] = b; p[i + 3] = a;
+    }
+
+    /// <summary>
+    /// The pixels, read again from <see cref="PixelSource"/> when they were let go (the copy read
+    /// then is kept only weakly); null when they are gone and cannot be read. Callers keep the array for
+    /// as long as they look at it: it stays whole even if the picture lets go meanwhile.
+    /// </summary>
+    public byte[]? ReadPixels()
+    {
+        var held = _pixels;
+        if (held != null) return held;
+        if (_reread != null && _reread.TryGetTarget(out var recent)) return recent;
+        byte[]? read = null;
+        try { read = PixelSource?.Invoke(); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning(">> could not read the pixels of " + Name + " again: " + e.Message);
+        }
+        if (read == null || read.Length != Width * Height * 4) return null;
+        _reread = new WeakReference<byte[]>(read);
+        return read;
+    }
+
+    /// <summary>The pixels as <see cref="ReadPixels"/> gives them, or a clear picture when they cannot be read (sheets and previews).</summary>
+    public byte[] ReadPixelsOrClear() => ReadPixels() ?? new byte[Width * Height * 4];
+
+    /// <summary>
+    /// Lets go of the pixels when they can be read again and nothing writes into them; true when
+    /// they were let go. The backend calls this once the picture is on the graphics side.
+    /// </summary>
+    public bool ReleasePixels()
+    {
+        if (PixelSource == null || _pixels == null || Version != 0) return false;
+        _pixels = null;
+        return true;
+    }
+
+    /// <summary>
+    /// Opacity at a pixel (0–255), for hit tests. A picture without its pixels keeps an alpha
+    /// plane, a quarter of the size, made from the first read it needed.
+    /// </summary>
+    public byte AlphaAt(int x, int y)
+    {
+        var i = y * Width + x;
+        if (_pixels is { } held) return held[i * 4 + 3];
+        if (_alpha == null)
+        {
+            var read = ReadPixels();
+            if (read == null) return 255;
+            var alpha = new byte[Width * Height];
+            for (var k = 0; k < alpha.Length; k++) alpha[k] = read[k * 4 + 3];
+            _alpha = alpha;
+        }
+        return _alpha[i];
     }
 
     /// <summary>A 1×1 white texture, the base of flat-coloured quads.</summary>

@@ -53,6 +53,7 @@ public partial class ZelGame : Game
         LoadBlockingCanvas();
         energySystem = new Zelnora.Logic.Energy.EnergySystem();
         energySystem.Init(this);
+        GameFlow.GrantFirstEnergy(energySystem);
         WatchSaves();
         InitStore();
         if (World.Current.Host?.IsPhone != true) cheatManager = CheatManager.Create(this);

@@ -37,6 +37,14 @@ internal sealed class AutoplayBot : Component
     private readonly TreasuryPlayer _treasury = new(TreasuryVisitEvery);
     private readonly ShopVisitor _shop = new();
     private readonly CodeTrier _codes = new();
+    private readonly CreditsReader _credits = new();
+
+    /// <summary>Once the map is free, open the credits and read them to their end, tapping nothing else.</summary>
+    public bool ReadCredits
+    {
+        get => _credits.Enabled;
+        set => _credits.Enabled = value;
+    }
     private double _tapAt;
     private double _nextLook;
 
@@ -88,9 +96,17 @@ internal sealed class AutoplayBot : Component
             if (card.isActiveAndEnabled) return;
 
         object? target = FindTarget(out var position);
+        // A tutorial walk is followed through its own steps: nothing it lights is pressed meanwhile.
+        if (TutorialSystem.Scripts.TutorialManager.Instance is { Running: true } && target is not TutorialSystem.Scripts.Pointer)
+        {
+            _waitingFor = null;
+            return;
+        }
         var label = target?.GetType().Name ?? "";
         string? typing = null;
         if (target == null && _firstStart.TryFind(out position, out var question, out label, out typing)) target = question;
+        if (target == null && _credits.Reading) return;
+        if (target == null && _credits.TryFind(out position, out var credits, out label)) target = credits;
         // The daily panel covers the map: it is seen to before anything behind it is tapped.
         var fromShop = false;
         if (target == null && _levels != null && global::DailyReward.Scripts.DailyReward.ui is { } daily && daily.gameObject.activeInHierarchy

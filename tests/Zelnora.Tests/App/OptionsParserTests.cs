@@ -49,10 +49,22 @@ public sealed class OptionsParserTests
     [InlineData("--autoplay --autoplay-replay=yes", "--autoplay-replay takes no value")]
     [InlineData("--language de", "--language: expected fa, en or tr, not 'de'")]
     [InlineData("--language", "--language needs a value")]
+    [InlineData("--autoplay-credits", "--autoplay-credits goes with --autoplay")]
+    [InlineData("--screenshot a.png --at 40,30", "--at: the times of a list go up, not '30' after 40")]
+    [InlineData("--screenshot a.png --at 40,,50", "--at: expected a number of seconds")]
     public void A_bad_command_line_is_named_in_one_line(string line, string expected)
     {
         Assert.False(OptionsParser.TryParse(line.Split(' '), out _, out var error));
         Assert.Contains(expected, error);
         Assert.DoesNotContain('\n', error);
+    }
+
+    [Fact]
+    public void A_list_of_times_takes_one_picture_each_named_by_its_time()
+    {
+        Assert.True(OptionsParser.TryParse(["--screenshot", "out/shot.png", "--at", "40, 52.5,60"], out var o, out var error), error);
+        Assert.Equal([40, 52.5, 60], o.ScreenshotTimes);
+        Assert.Equal(40, o.ScreenshotAt);
+        Assert.Equal("out/shot-52.5.png", GameSession.ScreenshotName("out/shot.png", 52.5));
     }
 }

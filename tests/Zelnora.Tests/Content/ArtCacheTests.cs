@@ -50,4 +50,67 @@ public sealed class ArtCacheTests : IDisposable
         Assert.NotEqual(ArtCache.SafeName("a/b"), ArtCache.SafeName("a_b"));
         Assert.Equal(ArtCache.SafeName("a/b"), ArtCache.SafeName("a/b"));
     }
+
+    [Fact]
+    public void A_picture_asked_for_while_the_bake_paints_it_waits_for_that_painting()
+    {
+        var cache = new ArtCache(_dir);
+        var paints = 0;
+        using var painting = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        SKBitmap SlowPaint()
+        {
+            // The bake's painting holds until the scene's request is in; a second painting would run straight through.
+            if (Interlocked.Increment(ref paints) == 1) { painting.Set(); release.Wait(TimeSpan.FromSeconds(30)); }
+            return Paint();
+        }
+        var bake = new Thread(() => cache.Bake("sprite/splash/background", SlowPaint));
+        bake.Start();
+        Assert.True(painting.Wait(TimeSpan.FromSeconds(30)));
+        var ask = new Thread(() => cache.Get("sprite/splash/background", SlowPaint));
+        ask.Start();
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref paints) > 1 || (ask.ThreadState & ThreadState.WaitSleepJoin) != 0, TimeSpan.FromSeconds(30)));
+        release.Set();
+        bake.Join();
+        ask.Join();
+        Assert.Equal(1, paints);
+        Assert.Equal(1, cache.Painted);
+    }
+
+    [Fact]
+    public void Without_a_window_pictures_let_go_of_their_pixels_after_their_frame_and_read_them_back_from_the_file()
+    {
+        new ArtCache(_dir).Get("sprite/room", Paint);
+        var cache = new ArtCache(_dir) { ReleaseWithoutUpload = true };
+        var t = cache.Get("sprite/room", Paint);
+        Assert.True(t.HasPixels);
+        Assert.Equal(1, cache.ReleaseFresh());
+        Assert.False(t.HasPixels);
+        Assert.Equal(0, cache.ReleaseFresh());
+        var again = t.ReadPixels();
+        Assert.NotNull(again);
+        Assert.Equal(new byte[] { 10, 20, 30, 128 }, again[..4]);
+        Assert.Same(t, cache.Get("sprite/room", () => throw new InvalidOperationException("made twice")));
+    }
+
+    [Fact]
+    public void A_picture_whose_file_is_damaged_after_it_let_go_reads_back_as_nothing()
+    {
+        new ArtCache(_dir).Get("sprite/room", Paint);
+        var cache = new ArtCache(_dir) { ReleaseWithoutUpload = true };
+        var t = cache.Get("sprite/room", Paint);
+        cache.ReleaseFresh();
+        foreach (var f in Directory.GetFiles(cache.Folder)) File.WriteAllBytes(f, [1, 2, 3]);
+        Assert.Null(t.ReadPixels());
+    }
+
+    [Fact]
+    public void With_a_window_the_cache_lets_go_of_nothing_itself()
+    {
+        var cache = new ArtCache(_dir);
+        var t = cache.Get("sprite/room", Paint);
+        Assert.Equal(0, cache.ReleaseFresh());
+        Assert.True(t.HasPixels);
+        Assert.NotNull(t.PixelSource);
+    }
 }

@@ -130,7 +130,7 @@ public partial class Image : Graphic, ILayoutElement
         var tex = s.Texture;
         var px = Math.Clamp((int)(s.Rect.X + fx * s.Rect.Width), 0, tex.Width - 1);
         var py = Math.Clamp((int)(s.Rect.Y + (1f - fy) * s.Rect.Height), 0, tex.Height - 1);
-        return tex.Pixels[(py * tex.Width + px) * 4 + 3] / 255f >= _alphaHitTestMinimumThreshold;
+        return tex.AlphaAt(px, py) / 255f >= _alphaHitTestMinimumThreshold;
     }
 
     protected override void OnPopulateMesh(UIGeometry geometry)

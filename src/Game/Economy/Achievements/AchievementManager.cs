@@ -92,7 +92,9 @@ public partial class AchievementManager : MonoBase
         PlayerPrefs.SetInt(KeyOf(type), 1);
         Analytics.Design("Achievement:Unlock:" + item.title);
         if (game?.uiManager?.currentWindow is { IsAlive: true } window && window.ShowModal(KIVO.Window.ModalType.ToastModal) is ToastModal toast)
-            toast.SetToast(RtlFix.Fix(Localization.Get(item.title)) + ": " + RtlFix.Fix(Localization.Get(item.description)), ToastSeconds);
+            // One logical line, fixed by the toast as a whole: fixing the halves apart would put a
+            // Persian title on the left of its own description.
+            toast.SetToast(Localization.Get(item.title) + ": " + Localization.Get(item.description), ToastSeconds);
         return item;
     }
 

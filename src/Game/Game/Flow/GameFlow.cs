@@ -28,6 +28,7 @@ public static class GameFlow
     private const float StoryDelay = 0.5f;
     private const float FooterTutorialDelay = 0.5f;
     private const float MapTutorialDelay = 1f;
+    private const float MapTutorialWait = 8f;
     private const float StoryAmbientVolume = 0.7f;
 
     private static ZelGame? Root => MonoBase.game;
@@ -41,14 +42,24 @@ public static class GameFlow
         var root = Root;
         if (root == null) return;
         var modal = root.ShowModalOnCurrentWindow(ModalType.ShowTutorialConfirm);
-        if (root.energySystem is { } energy)
-        {
-            energy.ConsumeEnergy(energy.currentEnergy);
-            energy.PurchaseEnergy(EnergySetting.MaxIntervalEnergy);
-        }
+        GrantFirstEnergy(root.energySystem);
         if (modal != null) modal.OnHideCallback = AfterTutorialQuestion;
         else MonoBase.Log(MonoBase.LogLevel.Warning, "## The tutorial question has no modal to be asked in");
         PlayerPrefs.SetInt(ASKED_TO_SHOW_TUTORIAL, 1);
+    }
+
+    /// <summary>
+    /// A new player's full bar of energy, exactly <see cref="EnergySetting.MaxIntervalEnergy"/>.
+    /// The root grants it as soon as the counter is read, so the map's very first frame already
+    /// shows the bar the player starts with; the tutorial question grants it again, which changes
+    /// nothing then. Once the question has been asked it is never granted again.
+    /// </summary>
+    public static void GrantFirstEnergy(Zelnora.Logic.Energy.EnergySystem? energy)
+    {
+        if (energy == null || PlayerPrefs.GetInt(ASKED_TO_SHOW_TUTORIAL, 0) != 0) return;
+        if (energy.currentEnergy == EnergySetting.MaxIntervalEnergy) return;
+        energy.ConsumeEnergy(energy.currentEnergy);
+        energy.PurchaseEnergy(EnergySetting.MaxIntervalEnergy);
     }
 
     private static void AfterTutorialQuestion()
@@ -121,6 +132,14 @@ public static class GameFlow
     private static IEnumerator MapTutorialAfterDelay(ZelGame root)
     {
         yield return new WaitForSeconds(MapTutorialDelay);
+        // The map may still be unrolling: the walk waits (a while at most) until the city and
+        // every button it names are on screen, so no step is passed over for want of its control.
+        var waited = 0f;
+        while (waited < MapTutorialWait && root.tutorialManager is { } tutorials && !tutorials.AllShown(TutorialManager.TutorialType.MainMenu))
+        {
+            waited += Time.deltaTime;
+            yield return null;
+        }
         if (!root.ShowTutorial(TutorialManager.TutorialType.MainMenu, OnTutprialComplete)) OnTutprialComplete();
     }
 

@@ -27,6 +27,9 @@ public class LevelPackDisplay : MonoBase
     /// <summary>Shown over the city while it is locked, so the state never rests on colour alone; it keeps its size.</summary>
     public GameObject? lockIcon;
 
+    /// <summary>The plate naming the city, quieter while the city is locked.</summary>
+    public CityNamePlate? namePlate;
+
     /// <summary>The city's vignette on the map picture (centre and radius in map pixels), greyed with the city.</summary>
     public Vector2 vignetteCentre;
     public float vignetteRadius;
@@ -116,6 +119,29 @@ public class LevelPackDisplay : MonoBase
         return false;
     }
 
+    /// <summary>Whether the city's centre is within <paramref name="clearance"/> (world units) of a roll's paper.</summary>
+    public bool OnRoll(float clearance) => NearRoll(clearance);
+
+    /// <summary>Where the flat paper between the rolls begins and ends on screen (world x); false without both rolls.</summary>
+    public bool FlatPaper(out float left, out float right)
+    {
+        left = float.NegativeInfinity;
+        right = float.PositiveInfinity;
+        var map = transform.parent;
+        if (map == null || _rolls.Length < 2) return false;
+        var x = map.position.X;
+        var scale = map.lossyScale.X;
+        foreach (var roll in _rolls)
+        {
+            var curve = roll.Curve;
+            // A roll stands a radius either side of its bend point.
+            var edge = x + (curve.BendPoint - (float)curve.Side * curve.Radius) * scale;
+            if (curve.Side == BendSide.Left) left = MathF.Max(left, edge);
+            else right = MathF.Min(right, edge);
+        }
+        return left < right;
+    }
+
     // The lock keeps its size, so it only has to clear the roll by half its own width.
     private bool LockHidden() => NearRoll(lockClearance);
 
@@ -130,6 +156,7 @@ public class LevelPackDisplay : MonoBase
         if (_shownLocked == locked) return;
         _shownLocked = locked;
         lockIcon?.SetActive(locked && !LockHidden());
+        namePlate?.ShowLocked(locked);
         var renderer = GetComponent<MeshRenderer>();
         if (renderer != null) renderer.material.effect = locked ? GreyEffect : null;
         if (vignetteRadius > 0f) GetComponentInParent<MapGreyPatches>()?.SetGrey(vignetteCentre, vignetteRadius, locked);

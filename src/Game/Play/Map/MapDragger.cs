@@ -61,6 +61,9 @@ public class MapDragger : MonoBase
 
     public float boundX => _boundX;
 
+    /// <summary>The nearest place to <paramref name="x"/> the map may stand at.</summary>
+    public float ClampToBound(float x) => _boundX > 0f ? Math.Clamp(x, -_boundX, _boundX) : x;
+
     public Finger? draggingFinger => _draggingFinger;
 
     private static IMapHost? Host => MonoBase.root as IMapHost;
@@ -130,9 +133,27 @@ public class MapDragger : MonoBase
         LevelPack? found = null;
         foreach (var pack in levelPacks)
             if (pack.IsAlive && pack.levelDataList?.Exists(l => l.index == current) == true) found = pack;
-        if (found != null) StartTweenMap(found.transform);
+        if (found != null) StartTweenMap(found.transform.position.X + HalfWayToNext(found));
         var host = Host;
         if (host is { turboMode: true }) host.AddCoin(TurboCoins);
+    }
+
+    // The view is a little under five cities wide: with the player's city in the very middle, the
+    // two outer neighbours would stand half under the rolls. Half a step towards the city ahead
+    // (behind, for the last) shows four whole cities, the player's own and where the road leads.
+    private float HalfWayToNext(LevelPack city)
+    {
+        var x = city.transform.position.X;
+        float? ahead = null, behind = null;
+        foreach (var pack in levelPacks)
+        {
+            if (!pack.IsAlive || ReferenceEquals(pack, city)) continue;
+            var px = pack.transform.position.X;
+            if (px > x && (ahead == null || px < ahead)) ahead = px;
+            if (px < x && (behind == null || px > behind)) behind = px;
+        }
+        var next = ahead ?? behind;
+        return next == null ? 0f : (next.Value - x) * 0.5f;
     }
 
     protected override void Update()
@@ -178,7 +199,17 @@ public class MapDragger : MonoBase
         if ((x < -_boundX && delta.X < 0f) || (x > _boundX && delta.X > 0f)) return;
         var screen = cam.WorldToScreenPoint(transform.position);
         var moved = cam.ScreenToWorldPoint(new Vector3(screen.X + delta.X, screen.Y + delta.Y, screen.Z));
-        MoveMap(x - moved.X);
+        MoveMap(x - StopAtBound(x, moved.X));
+    }
+
+    // A step that would carry the map past its bound ends at the bound, so not even one step of
+    // the blank paper beyond the picture shows; a map already outside is never pulled in by a jump.
+    private float StopAtBound(float from, float to)
+    {
+        if (_boundX <= 0f) return to;
+        if (to > _boundX && to > from) return MathF.Max(from, _boundX);
+        if (to < -_boundX && to < from) return MathF.Min(from, -_boundX);
+        return to;
     }
 
     /// <summary>Shifts the map and both rolls' offsets by −<paramref name="offset"/> in x, so the paper scrolls under rolls that stay put.</summary>
@@ -214,11 +245,22 @@ public class MapDragger : MonoBase
 
     private static bool IsPlaying(AudioManagerSFX sfx, SFXType type) => sfx.sounds.TryGetValue(type, out var sound) && sound.isPlaying;
 
-    /// <summary>Glides the map so <paramref name="target"/> comes to the middle of the screen; touches wait until it is there.</summary>
+    /// <summary>
+    /// Glides the map so <paramref name="target"/> comes to the middle of the screen, or as near as
+    /// the map's bound lets it (an end city stops short of the middle, with its neighbours in view
+    /// and no blank paper beside it); touches wait until it is there.
+    /// </summary>
     public void StartTweenMap(Transform? target)
     {
-        if (target == null || _bends.Length < 2) return;
-        var a = target.position.X;
+        if (target != null) StartTweenMap(target.position.X);
+    }
+
+    /// <summary>Glides the map so the world x <paramref name="targetX"/> comes to the middle, or as near as the bound lets it.</summary>
+    public void StartTweenMap(float targetX)
+    {
+        if (_bends.Length < 2) return;
+        var x = transform.position.X;
+        var a = x - ClampToBound(x - targetX);
         _mapTween?.Kill();
         _leftTween?.Kill();
         _rightTween?.Kill();

@@ -8,7 +8,9 @@ namespace Zelnora.Logic.Map;
 /// Keeps the map picture itself in step with the cities: where a city is shut, its vignette on
 /// the paper shows the black-and-white map, so a city that is not lifted off the map still reads
 /// as shut. The colour picture is copied once, the first time a city turns grey; patches are
-/// painted into the copy, which the map then draws.
+/// painted into the copy, which the map then draws. The colour and grey pictures may hold their
+/// pixels on the graphics side only, so they are read once for the frame's patches (every shut
+/// city asks in the same frame) and let go of after it.
 /// </summary>
 public class MapGreyPatches : MonoBase
 {
@@ -19,6 +21,8 @@ public class MapGreyPatches : MonoBase
     public MeshRenderer? target;
 
     private Texture2D? _patched;
+    private byte[]? _colourPixels;
+    private byte[]? _greyPixels;
 
     /// <summary>The picture with the patches, once one has been painted.</summary>
     public Texture2D? patched => _patched;
@@ -35,10 +39,12 @@ public class MapGreyPatches : MonoBase
         if (_patched == null)
         {
             if (!isGrey) return true;
-            _patched = new Texture2D(colour.Width, colour.Height, (byte[])colour.Pixels.Clone(), colour.Name + "-patched");
+            if (ColourPixels() is not { } start) return Unreadable();
+            _patched = new Texture2D(colour.Width, colour.Height, (byte[])start.Clone(), colour.Name + "-patched");
             target.material.mainTexture = _patched;
         }
-        var from = isGrey ? grey.Pixels : colour.Pixels;
+        var from = isGrey ? GreyPixels() : ColourPixels();
+        if (from == null) return Unreadable();
         var to = _patched.Pixels;
         var w = colour.Width;
         var x0 = Math.Max(0, (int)MathF.Floor(centre.X - radius));
@@ -62,5 +68,22 @@ public class MapGreyPatches : MonoBase
         }
         _patched.MarkDirty();
         return true;
+    }
+
+    private byte[]? ColourPixels() => _colourPixels ??= colour?.ReadPixels();
+    private byte[]? GreyPixels() => _greyPixels ??= grey?.ReadPixels();
+
+    private bool Unreadable()
+    {
+        Log(LogLevel.Warning, "## The map pictures could not be read; shut cities keep their colours on the paper");
+        return false;
+    }
+
+    protected override void Update()
+    {
+        if (_colourPixels == null && _greyPixels == null) return;
+        // The frame's patches are painted: the grey picture is never drawn itself, so its pixels need not stay.
+        _colourPixels = _greyPixels = null;
+        grey?.ReleasePixels();
     }
 }

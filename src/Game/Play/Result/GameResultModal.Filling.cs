@@ -115,7 +115,7 @@ public partial class GameResultModal
         if (_resultTutorial)
         {
             _resultTutorial = false;
-            StartCoroutine(KIVO.Common.KivoUtils.DelaySeconds(ShowResultTutorial, buttonScaleDuration + TutorialDelay));
+            StartCoroutine(ResultTutorialWhenClear());
         }
         if (!_showvideo || videoButton == null) return;
         videoButton.transform.DOScale(buttonEndScale, VideoButtonSeconds).SetEase(Ease.OutQuart).SetTarget(this);

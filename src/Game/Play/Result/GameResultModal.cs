@@ -111,6 +111,31 @@ public partial class GameResultModal : ModalWindow
 
     private bool _resultTutorial;
 
+    /// <summary>How long the result must stand alone before its tutorial starts (a gem gives way to its keepsake in between).</summary>
+    private const float ClearSeconds = 0.5f;
+
+    // A first trophy's gem and the keepsake it reveals open over the result: the walk through the
+    // result waits until they have been closed, so its taps never land on them.
+    private System.Collections.IEnumerator ResultTutorialWhenClear()
+    {
+        yield return new WaitForSeconds(buttonScaleDuration + TutorialDelay);
+        var clear = 0f;
+        while (clear < ClearSeconds)
+        {
+            clear = ModalOver() ? 0f : clear + Time.deltaTime;
+            yield return null;
+        }
+        ShowResultTutorial();
+    }
+
+    private bool ModalOver()
+    {
+        foreach (var modal in KvWindow<KIVO.KvSample.Scripts.WindowType>.dynamicModals)
+            if (!ReferenceEquals(modal, this) && modal.IsAlive && modal.gameObject.activeInHierarchy && modal.ModalType != ModalType.ToastModal)
+                return true;
+        return false;
+    }
+
     private void ShowResultTutorial()
     {
         if (!IsAttached) return;

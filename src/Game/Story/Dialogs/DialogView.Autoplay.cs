@@ -13,6 +13,7 @@ public sealed partial class DialogView : IAutoplayTarget
     {
         var target = (_baloon != null ? _baloon.transform : transform) as RectTransform;
         screenPos = target != null ? RectTransformUtility.GetScreenRect(target).Center : new Vector2(Screen.width * 0.5f, Screen.height * 0.5f);
-        return !inTween && gameObject.activeInHierarchy;
+        // A line whose caller moves it on (a tutorial step) is tapped through that caller.
+        return tapToDismiss && !inTween && gameObject.activeInHierarchy;
     }
 }

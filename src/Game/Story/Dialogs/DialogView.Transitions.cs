@@ -63,7 +63,10 @@ public sealed partial class DialogView
     /// The balloon goes, then the picture. Afterwards <paramref name="onComplete"/> runs (without
     /// it the view shuts down), then <see cref="OnHideComplete"/> (without it the view shuts down).
     /// </summary>
-    public DialogView Hide(Ease avatarEaseType, Ease baloonEaseType, Action? onComplete)
+    public DialogView Hide(Ease avatarEaseType, Ease baloonEaseType, Action? onComplete) => Hide(avatarEaseType, baloonEaseType, onComplete, _showDuration);
+
+    /// <summary>As <see cref="Hide(Ease, Ease, Action?)"/>, each part going in <paramref name="seconds"/>.</summary>
+    public DialogView Hide(Ease avatarEaseType, Ease baloonEaseType, Action? onComplete, float seconds)
     {
         // A show still running ends first, so its voice cannot start after the stop below.
         if (transitionTweenChain is { } chain && chain.IsActive()) chain.Complete();
@@ -74,13 +77,13 @@ public sealed partial class DialogView
         inTween = true;
 
         if (_baloon != null)
-            _baloonTween = _baloon.transform.Hide(_showDuration, _baloonHorizontalTransitionPoint, _baloonVerticalTransitionPoint, _baloonTransitionEffect, baloonEaseType, null);
-        _hideTimer = transform.DOMove(Vector3.Zero, _showDuration).SetRelative().OnComplete(() =>
+            _baloonTween = _baloon.transform.Hide(seconds, _baloonHorizontalTransitionPoint, _baloonVerticalTransitionPoint, _baloonTransitionEffect, baloonEaseType, null);
+        _hideTimer = transform.DOMove(Vector3.Zero, seconds).SetRelative().OnComplete(() =>
         {
             _baloon?.gameObject.SetActive(false);
             if (_avatar != null)
-                _avatarTween = _avatar.transform.Hide(_showDuration, _avatarHorizontalTransitionPoint, _avatarVerticalTransitionPoint, _avatarTransitionEffect, avatarEaseType, null);
-            _hideTimer = transform.DOMove(Vector3.Zero, _showDuration).SetRelative().OnComplete(() => Gone(onComplete));
+                _avatarTween = _avatar.transform.Hide(seconds, _avatarHorizontalTransitionPoint, _avatarVerticalTransitionPoint, _avatarTransitionEffect, avatarEaseType, null);
+            _hideTimer = transform.DOMove(Vector3.Zero, seconds).SetRelative().OnComplete(() => Gone(onComplete));
         });
         return this;
     }
@@ -105,7 +108,7 @@ public sealed partial class DialogView
     // Any tap on the screen, once the dialog is fully in.
     protected override void Update()
     {
-        if (Input.GetMouseButtonDown(0) && !inTween) HideIfClickedOutside();
+        if (tapToDismiss && Input.GetMouseButtonDown(0) && !inTween) HideIfClickedOutside();
     }
 
     protected override void OnDisable()

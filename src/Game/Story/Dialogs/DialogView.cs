@@ -37,6 +37,12 @@ public sealed partial class DialogView : MonoBase
     public Vector3 _baloonStartPos;
     public float _showDuration = 0.5f;
 
+    /// <summary>
+    /// A tap anywhere sends the line away once it is in. A caller that walks its own steps (a
+    /// tutorial) turns this off and moves the line on itself; every placing turns it back on.
+    /// </summary>
+    public bool tapToDismiss = true;
+
     public HorizontalTransitionPoint _baloonHorizontalTransitionPoint = HorizontalTransitionPoint.Center;
     public VerticalTransitionPoint _baloonVerticalTransitionPoint = VerticalTransitionPoint.Middle;
     public TransitionEffect _baloonTransitionEffect = TransitionEffect.Scale;
@@ -87,6 +93,7 @@ public sealed partial class DialogView : MonoBase
         Remember();
         _dialogData = dialogData;
         _showDuration = showDuration;
+        tapToDismiss = true;
         if (_avatar == null) Log(LogLevel.Error, "Could not get AvatarView From childrens");
         else
         {

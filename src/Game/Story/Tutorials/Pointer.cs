@@ -40,13 +40,16 @@ public sealed partial class Pointer : MonoBase
     protected override void OnCloned() => tween = null;
 
     /// <summary>Puts the hand on the control, a control's height off on the side it points from, and starts it bobbing.</summary>
-    public void PointTo(Transform itemTransform, Direction direction)
+    public void PointTo(Transform itemTransform, Direction direction) => PointTo(itemTransform, direction, 1f);
+
+    /// <summary>As <see cref="PointTo(Transform, Direction)"/>, the fingertip <paramref name="reach"/> of the control's heights off its middle.</summary>
+    public void PointTo(Transform itemTransform, Direction direction, float reach)
     {
         ArgumentNullException.ThrowIfNull(itemTransform);
         tween?.Kill();
         tween = null;
         PlaceOn(itemTransform);
-        transform.localPosition += CalculatePosition(itemTransform, direction);
+        transform.localPosition += CalculatePosition(itemTransform, direction) * reach;
 
         var scale = transform.localScale;
         float bob;

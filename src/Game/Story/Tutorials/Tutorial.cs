@@ -20,6 +20,12 @@ public sealed class Tutorial : MonoBase
     /// <summary>Seconds between the control lighting up and its line coming in.</summary>
     public const float DialogDelay = 0.5f;
 
+    /// <summary>Seconds each part of a line (picture, balloon) takes to come in; brisk, as the player is waiting for it.</summary>
+    public const float LineSeconds = 0.25f;
+
+    /// <summary>Seconds each part of a line takes to go: the next step is already lit meanwhile.</summary>
+    public const float HideSeconds = 0.2f;
+
     public int index;
     public TutorialManager.TutorialType tutorialType;
     public DialogManager.DialogPosition dialogPosition;
@@ -41,6 +47,15 @@ public sealed class Tutorial : MonoBase
     public Tween? alphaTween;
     public int sortingOrder;
     public DialogView? dialog;
+
+    /// <summary>
+    /// The control is painted into the scene (a city on the map) and lies under the tutorial
+    /// layer: the dim opens round it instead of the control being lifted over a plate.
+    /// </summary>
+    public bool underLayer;
+
+    /// <summary>How far off the control's middle the fingertip rests, in the control's heights (a round control: a little over a half).</summary>
+    public float pointerReach = 1f;
 
     // What this mark added to its control for the step, taken away again when the step is left.
     private Canvas? _layer;
@@ -72,6 +87,9 @@ public sealed class Tutorial : MonoBase
         _pop = null;
         RemoveHighlight();
     }
+
+    // The manager outlives the scene: a mark left in it would keep the whole gone scene alive.
+    protected override void OnDestroy() => TutorialManager.Instance?.RemoveTutorial(this);
 
     protected override void OnCloned()
     {
@@ -126,8 +144,15 @@ public sealed class Tutorial : MonoBase
             Log(LogLevel.Warning, "## No dialog service: the tutorial line " + dialogString + " is not said");
             return;
         }
-        dialog = dialogs.Dialog(dialogPosition, Localization.Get(dialogString), character);
-        dialog?.Show(Ease.OutQuart, Ease.OutQuart);
+        var view = dialogs.Dialog(dialogPosition, Localization.Get(dialogString), character);
+        dialog = view;
+        if (view == null) return;
+        // The tutorial moves its lines on itself; a line that has gone leaves the dialog layer
+        // (and the next step's line, maybe already coming in) alone.
+        view.tapToDismiss = false;
+        view._showDuration = LineSeconds;
+        view.OnHideComplete = () => view.gameObject.SetActive(false);
+        view.Show(Ease.OutQuart, Ease.OutQuart);
     }
 
     /// <summary>
@@ -149,7 +174,7 @@ public sealed class Tutorial : MonoBase
             {
                 if (ReferenceEquals(dialog, view)) dialog = null;
                 OnHide?.Invoke();
-            });
+            }, HideSeconds);
             return;
         }
         dialog = null;

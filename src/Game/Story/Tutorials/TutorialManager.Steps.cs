@@ -27,7 +27,9 @@ public sealed partial class TutorialManager
         }
         _currentTutorial = marks[currentIndex];
         _currentTutorial.DisplayTutorial(LayerSortingOrder + 1);
-        spotlight?.Follow(_currentTutorial.transform as RectTransform);
+        var control = _currentTutorial.transform as RectTransform;
+        if (_currentTutorial.underLayer && dimHole != null) dimHole.Open(control);
+        else spotlight?.Follow(control);
         spriteMask?.SetActive(false);
         tutorialCanvas?.SetActive(true);
 
@@ -38,6 +40,18 @@ public sealed partial class TutorialManager
             MonoBase.Log(MonoBase.LogLevel.Error, "## The tutorial pointer needs the game root to wait on");
             Point(_currentTutorial);
         }
+    }
+
+    /// <summary>
+    /// Every control a screen's tutorial explains is on screen now (a screen still unrolling is
+    /// not); true for a screen without marks, which has nothing to wait for.
+    /// </summary>
+    public bool AllShown(TutorialType type)
+    {
+        var marks = MarksOf(type);
+        foreach (var mark in marks)
+            if (!ShowsSomething(mark)) return false;
+        return true;
     }
 
     // Something of the control is on screen: a picture or words of some size, switched on.
@@ -53,16 +67,25 @@ public sealed partial class TutorialManager
         return false;
     }
 
-    /// <summary>Leaves the current step: its line goes, then the next step shows or the tutorial ends.</summary>
+    /// <summary>
+    /// Leaves the current step. The next control lights at once while the old line goes, so the
+    /// player is never left looking at a dim screen between two steps; after the last step the
+    /// tutorial ends once its line has gone.
+    /// </summary>
     public void Next()
     {
         StopPointer();
         currentIndex += 1;
         var count = MarksOf(currenType).Count;
-        var leaving = _currentTutorial;
-        Action after = count == 0 || currentIndex >= count ? EndTutorial : ShowTutorial;
-        if (IsAlive(leaving)) leaving!.HideDialog(after);
-        else after();
+        var leaving = IsAlive(_currentTutorial) ? _currentTutorial : null;
+        if (count == 0 || currentIndex >= count)
+        {
+            if (leaving != null) leaving.HideDialog(EndTutorial);
+            else EndTutorial();
+            return;
+        }
+        leaving?.HideDialog(null);
+        ShowTutorial();
     }
 
     /// <summary>Any tap anywhere moves on, once the first pointer has shown.</summary>
@@ -89,7 +112,7 @@ public sealed partial class TutorialManager
         if (pointer != null && IsAlive(mark))
         {
             pointer.gameObject.SetActive(true);
-            pointer.PointTo(mark.transform, mark.pointerDirection);
+            pointer.PointTo(mark.transform, mark.pointerDirection, mark.pointerReach);
         }
         inTween = false;
     }
@@ -103,6 +126,7 @@ public sealed partial class TutorialManager
         }
         pointer?.gameObject.SetActive(false);
         spotlight?.Follow(null);
+        dimHole?.Open(null);
     }
 
     // The callback goes last and is cleared first, so it may start another tutorial at once.

@@ -38,6 +38,9 @@ public sealed partial class TutorialManager : IService
 
     /// <summary>The bright plate behind the lit control, in the tutorial layer; may be absent.</summary>
     public Spotlight? spotlight;
+
+    /// <summary>The dim with an opening, for controls painted into the scene; may be absent.</summary>
+    public DimHole? dimHole;
     public int currentIndex;
     public TutorialType currenType;
     public Tutorial? _currentTutorial;
@@ -134,6 +137,7 @@ public sealed partial class TutorialManager : IService
         pointer = tutorialCanvas.GetComponentInChildren<Pointer>(true);
         if (pointer == null) MonoBase.Log(MonoBase.LogLevel.Error, "## The tutorial layer has no pointer");
         spotlight = tutorialCanvas.GetComponentInChildren<Spotlight>(true);
+        dimHole = tutorialCanvas.GetComponentInChildren<DimHole>(true);
         tutorialCanvas.SetActive(false);
 
         _loading = false;
@@ -155,6 +159,14 @@ public sealed partial class TutorialManager : IService
         }
         if (marks.TryGetValue(tutorial.Index, out var first) && IsAlive(first)) return;
         marks[tutorial.Index] = tutorial;
+    }
+
+    /// <summary>Forgets a mark whose object goes away.</summary>
+    public void RemoveTutorial(Tutorial tutorial)
+    {
+        if (tutorialDictionary.TryGetValue(tutorial.Type, out var marks)
+            && marks.TryGetValue(tutorial.Index, out var kept) && ReferenceEquals(kept, tutorial))
+            marks.Remove(tutorial.Index);
     }
 
     /// <summary>Plays the tutorial of one screen from its first mark.</summary>

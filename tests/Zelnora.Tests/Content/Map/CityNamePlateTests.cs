@@ -5,20 +5,24 @@ using Zelnora.Content.Scenes;
 using Zelnora.Content.Texts;
 using Zelnora.Engine;
 using Zelnora.Engine.Text;
+using Zelnora.Logic.Map;
 using Zelnora.Tests.Support;
 using Zelnora.View;
 using Text = Zelnora.Engine.UI.Text;
 
 namespace Zelnora.Tests.Content.Map;
 
-/// <summary>Every city carries its name under its tallies, and the name fits its plate whole in every language.</summary>
+/// <summary>Every city, open or locked, carries its name under it, and the name fits its plate whole in every language.</summary>
 public sealed class CityNamePlateTests
 {
     [Theory]
-    [InlineData("fa")]
-    [InlineData("en")]
-    [InlineData("tr")]
-    public void Every_city_names_itself_on_a_plate_it_fits(string lang)
+    [InlineData("fa", false)]
+    [InlineData("en", false)]
+    [InlineData("tr", false)]
+    [InlineData("fa", true)]
+    [InlineData("en", true)]
+    [InlineData("tr", true)]
+    public void Every_city_names_itself_on_a_plate_it_fits(string lang, bool locked)
     {
         _ = new HeadlessHost();
         var texts = TextTables.For(lang);
@@ -30,7 +34,12 @@ public sealed class CityNamePlateTests
         {
             var city = MapLayout.Cities[order];
             var pack = CityBuilder.Build(map, city, order, null, tallies);
-            var plate = pack.statTransforms!.GetComponentInChildren<LocalizedLabel>(true);
+            var display = pack.GetComponent<LevelPackDisplay>()!;
+            display.ShowLocked(locked);
+            // Apart from the tallies, which a locked city hides.
+            Assert.False(display.namePlate!.transform.IsChildOf(pack.statTransforms!.transform));
+            Assert.Equal(locked, display.namePlate.locked);
+            var plate = display.namePlate.GetComponentInChildren<LocalizedLabel>(true);
             Assert.NotNull(plate);
             Assert.Equal(TextKeys.City(city.City), plate.key);
             var label = plate.GetComponent<Text>()!;

@@ -151,6 +151,20 @@ public sealed class ZelGameTests : IDisposable
         Assert.True(root.uiManager!.currentWindow!.isHide);
     }
 
+    [Theory]
+    [InlineData(false, 1, EnergySetting.MaxIntervalEnergy)] // a new player: the full bar, before the map's first frame
+    [InlineData(false, 250, EnergySetting.MaxIntervalEnergy)]
+    [InlineData(true, 1, 1)] // asked before: the counter as it was left
+    [InlineData(true, 250, 250)]
+    public void The_root_has_the_energy_a_player_starts_with_before_any_scene_shows_it(bool asked, int stored, int shown)
+    {
+        Zelnora.Engine.Storage.PlayerPrefs.SetString(Zelnora.Logic.Energy.EnergySystem.CURRENT_ENERGY_STRING, Zelnora.Logic.Energy.EnergySystem.Base64Encode(stored.ToString()));
+        Zelnora.Engine.Storage.PlayerPrefs.SetString(Zelnora.Logic.Energy.EnergySystem.LAST_PLAYED_DATE_STRING, DateTime.UtcNow.AddDays(1).ToString("O"));
+        if (asked) Zelnora.Engine.Storage.PlayerPrefs.SetInt(GameFlow.ASKED_TO_SHOW_TUTORIAL, 1);
+        var root = new GameObject("ZelGame").AddComponent<ZelGame>();
+        Assert.Equal(shown, root.energySystem!.currentEnergy);
+    }
+
     [Fact]
     public void Turbo_mode_skips_the_name_question_and_ctrl_t_switches_it_only_in_a_developers_run()
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zelnora.Engine;
 using Zelnora.Engine.Rendering;
+using Zelnora.Engine.UI;
 using Zelnora.Logic.Map;
 using Zelnora.Platform.MapBend;
 using Zelnora.Tests.Game.Framework.Profile;
@@ -18,12 +19,16 @@ public sealed class MapDraggerTests
         using var rig = new MapRig(p => p.currentLevelIndex = 2 * MapRig.LevelsPerCity);
         rig.Settle();
         var map = rig.Map;
-        Assert.Equal(0f, rig.City("bath").transform.position.X, 2);
+        // The current city and the one ahead stand either side of the middle.
+        var bath = rig.City("bath").transform;
+        Assert.True(bath.position.X < 0f);
+        Assert.Equal(0f, bath.position.X + rig.City("jungle").transform.position.X, 2);
+        var start = bath.position.X;
         var roll = map.bends[0].offset.X - map.transform.position.X;
 
         rig.Drag(-144f);
         Assert.True(MapDragger.Selected);
-        Assert.Equal(-2f, rig.City("bath").transform.position.X, 2);
+        Assert.Equal(start - 2f, bath.position.X, 2);
         // The offsets moved with the map, so the rolls stayed at the screen's edges.
         Assert.Equal(roll, map.bends[0].offset.X - map.transform.position.X, 3);
         rig.Release();
@@ -36,15 +41,20 @@ public sealed class MapDraggerTests
         using var rig = new MapRig();
         rig.Settle();
         var map = rig.Map;
-        // A new player's map opens on the first city, at the map's left end.
-        Assert.Equal(0f, rig.City("blacksmith").transform.position.X, 2);
+        // A new player's map opens at its left end: the first city as near the middle as the paper allows.
+        Assert.Equal(map.boundX, map.transform.position.X, 2);
+        Assert.True(rig.City("blacksmith").transform.position.X < 0f);
 
-        rig.Drag(600f, steps: 20);
+        rig.Drag(-300f, steps: 10);
+        Assert.Equal(map.boundX - 300f / PixelsPerUnit, map.transform.position.X, 2);
+        // On past the bound: the map stops right at it, not a step beyond.
+        for (var x = 640 - 300 + 60; x <= 640 + 900; x += 60)
+        {
+            rig.Host.PointerMove(new Vector2(x, 360));
+            rig.Host.Frame();
+        }
         var stopped = map.transform.position.X;
-        Assert.InRange(stopped, map.boundX, map.boundX + 30f / PixelsPerUnit + 1e-3f);
-        rig.Host.PointerMove(new Vector2(640 + 900, 360));
-        rig.Host.Frame();
-        Assert.Equal(stopped, map.transform.position.X);
+        Assert.Equal(map.boundX, stopped, 4);
 
         rig.Host.PointerMove(new Vector2(640 + 900 - 72, 360));
         rig.Host.Frame();
@@ -57,12 +67,16 @@ public sealed class MapDraggerTests
         using var rig = new MapRig();
         var map = rig.Map;
         var start = map.transform.position.X;
-        // The unroll seal sits on the shut map, right of the middle.
-        var seal = map.bends[0].Curve.BendPoint * PixelsPerUnit + 640f + 0.5f * MapGeometryRollWidth;
-        rig.Drag(-200f, startX: seal);
+        // A panel of the interface over the map, as a window would be.
+        var canvas = DefaultControls.CreateCanvas("Over");
+        var panel = DefaultControls.CreateImage(new DefaultControls.Resources());
+        panel.transform.SetParent(canvas.transform, false);
+        rig.Host.Frame();
+        rig.Drag(-200f, startX: 640, startY: 360);
         Assert.False(MapDragger.Selected);
         Assert.Equal(start, map.transform.position.X);
         rig.Release();
+        EngineObject.Destroy(canvas.gameObject);
 
         rig.Host.RunFor(1.2); // the glide to the first city is under way
         Assert.True(map.intween);
@@ -73,23 +87,25 @@ public sealed class MapDraggerTests
         rig.Release();
     }
 
-    private const float MapGeometryRollWidth = 2f * Zelnora.Content.Map.MapGeometry.RollRadius * PixelsPerUnit;
-
     [Fact]
     public void Keys_one_and_two_glide_to_the_first_and_the_last_city_in_two_seconds()
     {
-        using var rig = new MapRig();
+        using var rig = new MapRig(p => p.currentLevelIndex = 4 * MapRig.LevelsPerCity);
         rig.Settle();
+        Assert.Equal(0f, rig.City("castlegarden").transform.position.X + rig.City("houseyard").transform.position.X, 2);
         rig.Host.PressKey(KeyCode.Alpha2);
         rig.Host.RunFor(1.0);
         Assert.True(rig.Map.intween);
         rig.Host.RunFor(1.1);
         Assert.False(rig.Map.intween);
-        Assert.Equal(0f, rig.City("throne").transform.position.X, 2);
+        // The end cities come as near the middle as the map's bound allows.
+        Assert.Equal(-rig.Map.boundX, rig.Map.transform.position.X, 2);
+        Assert.True(rig.City("throne").transform.position.X > 0f);
 
         rig.Host.PressKey(KeyCode.Alpha1);
         rig.Host.RunFor(2.1);
-        Assert.Equal(0f, rig.City("blacksmith").transform.position.X, 2);
+        Assert.Equal(rig.Map.boundX, rig.Map.transform.position.X, 2);
+        Assert.True(rig.City("blacksmith").transform.position.X < 0f);
     }
 
     [Theory]
@@ -159,18 +175,25 @@ public sealed class MapDraggerTests
     }
 
     [Fact]
-    public void The_unroll_seal_brings_the_shut_roll_to_the_screen_edge()
+    public void The_unroll_seal_brings_a_shut_roll_to_the_screen_edge()
     {
         using var rig = new MapRig();
         var left = rig.Map.bends[0];
         Assert.True(left.side == BendSide.Left);
-        var shut = left.BendPoint;
-        var open = EngineObject.FindObjectsOfType<OpenMap>(true).Single();
+        float OnScreen() => left.BendPoint + rig.Map.transform.position.X;
+        var edge = OnScreen();
+        // Shut: the left roll waits beside the right one.
+        left.gizmoPos = new Vector3(-2f * edge - 1f, left.gizmoPos.Y, 0f);
+        var shut = OnScreen();
+        var open = new GameObject("seal", rect: true).AddComponent<OpenMap>();
+        open.Bend = left;
+        open._rollValue = left.gizmoPos.Y;
         open.Pressed();
         rig.Host.RunFor(OpenMap.Duration + 0.1);
         Assert.True(open.opened);
         Assert.False(open.gameObject.activeSelf);
         Assert.Equal(new Vector3(0, open._rollValue, 0), left.gizmoPos);
-        Assert.True(left.BendPoint < shut - 10f);
+        Assert.Equal(edge, OnScreen(), 3);
+        Assert.True(OnScreen() < shut - 10f);
     }
 }

@@ -66,13 +66,13 @@ internal sealed class MapRig : IDisposable
 
     public LevelPack City(string name) => Manager.levelPacks.Single(p => p.levelPackType.ToString() == name);
 
-    /// <summary>Waits out the map's opening: the unrolling and the glide to the current city.</summary>
-    public void Settle() => Host.RunFor(MapSceneBuilder.AutoOpenDelay + OpenMap.Duration + 1.5);
+    /// <summary>Waits out the map's opening: the moment before the glide and the glide to the current city.</summary>
+    public void Settle() => Host.RunFor(1.0 + Map.startTweenDuration + 0.5);
 
     /// <summary>A finger pressed at the middle of the screen, moved by <paramref name="dx"/> pixels in steps, and held.</summary>
-    public void Drag(float dx, int steps = 10, float startX = 640)
+    public void Drag(float dx, int steps = 10, float startX = 640, float startY = 360)
     {
-        var p = new Vector2(startX, 360);
+        var p = new Vector2(startX, startY);
         Host.PointerDown(p);
         Host.Frame();
         for (var i = 1; i <= steps; i++)

@@ -70,7 +70,7 @@ public sealed class TutorialManagerTests(ArtFolder art) : IClassFixture<ArtFolde
         rig.Host.RunFor(0.3);
         rig.Host.Tap(Anywhere);
         Assert.Equal(2, t.currentIndex);
-        rig.Host.RunFor(1.0);
+        rig.Host.RunFor(0.2);
         Assert.Same(marks[2], t._currentTutorial);
         Assert.Null(marks[1].layer);
 
@@ -88,6 +88,42 @@ public sealed class TutorialManagerTests(ArtFolder art) : IClassFixture<ArtFolde
         Assert.False(t.tutorialCanvas!.activeSelf);
         Assert.Empty(rig.ShownDialogs());
         Assert.All(marks, m => Assert.Null(m.GetComponent<Outline>()));
+    }
+
+    /// <summary>The longest a player looks at a lit control without its line, after the tap that left the step before.</summary>
+    private const double LongestWaitForALine = 1.0;
+
+    [Fact]
+    public void The_tap_that_leaves_a_step_lights_the_next_at_once_and_its_line_is_in_within_a_second()
+    {
+        var rig = TutorialRig.Start(art.Path);
+        var t = rig.Tutorials;
+        var marks = Enumerable.Range(1, 4).Select(i => rig.Control(Page.MainMenu, i, new Vector2(-450 + 300 * (i - 1), -250))).ToArray();
+        t.Show(Page.MainMenu);
+        rig.PastFirstWait();
+        const double frame = 1.0 / 60;
+        for (var i = 1; i < marks.Length; i++)
+        {
+            rig.Host.Tap(Anywhere);
+            Assert.Same(marks[i], t._currentTutorial);
+            Assert.NotNull(marks[i].layer);
+            Assert.Null(marks[i - 1].layer);
+            Assert.True(t.spotlight!.gameObject.activeSelf, "no plate lights step " + i);
+            var waited = 0.0;
+            while (marks[i].dialog is not { inTween: false } line || !line.isActiveAndEnabled)
+            {
+                rig.Host.RunFor(frame);
+                waited += frame;
+                Assert.True(waited <= LongestWaitForALine + frame / 2, "step " + i + " waits more than a second for its line");
+            }
+            // The line that went must not have taken the new one (or the dialog layer) with it.
+            rig.Host.RunFor(0.6);
+            Assert.True(marks[i].dialog is { } kept && kept.isActiveAndEnabled, "step " + i + "'s line went with the one before");
+            Assert.Single(rig.ShownDialogs());
+            Assert.True(t.pointer!.gameObject.activeSelf);
+        }
+        rig.Host.Tap(Anywhere);
+        Assert.True(rig.Host.RunUntil(() => !t.Running, 60), "the last line takes more than a second to go");
     }
 
     [Fact]

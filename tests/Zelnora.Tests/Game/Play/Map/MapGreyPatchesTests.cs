@@ -1,0 +1,74 @@
+using System.Numerics;
+using Zelnora.Engine;
+using Zelnora.Engine.Rendering;
+using Zelnora.Logic.Map;
+
+namespace Zelnora.Tests.Game.Play.Map;
+
+public sealed class MapGreyPatchesTests
+{
+    private const int Side = 8;
+
+    private static byte[] Flat(byte r, byte g, byte b)
+    {
+        var px = new byte[Side * Side * 4];
+        for (var i = 0; i < px.Length; i += 4) { px[i] = r; px[i + 1] = g; px[i + 2] = b; px[i + 3] = 255; }
+        return px;
+    }
+
+    private static byte[] Colour() => Flat(200, 40, 30);
+    private static byte[] Grey() => Flat(90, 90, 90);
+
+    [Fact]
+    public void Shut_cities_are_painted_grey_from_pictures_that_hold_their_pixels_on_the_graphics_side_only()
+    {
+        var host = new HeadlessHost();
+        var reads = 0;
+        var colour = new Texture2D(Side, Side, Colour(), "map") { PixelSource = () => { reads++; return Colour(); } };
+        var grey = new Texture2D(Side, Side, Grey(), "map-bw") { PixelSource = () => { reads++; return Grey(); } };
+        colour.ReleasePixels();
+        var go = new GameObject("map");
+        var renderer = go.AddComponent<MeshRenderer>();
+        renderer.sharedMaterial = new Material((string?)null) { mainTexture = colour };
+        var patches = go.AddComponent<MapGreyPatches>();
+        patches.colour = colour;
+        patches.grey = grey;
+        patches.target = renderer;
+        host.Frame();
+
+        // Every shut city asks in the same frame: the colour picture is read once for all of them.
+        Assert.True(patches.SetGrey(new Vector2(2, 2), 1.5f, true));
+        Assert.True(patches.SetGrey(new Vector2(6, 6), 1.5f, true));
+        Assert.Equal(1, reads);
+        var patched = patches.patched!;
+        Assert.Same(patched, renderer.material.mainTexture);
+        Assert.Equal(90, patched.Pixels[4 * (2 * Side + 2)]);
+        Assert.Equal(90, patched.Pixels[4 * (6 * Side + 6)]);
+        Assert.Equal(200, patched.Pixels[4 * (2 * Side + 6)]);
+
+        // After the frame the grey picture, never drawn itself, lets go of its pixels.
+        host.Frame();
+        Assert.False(grey.HasPixels);
+        Assert.True(patches.SetGrey(new Vector2(6, 6), 1.5f, false));
+        Assert.Equal(200, patched.Pixels[4 * (6 * Side + 6)]);
+    }
+
+    [Fact]
+    public void A_map_picture_that_cannot_be_read_leaves_the_cities_in_colour()
+    {
+        var host = new HeadlessHost();
+        var colour = new Texture2D(Side, Side, Colour()) { PixelSource = () => null };
+        colour.ReleasePixels();
+        var go = new GameObject("map");
+        var renderer = go.AddComponent<MeshRenderer>();
+        renderer.sharedMaterial = new Material((string?)null) { mainTexture = colour };
+        var patches = go.AddComponent<MapGreyPatches>();
+        patches.colour = colour;
+        patches.grey = new Texture2D(Side, Side, Grey());
+        patches.target = renderer;
+        host.Frame();
+        Assert.False(patches.SetGrey(new Vector2(2, 2), 1.5f, true));
+        Assert.Null(patches.patched);
+        Assert.Same(colour, renderer.material.mainTexture);
+    }
+}
