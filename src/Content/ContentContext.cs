@@ -50,6 +50,7 @@ public sealed class ContentContext
         {
             var started = System.Diagnostics.Stopwatch.StartNew();
             Parallel.ForEach(work, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, threads) }, BakeOne);
+            if (Art.Painted > 0) ReleasePainting();
             Debug.Log(">> art ready: " + work.Length + " pictures (" + Art.Painted + " painted now) in "
                       + started.ElapsedMilliseconds + " ms; cache " + (Art.SizeOnDisk() / 1024) + " KiB");
         });
@@ -59,6 +60,16 @@ public sealed class ContentContext
     {
         try { Art.Bake(item.path, item.paint); }
         catch (Exception e) { Debug.LogWarning(">> could not bake " + item.path + ": " + e.Message); }
+    }
+
+    /// <summary>
+    /// After a first start's painting: the painter's glyph and image caches and the pages its
+    /// threads used are handed back, since later pictures come from the cache folder.
+    /// </summary>
+    private static void ReleasePainting()
+    {
+        SKGraphics.PurgeAllCaches();
+        NativeHeap.Trim();
     }
 
     /// <summary>Registers a painted sprite at a resource path (the path is also its cache key).</summary>

@@ -77,24 +77,8 @@ internal sealed unsafe class TextureCache : IDisposable
     {
         var freed = FreeDead();
         // A software GL keeps textures in the C heap, which holds on to freed pages: hand them back.
-        if (freed > 0 && OperatingSystem.IsLinux()) TrimCHeap();
+        if (freed > 0) NativeHeap.Trim();
         return freed;
-    }
-
-    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "malloc_trim")]
-    private static extern int MallocTrim(nuint pad);
-
-    private bool _noTrim;
-
-    private void TrimCHeap()
-    {
-        if (_noTrim) return;
-        try { MallocTrim(0); }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // Not glibc (musl, say): nothing to hand back this way.
-            _noTrim = true;
-        }
     }
 
     private int FreeDead()

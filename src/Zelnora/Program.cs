@@ -6,6 +6,8 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        // Before the painting, decoding and drawing threads start: a few shared C heaps, not one each.
+        NativeHeap.LimitArenas(4);
         if (!OptionsParser.TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine("Zelnora: " + error);

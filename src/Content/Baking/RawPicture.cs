@@ -18,13 +18,11 @@ public static class RawPicture
 
     public static void Write(string file, Texture2D texture)
     {
-        var pixels = texture.Pixels;
-        var bytes = new byte[HeaderSize + pixels.Length];
-        BinaryPrimitives.WriteUInt32LittleEndian(bytes, Magic);
-        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(4), texture.Width);
-        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(8), texture.Height);
-        pixels.CopyTo(bytes, HeaderSize);
-        AtomicFile.WriteAllBytes(file, bytes);
+        Span<byte> header = stackalloc byte[HeaderSize];
+        BinaryPrimitives.WriteUInt32LittleEndian(header, Magic);
+        BinaryPrimitives.WriteInt32LittleEndian(header[4..], texture.Width);
+        BinaryPrimitives.WriteInt32LittleEndian(header[8..], texture.Height);
+        AtomicFile.WriteAllBytes(file, header, texture.Pixels);
     }
 
     /// <summary>The picture in the file, or null when the file is not one of ours or is cut short.</summary>

@@ -8,8 +8,9 @@ namespace Zelnora.Content.Kinds;
 /// <summary>
 /// More findable things of the story's time, in the same hand as <see cref="PaintedItems"/>:
 /// what a bathhouse keeps (a rosewater sprinkler, a copper bowl, a scrubbing mitt, clogs, kohl,
-/// henna, pumice), what a merchant's ship carries (a net, pearls, dates, a waterskin, spice, a
-/// harpoon), what a smith forges (a chisel, nails, a helmet, a spear, a stirrup) and a seahorse.
+/// henna, pumice, a loofah, a wooden comb), what a merchant's ship carries (a net, pearls,
+/// dates, a waterskin, spice, a harpoon), what a smith forges (a chisel, nails, a helmet, a
+/// spear, a stirrup), a seahorse, and the court's purse, star of honour and reed pen.
 /// </summary>
 internal static class PaintedWares
 {
@@ -25,7 +26,7 @@ internal static class PaintedWares
         "rosewater-sprinkler", "bath-bowl", "bath-mitt", "wooden-clogs", "kohl-vial", "henna-dish", "pumice-stone",
         "fishing-net", "pearl-necklace", "dates", "waterskin", "spice-sack", "harpoon",
         "chisel", "nails", "helmet", "spear", "stirrup", "seahorse",
-        "comb", "bath-wrap", "money-bag", "medal", "reed-pen",
+        "comb", "loofah", "money-bag", "medal", "reed-pen",
     ];
 
     /// <summary>The builder of the named picture, or null for a name this set does not paint.</summary>
@@ -51,7 +52,7 @@ internal static class PaintedWares
         "stirrup" => Stirrup,
         "seahorse" => Seahorse,
         "comb" => Comb,
-        "bath-wrap" => BathWrap,
+        "loofah" => Loofah,
         "money-bag" => MoneyBag,
         "medal" => Medal,
         "reed-pen" => ReedPen,
@@ -303,19 +304,18 @@ internal static class PaintedWares
         f.Line(Open(P(16, 46), P(84, 46)), Palette.Lighter(box, 0.35f), 1.2f);
     }
 
-    private static void BathWrap(Figure f)
+    private static void Loofah(Figure f)
     {
-        // A lung: a folded bath cloth with red and blue stripes and a knotted fringe.
-        var cotton = Palette.Mix(Palette.Parchment, SKColors.White, 0.4f);
-        f.Body(RoundRect(new SKRect(14, 36, 86, 76), 4), cotton);
-        f.Flat(RoundRect(new SKRect(18, 28, 82, 40), 3), Palette.Darker(cotton, 0.08f));
-        foreach (var x in new[] { 24f, 44f, 64f })
+        // A dried gourd sponge, a mesh of fibres, with a cord loop to hang it by.
+        var fibre = SKColor.Parse("#D9C38A");
+        f.Flat(Ring(20, 26, 8, 2.4f), Palette.Pomegranate);
+        f.Body(Rotated(RoundRect(new SKRect(16, 36, 84, 64), 14), 30, 50, 50), fibre);
+        for (var k = 0; k < 7; k++)
         {
-            f.Detail(RoundRect(new SKRect(x, 28, x + 6, 76), 0), Palette.Pomegranate);
-            f.Detail(RoundRect(new SKRect(x + 9, 28, x + 12, 76), 0), Palette.Lapis);
+            f.Line(Rotated(Open(P(20 + k * 10, 36), P(28 + k * 10, 64)), 30, 50, 50), Palette.Darker(fibre, 0.3f), 1.2f);
+            f.Line(Rotated(Open(P(28 + k * 10, 36), P(20 + k * 10, 64)), 30, 50, 50), Palette.Darker(fibre, 0.3f), 1.2f);
         }
-        for (var i = 0; i < 10; i++) f.Flat(RoundRect(new SKRect(17 + i * 7, 75, 19.4f + i * 7, 86), 1.2f), cotton);
-        f.Line(Open(P(14, 52), P(86, 52)), Palette.Darker(cotton, 0.2f), 1.2f);
+        f.Detail(Rotated(Ellipse(50, 42, 26, 3), 30, 50, 50), Palette.Lighter(fibre, 0.35f));
     }
 
     private static void MoneyBag(Figure f)

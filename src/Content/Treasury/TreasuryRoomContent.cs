@@ -39,9 +39,10 @@ public sealed class TreasuryRoomContent : IContentSet
                 var l = level;
                 context.Sprite(PicturePath(type, level), (int)rect.Width, (int)rect.Height, (c, w, h) => DecorPainter.Paint(c, type, l, w, h));
             }
-            context.Resources.Register(TreasuryGame.DecorFolder + type, () => LevelPictures(type, static (t, l) => t + "-" + l));
+            // Every level's picture of a decor item: held while the room is up, not for the run.
+            context.Resources.RegisterForgettable(TreasuryGame.DecorFolder + type, () => LevelPictures(type, static (t, l) => t + "-" + l));
         }
-        context.Resources.Register(TreasuryGame.ThumbsPath, Thumbs);
+        context.Resources.RegisterForgettable(TreasuryGame.ThumbsPath, Thumbs);
         context.Resources.Register(TreasuryDecorItemDB.ResourcePath, DecorCatalog.Build);
         context.Resources.Register(TreasuryGame.DecorItemPath, DecorItemTemplate);
         context.World.Scenes.Register(nameof(ZelSceneType.S12_Treasury), TreasuryScene.Build);

@@ -47,7 +47,7 @@ public sealed class ColliderRegistry
         _scratch2D.Clear();
         foreach (var c in _shapes2D)
             if (c.Accepts(layerMask) && c.OverlapCircle(center, radius)) _scratch2D.Add(c);
-        return _scratch2D.ToArray();
+        return Drain(_scratch2D);
     }
 
     public int OverlapPoint(Vector2 point, Span<Collider2D> results, int layerMask)
@@ -66,7 +66,7 @@ public sealed class ColliderRegistry
         _scratch2D.Clear();
         foreach (var c in _shapes2D)
             if (c.Accepts(layerMask) && c.OverlapPoint(point)) _scratch2D.Add(c);
-        return _scratch2D.ToArray();
+        return Drain(_scratch2D);
     }
 
     /// <summary>Every 2D shape along a ray in the plane, nearest first.</summary>
@@ -92,7 +92,9 @@ public sealed class ColliderRegistry
     public RaycastHit2D Raycast2D(Vector2 origin, Vector2 direction, float distance, int layerMask)
     {
         _hits2D.Clear();
-        return Raycast2D(origin, direction, distance, layerMask, _hits2D) > 0 ? _hits2D[0] : default;
+        var hit = Raycast2D(origin, direction, distance, layerMask, _hits2D) > 0 ? _hits2D[0] : default;
+        _hits2D.Clear();
+        return hit;
     }
 
     /// <summary>A 3D ray against the 2D shapes, each lying in the z plane of its object; nearest first.</summary>
@@ -123,7 +125,9 @@ public sealed class ColliderRegistry
     public RaycastHit2D RayIntersection(Ray ray, float distance, int layerMask)
     {
         _hits2D.Clear();
-        return RayIntersection(ray, distance, layerMask, _hits2D) > 0 ? _hits2D[0] : default;
+        var hit = RayIntersection(ray, distance, layerMask, _hits2D) > 0 ? _hits2D[0] : default;
+        _hits2D.Clear();
+        return hit;
     }
 
     /// <summary>Every 3D shape a ray enters within the distance; nearest first.</summary>
@@ -159,6 +163,17 @@ public sealed class ColliderRegistry
     internal List<RaycastHit2D> Hits2D => _hits2D;
     internal Collider2D[] One { get; } = new Collider2D[1];
     internal List<RaycastHit> Hits3D => _hits3D;
+
+    /// <summary>
+    /// The scratch list's contents, and the list emptied: a hit left in it would keep its shape,
+    /// and with it a whole scene that has gone, alive until the next query.
+    /// </summary>
+    internal static T[] Drain<T>(List<T> scratch)
+    {
+        var all = scratch.ToArray();
+        scratch.Clear();
+        return all;
+    }
 
     // Insertion sort: stable (equal distances keep the order shapes were switched on) and allocation-free.
     private static void SortByDistance(List<RaycastHit2D> hits, int start)

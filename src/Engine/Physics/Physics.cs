@@ -23,7 +23,7 @@ public static class Physics
         var hits = Registry.Hits3D;
         hits.Clear();
         Registry.Raycast3D(ray, maxDistance, layerMask, hits);
-        return hits.ToArray();
+        return ColliderRegistry.Drain(hits);
     }
 
     /// <summary>Fills <paramref name="results"/> with the nearest hits (as many as fit) and returns how many; allocates nothing once warm.</summary>
@@ -34,6 +34,7 @@ public static class Physics
         hits.Clear();
         var n = Math.Min(Registry.Raycast3D(ray, maxDistance, layerMask, hits), results.Length);
         for (var i = 0; i < n; i++) results[i] = hits[i];
+        hits.Clear();
         return n;
     }
 }

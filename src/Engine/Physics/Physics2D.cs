@@ -54,7 +54,7 @@ public static class Physics2D
         var hits = Registry.Hits2D;
         hits.Clear();
         Registry.Raycast2D(origin, direction, distance, layerMask, hits);
-        return hits.ToArray();
+        return ColliderRegistry.Drain(hits);
     }
 
     /// <summary>
@@ -69,6 +69,6 @@ public static class Physics2D
         var hits = Registry.Hits2D;
         hits.Clear();
         Registry.RayIntersection(ray, distance, layerMask, hits);
-        return hits.ToArray();
+        return ColliderRegistry.Drain(hits);
     }
 }

@@ -19,6 +19,7 @@ public sealed class ResourceRegistry
     private readonly Dictionary<string, object?> _cache = new(StringComparer.Ordinal);
     private readonly Dictionary<string, WeakReference<object>> _weak = new(StringComparer.Ordinal);
     private readonly HashSet<string> _background = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _forgettable = new(StringComparer.Ordinal);
     private readonly HashSet<object> _held = new(ReferenceEqualityComparer.Instance);
     private readonly ConcurrentDictionary<string, object> _warmed = new(StringComparer.Ordinal);
     private readonly List<Task> _warmUps = new();
@@ -66,7 +67,7 @@ public sealed class ResourceRegistry
 
     public void Register(string path, Func<object> factory) => Register(path, factory, background: false);
 
-    private void Register(string path, Func<object> factory, bool background)
+    private void Register(string path, Func<object> factory, bool background, bool forgettable = false)
     {
         var key = Normalize(path);
         // A worker's plan may be reading these tables.
@@ -77,8 +78,16 @@ public sealed class ResourceRegistry
             _weak.Remove(key);
             if (background) _background.Add(key);
             else _background.Remove(key);
+            if (forgettable) _forgettable.Add(key);
+            else _forgettable.Remove(key);
         }
     }
+
+    /// <summary>
+    /// Registers a factory whose asset is held only while used, like a picture's, though it is made
+    /// on the main thread: data that only bundles pictures a scene shows (a room's decor levels).
+    /// </summary>
+    public void RegisterForgettable(string path, Func<object> factory) => Register(path, factory, background: false, forgettable: true);
 
     /// <summary>
     /// Registers a factory that may run on a worker thread: it makes no game object and touches
@@ -283,6 +292,7 @@ public sealed class ResourceRegistry
         else if (_factories.TryGetValue(key, out var factory))
         {
             made = Make(factory);
+            forgettable |= _forgettable.Contains(key);
         }
         else
         {

@@ -21,11 +21,12 @@ public sealed class ResourceLifetimeTests : IDisposable
         var host = new HeadlessHost();
         var r = host.World.Resources;
         var made = new Dictionary<string, int>();
-        foreach (var p in new[] { "pic/loose", "pic/kept", "pic/fixed" })
+        foreach (var p in new[] { "pic/loose", "pic/kept", "pic/fixed", "pic/bundle" })
         {
             made[p] = 0;
             Func<object> f = () => { made[p]++; return Picture(p); };
             if (p == "pic/fixed") r.Register(p, f);
+            else if (p == "pic/bundle") r.RegisterForgettable(p, f);
             else r.RegisterBackground(p, f);
         }
         host.World.Scenes.Register("A", _ =>
@@ -38,20 +39,25 @@ public sealed class ResourceLifetimeTests : IDisposable
         host.World.Scenes.LoadScene("A");
         var loose = Probe(r, "pic/loose");
         var fixedOne = Probe(r, "pic/fixed");
+        var bundle = Probe(r, "pic/bundle");
 
         // Still held while the scene that loaded it is showing.
         GC.Collect();
         Assert.True(loose.IsAlive);
+        Assert.True(bundle.IsAlive);
 
         host.World.Scenes.LoadScene("B");
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
         Assert.False(loose.IsAlive);
+        Assert.False(bundle.IsAlive);
         Assert.True(fixedOne.IsAlive);
         Assert.Same(GameObject.Find("keeper")!.GetComponent<SpriteRenderer>()!.sprite, r.Load<Sprite>("pic/kept"));
         Assert.NotNull(r.Load<Sprite>("pic/loose"));
         Assert.Equal(2, made["pic/loose"]);
+        Assert.NotNull(r.Load<Sprite>("pic/bundle"));
+        Assert.Equal(2, made["pic/bundle"]);
         Assert.Equal(1, made["pic/kept"]);
         Assert.Equal(1, made["pic/fixed"]);
     }

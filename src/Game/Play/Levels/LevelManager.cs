@@ -173,6 +173,8 @@ public partial class LevelManager : IService
         return Level.LevelPackType.none;
     }
 
+    internal void ForgetLevelPack(LevelPack pack) => _levelPacks.Remove(pack);
+
     internal void RegisterLevelPack(LevelPack pack)
     {
         // Cities of a map scene that has gone are of no use to anyone; keeping them would only

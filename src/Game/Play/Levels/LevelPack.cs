@@ -87,6 +87,9 @@ public class LevelPack : MonoBase
 
     protected override void OnEnable() => StartCoroutine(KivoUtils.DelaySeconds(OnActivated, ActivationDelay));
 
+    // The catalogue outlives the map: a city left in its list would keep the whole map scene, and its pictures, alive.
+    protected override void OnDestroy() => Host?.levelManager?.ForgetLevelPack(this);
+
     private void OnCreated()
     {
         var manager = Host?.levelManager;

@@ -80,7 +80,13 @@ public class Cinematic : MonoBase, IAutoplayTarget
         ShowSkip(Seen);
     }
 
-    protected override void OnDestroy() => TouchGestures.OnFingerUp -= OpTap;
+    protected override void OnDestroy()
+    {
+        TouchGestures.OnFingerUp -= OpTap;
+        // The slot outlives the scene: left holding this scene's source it would keep every frame's picture alive.
+        var slot = World.Current.GetService(static _ => new MusicSlot());
+        if (slot.Source is { } source && source.gameObject == gameObject) slot.Source = null;
+    }
 
     public void OpTap(Finger leanFinger) => ShowNextDialog();
 

@@ -230,4 +230,27 @@ public sealed class Collider2DTests
         Assert.False(Physics2D.GetRayIntersection(new Ray(new Vector3(0, 0, -10), new Vector3(0, 0, -1))));
         Assert.False(Physics2D.GetRayIntersection(ray, 5f));
     }
+
+    [Fact]
+    public void Queries_leave_no_hit_behind_that_would_keep_a_gone_scene_alive()
+    {
+        new HeadlessHost();
+        var go = new GameObject("city");
+        go.AddComponent<BoxCollider2D>();
+        var box = new GameObject("box");
+        box.AddComponent<BoxCollider>();
+        var ray = new Ray(new Vector3(0, 0, -10), new Vector3(0, 0, 1));
+        var registry = ColliderRegistry.Current;
+
+        Assert.Single(Physics2D.GetRayIntersectionAll(ray));
+        Assert.True(Physics2D.GetRayIntersection(ray));
+        Assert.Single(Physics2D.RaycastAll(new Vector2(-5, 0), Vector2.UnitX));
+        Assert.True(Physics2D.Raycast(new Vector2(-5, 0), Vector2.UnitX));
+        Assert.Single(Zelnora.Engine.Physics.Physics.RaycastAll(ray));
+        Assert.Equal(1, Zelnora.Engine.Physics.Physics.RaycastNonAlloc(ray, new RaycastHit[4]));
+        Assert.Single(Physics2D.OverlapPointAll(Vector2.Zero));
+
+        Assert.Empty(registry.Hits2D);
+        Assert.Empty(registry.Hits3D);
+    }
 }

@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+
+namespace Zelnora.Engine;
+
+/// <summary>
+/// The C heap under the managed one (the software GL's textures, the painter's surfaces). glibc
+/// keeps pages it was given back until asked to return them, and gives every thread that
+/// allocates its own arena; both only hold memory the game no longer uses. On other C
+/// libraries these calls do nothing.
+/// </summary>
+public static class NativeHeap
+{
+    private const int ArenaMaxOption = -8; // M_ARENA_MAX
+    private static volatile bool _missing = !OperatingSystem.IsLinux();
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int MallocTrim(nuint pad);
+
+    [DllImport("libc", EntryPoint = "mallopt")]
+    private static extern int MallOpt(int option, int value);
+
+    /// <summary>Hands the free pages of the C heap back to the system; false where that cannot be done.</summary>
+    public static bool Trim() => Call(() => MallocTrim(0) >= 0);
+
+    /// <summary>
+    /// Caps the number of arenas, so the threads that paint, decode and rasterise share a few
+    /// heaps instead of each keeping pages of its own. Asked for before those threads start.
+    /// </summary>
+    public static bool LimitArenas(int arenas) => Call(() => MallOpt(ArenaMaxOption, arenas) == 1);
+
+    private static bool Call(Func<bool> call)
+    {
+        if (_missing) return false;
+        try { return call(); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Not glibc (musl, say).
+            _missing = true;
+            return false;
+        }
+    }
+}
