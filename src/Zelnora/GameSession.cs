@@ -161,6 +161,7 @@ internal sealed class GameSession
         var content = ContentPack.Install(world, Path.Combine(dataDir, "cache"), makeAtOnce: Zelnora.Content.Startup.SplashScene.Pictures);
         if (_options.Headless) ReleasePixelsAfterEachFrame(world, content.Art);
         world.Resources.ScenePictures.File = Path.Combine(content.Art.Folder, "scene-pictures.txt");
+        Zelnora.Content.Startup.FirstVisits.Expect(world.Resources.ScenePictures);
         world.Resources.AddWarmUp(content.Prebake(Math.Clamp(Environment.ProcessorCount - 2, 1, 6)));
         Debug.Log(">> Zelnora starting, data in " + dataDir);
         ApplyLanguage();

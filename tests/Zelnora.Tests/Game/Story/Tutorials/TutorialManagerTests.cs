@@ -127,6 +127,34 @@ public sealed class TutorialManagerTests(ArtFolder art) : IClassFixture<ArtFolde
     }
 
     [Fact]
+    public void A_single_line_lights_one_control_says_its_own_words_and_ends_on_a_tap()
+    {
+        var rig = TutorialRig.Start(art.Path);
+        var t = rig.Tutorials;
+        var list = rig.Control(Page.IngameFooter, 10, new Vector2(0, -250), key: "tutorial-ingamefooter-list");
+        var other = rig.Control(Page.IngameFooter, 20, new Vector2(400, -250));
+        var ended = 0;
+        TutorialManager.onTutprialComplete += () => ended++;
+        t.ShowLine(t.FindMark("tutorial-ingamefooter-list")!, "tutorial-gameplay-hosubjective");
+
+        rig.Host.RunFor(1.0);
+        Assert.Same(list, t._currentTutorial);
+        Assert.NotNull(list.layer);
+        var said = Assert.Single(rig.ShownDialogs());
+        Assert.Equal(Zelnora.Platform.Localization.Get("tutorial-gameplay-hosubjective"), said.dialogData!.DialogString);
+        rig.PastFirstWait();
+        rig.Host.Tap(Anywhere);
+        Assert.Null(other.layer);
+        Assert.True(rig.Host.RunUntil(() => !t.Running, 60));
+        Assert.Equal(1, ended);
+
+        // The screen's own walk afterwards still says the list's own line.
+        t.Show(Page.IngameFooter);
+        rig.Host.RunFor(1.0);
+        Assert.Equal(Zelnora.Platform.Localization.Get("tutorial-ingamefooter-list"), Assert.Single(rig.ShownDialogs()).dialogData!.DialogString);
+    }
+
+    [Fact]
     public void Marks_play_in_index_order_the_first_at_an_index_wins_and_a_gone_one_gives_its_place_up()
     {
         var rig = TutorialRig.Start(art.Path);
