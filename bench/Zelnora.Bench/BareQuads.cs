@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Zelnora.Engine.Raylib;
 using Zelnora.Engine.Rendering;
 using RL = Raylib_cs.Raylib;
 using EngineTexture = Zelnora.Engine.Rendering.Texture2D;
@@ -7,35 +8,57 @@ using EngineTexture = Zelnora.Engine.Rendering.Texture2D;
 namespace Zelnora.Bench;
 
 /// <summary>
-/// What a plain raylib program does with the same frame: its own copies of the frame's textures,
-/// and every quad of the draw list sent straight to the window in list order through rlgl,
-/// with raylib's own alpha blending and batching. No game, no engine, no letterbox.
+/// What a plain raylib program does with the same frame: every quad of the draw list sent
+/// straight to the window in list order through rlgl, with raylib's own alpha blending and
+/// batching. No game, no engine, no letterbox. It draws either from the game's own GPU textures
+/// (its atlas pages, so the same textures and the same switches) or from copies of its own, one
+/// texture per picture, as a program without an atlas would.
 /// </summary>
 internal sealed unsafe class BareQuads : IDisposable
 {
     private readonly List<(uint Texture, Vector2 P0, Vector2 P1, Vector2 P2, Vector2 P3, Vector4 Uv, Raylib_cs.Color Color)> _quads = new();
     private readonly Dictionary<EngineTexture, uint> _textures = new();
+    private readonly HashSet<uint> _used = new();
 
     public int Quads => _quads.Count;
-    public int Textures => _textures.Count;
+    /// <summary>GPU textures the frame draws from.</summary>
+    public int Textures => _used.Count;
+    /// <summary>Runs of one texture in list order: the switches a frame costs at least.</summary>
+    public int Switches { get; }
 
-    /// <summary>Copies the quads of a draw list (game space, y up, in a box of the given height).</summary>
-    public BareQuads(DrawList list, int height)
+    /// <summary>
+    /// Copies the quads of a draw list (game space, y up, in a box of the given height); with
+    /// <paramref name="gameTextures"/> they are drawn from where the game keeps each picture.
+    /// </summary>
+    public BareQuads(DrawList list, int height, Func<EngineTexture?, TexturePlacement>? gameTextures = null)
     {
+        uint last = 0;
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var c = ref list[i];
             if (c.Kind != DrawKind.Quad) continue;
             var tex = c.Texture ?? White;
-            if (!_textures.TryGetValue(tex, out var id))
+            uint id;
+            Vector4 uv;
+            if (gameTextures != null)
             {
-                fixed (byte* p = tex.Pixels) id = Rlgl.LoadTexture(p, tex.Width, tex.Height, PixelFormat.UncompressedR8G8B8A8, 1);
-                RL.SetTextureFilter(new Raylib_cs.Texture2D { Id = id, Width = tex.Width, Height = tex.Height, Mipmaps = 1 }, TextureFilter.Bilinear);
-                _textures[tex] = id;
+                var at = gameTextures(c.Texture);
+                id = at.Id;
+                uv = at.UvBox(c.Source);
             }
-            var uv = c.Source.Width == 0 || c.Source.Height == 0
-                ? new Vector4(0, 0, 1, 1)
-                : new Vector4(c.Source.XMin / tex.Width, c.Source.YMin / tex.Height, c.Source.XMax / tex.Width, c.Source.YMax / tex.Height);
+            else
+            {
+                if (!_textures.TryGetValue(tex, out id))
+                {
+                    fixed (byte* p = tex.ReadPixelsOrClear()) id = Rlgl.LoadTexture(p, tex.Width, tex.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+                    RL.SetTextureFilter(new Raylib_cs.Texture2D { Id = id, Width = tex.Width, Height = tex.Height, Mipmaps = 1 }, TextureFilter.Bilinear);
+                    _textures[tex] = id;
+                }
+                uv = TexturePlacement.Whole(id, tex.Width, tex.Height).UvBox(c.Source);
+            }
+            if (_quads.Count == 0 || id != last) Switches++;
+            last = id;
+            _used.Add(id);
             var rgba = c.Color.ToRgba32();
             Vector2 Flip(Vector2 v) => new(v.X, height - v.Y);
             _quads.Add((id, Flip(c.P0), Flip(c.P1), Flip(c.P2), Flip(c.P3), uv,

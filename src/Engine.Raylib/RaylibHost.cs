@@ -38,6 +38,10 @@ public sealed class RaylibHost : IHost, IDisposable
     public bool QuitRequested { get; private set; }
     /// <summary>The game box in window pixels as of the last frame.</summary>
     public GameArea Area { get; private set; }
+    /// <summary>The GPU side of the pictures drawn so far (the frame benchmark draws from the same textures).</summary>
+    internal TextureCache Textures => _renderer.Textures;
+    /// <summary>Runs of one GPU texture in the last frame: the texture switches it cost.</summary>
+    internal int LastTextureRuns => _renderer.LastRuns;
 
     /// <summary>True when a window can be opened: an X11 or Wayland display is named.</summary>
     public static bool HasDisplay() => HasDisplay(Environment.GetEnvironmentVariable);
