@@ -10,7 +10,9 @@ namespace Zelnora.Content.Kinds;
 /// what a bathhouse keeps (a rosewater sprinkler, a copper bowl, a scrubbing mitt, clogs, kohl,
 /// henna, pumice, a loofah, a wooden comb), what a merchant's ship carries (a net, pearls,
 /// dates, a waterskin, spice, a harpoon), what a smith forges (a chisel, nails, a helmet, a
-/// spear, a stirrup), a seahorse, and the court's purse, star of honour and reed pen.
+/// spear, a stirrup, a ruler and a set square of boxwood, a screw clamp, a padlock, leather
+/// gloves), a seahorse, a staved bucket, a brass
+/// spyglass, a glass jar, and the court's purse, star of honour and reed pen.
 /// </summary>
 internal static class PaintedWares
 {
@@ -27,6 +29,8 @@ internal static class PaintedWares
         "fishing-net", "pearl-necklace", "dates", "waterskin", "spice-sack", "harpoon",
         "chisel", "nails", "helmet", "spear", "stirrup", "seahorse",
         "comb", "loofah", "money-bag", "medal", "reed-pen",
+        "wooden-ruler", "wooden-set-square", "spyglass", "wooden-bucket", "glass-jar",
+        "screw-clamp", "iron-padlock", "leather-gloves",
     ];
 
     /// <summary>The builder of the named picture, or null for a name this set does not paint.</summary>
@@ -56,6 +60,14 @@ internal static class PaintedWares
         "money-bag" => MoneyBag,
         "medal" => Medal,
         "reed-pen" => ReedPen,
+        "wooden-ruler" => WoodenRuler,
+        "wooden-set-square" => WoodenSetSquare,
+        "spyglass" => Spyglass,
+        "wooden-bucket" => WoodenBucket,
+        "glass-jar" => GlassJar,
+        "screw-clamp" => ScrewClamp,
+        "iron-padlock" => IronPadlock,
+        "leather-gloves" => LeatherGloves,
         _ => null,
     };
 
@@ -352,5 +364,111 @@ internal static class PaintedWares
         f.Detail(Rotated(PathData("M46 78 L54 78 L50 94 Z"), 35, 50, 52), Palette.Ink);
         foreach (var y in new[] { 30f, 52f }) f.Detail(Rotated(RoundRect(new SKRect(45, y, 55, y + 2.4f), 1), 35, 50, 52), Palette.Darker(reed, 0.3f));
         f.Detail(Rotated(RoundRect(new SKRect(47.5f, 14, 49, 74), 0.6f), 35, 50, 52), Palette.Lighter(reed, 0.35f));
+    }
+
+    private static void WoodenRuler(Figure f)
+    {
+        var box = SKColor.Parse("#D2A868");
+        f.Body(Rotated(RoundRect(new SKRect(8, 40, 92, 58), 2), -30, 50, 50), box);
+        for (var i = 0; i < 16; i++)
+        {
+            var x = 13 + i * 5f;
+            f.Detail(Rotated(RoundRect(new SKRect(x, 40, x + 1.2f, i % 4 == 0 ? 50 : 45), 0.4f), -30, 50, 50), Palette.Ink);
+        }
+        f.Detail(Rotated(Circle(86, 52, 2.2f), -30, 50, 50), Palette.Darker(box, 0.4f));
+    }
+
+    private static void WoodenSetSquare(Figure f)
+    {
+        var box = SKColor.Parse("#D2A868");
+        f.Body(PathData("M14 88 L14 14 L86 88 Z M26 76 L26 46 L56 76 Z"), box);
+        for (var i = 0; i < 8; i++)
+        {
+            var y = 20 + i * 8f;
+            f.Detail(RoundRect(new SKRect(14, y, i % 2 == 0 ? 22 : 19, y + 1.2f), 0.4f), Palette.Ink);
+        }
+        f.Detail(Circle(20, 82, 2.2f), Palette.Darker(box, 0.4f));
+    }
+
+    private static void Spyglass(Figure f)
+    {
+        // A brass spyglass drawn out in three tubes, a leather grip on the widest.
+        f.Body(Rotated(RoundRect(new SKRect(8, 40, 44, 60), 3), -25, 50, 50), Brass);
+        f.Body(Rotated(RoundRect(new SKRect(42, 43, 70, 57), 2), -25, 50, 50), Palette.Lighter(Brass, 0.1f));
+        f.Body(Rotated(RoundRect(new SKRect(68, 45.5f, 92, 54.5f), 2), -25, 50, 50), Palette.Lighter(Brass, 0.2f));
+        f.Detail(Rotated(RoundRect(new SKRect(14, 40, 32, 60), 0), -25, 50, 50), Leather);
+        f.Detail(Rotated(RoundRect(new SKRect(8, 40, 11, 60), 1), -25, 50, 50), Palette.Darker(Brass, 0.35f));
+        f.Detail(Rotated(RoundRect(new SKRect(44, 44, 68, 46), 1), -25, 50, 50), Palette.Lighter(Brass, 0.5f));
+    }
+
+    private static void WoodenBucket(Figure f)
+    {
+        // A bucket of staves bound with two iron hoops and a rope handle.
+        f.Flat(Arc(50, 38, 26, 180, 180, 3.5f), Palette.Mix(Palette.Parchment, Burlap, 0.5f));
+        f.Body(PathData("M22 38 L78 38 L72 88 L28 88 Z"), Wood);
+        f.Flat(Ellipse(50, 38, 28, 6), Palette.Darker(Wood, 0.25f));
+        f.Detail(Ellipse(50, 39, 23, 3.5f), Palette.Mix(Palette.Turquoise, Palette.Lapis, 0.3f));
+        f.Detail(PathData("M23 48 L77 48 L76 54 L24 54 Z"), Iron);
+        f.Detail(PathData("M26 74 L74 74 L73 80 L27 80 Z"), Iron);
+        foreach (var x in new[] { 36f, 50f, 64f }) f.Line(Open(P(x, 40), P(x + (50 - x) * 0.12f, 88)), Palette.Darker(Wood, 0.3f), 1.2f);
+    }
+
+    private static void GlassJar(Figure f)
+    {
+        // An empty green glass jar with a brass lid.
+        var glass = Palette.Mix(Palette.Emerald, SKColors.White, 0.5f);
+        f.Body(PathData("M34 26 L66 26 C66 32 78 38 78 54 L78 80 C78 88 22 88 22 80 L22 54 C22 38 34 32 34 26 Z"), glass);
+        f.Body(RoundRect(new SKRect(30, 14, 70, 28), 4), Brass);
+        f.Flat(Circle(50, 12, 4), Palette.Darker(Brass, 0.1f));
+        f.Detail(Almond(P(30, 44), P(30, 76), 5), SKColors.White.WithAlpha(150));
+        f.Detail(RoundRect(new SKRect(30, 20, 70, 22), 1), Palette.Darker(Brass, 0.35f));
+    }
+
+    private static void ScrewClamp(Figure f)
+    {
+        // A smith's clamp: two wooden jaws drawn together by an iron screw with a tommy bar.
+        f.Body(Rotated(RoundRect(new SKRect(14, 30, 86, 42), 3), -8, 50, 50), Wood);
+        f.Body(Rotated(RoundRect(new SKRect(14, 60, 86, 72), 3), 8, 50, 50), Wood);
+        f.Flat(RoundRect(new SKRect(30, 18, 36, 84), 2), Iron);
+        f.Flat(RoundRect(new SKRect(64, 18, 70, 84), 2), Iron);
+        f.Flat(RoundRect(new SKRect(22, 14, 44, 19), 2), Palette.Darker(Iron, 0.15f));
+        f.Flat(RoundRect(new SKRect(56, 14, 78, 19), 2), Palette.Darker(Iron, 0.15f));
+        for (var i = 0; i < 6; i++)
+        {
+            f.Detail(RoundRect(new SKRect(30, 22 + i * 10, 36, 24 + i * 10), 0.5f), Palette.Lighter(Iron, 0.4f));
+            f.Detail(RoundRect(new SKRect(64, 22 + i * 10, 70, 24 + i * 10), 0.5f), Palette.Lighter(Iron, 0.4f));
+        }
+    }
+
+    private static void IronPadlock(Figure f)
+    {
+        // An old iron padlock, round in the body, with a keyhole and a brass band.
+        f.Flat(Arc(50, 38, 16, 180, 180, 7f, SKStrokeCap.Butt), Palette.Darker(Iron, 0.1f));
+        f.Flat(RoundRect(new SKRect(30.5f, 36, 37.5f, 50), 1), Palette.Darker(Iron, 0.1f));
+        f.Flat(RoundRect(new SKRect(62.5f, 36, 69.5f, 50), 1), Palette.Darker(Iron, 0.1f));
+        f.Body(PathData("M22 54 C22 44 78 44 78 54 L78 72 C78 88 22 88 22 72 Z"), Iron);
+        f.Detail(RoundRect(new SKRect(22, 56, 78, 61), 0), Brass);
+        f.Detail(Circle(50, 70, 4.5f), Palette.Ink);
+        f.Detail(Polygon(P(47.5f, 71), P(52.5f, 71), P(54, 82), P(46, 82)), Palette.Ink);
+        f.Detail(Dots([P(28, 66), P(72, 66), P(28, 78), P(72, 78)], 1.6f), Palette.Lighter(Iron, 0.4f));
+    }
+
+    private static void LeatherGloves(Figure f)
+    {
+        // A pair of smith's gauntlets of thick leather, one lying over the other.
+        Gauntlet(f, 18, 8, -12, Palette.Darker(Leather, 0.1f));
+        Gauntlet(f, 46, 16, 14, Palette.Mix(Leather, Palette.Saffron, 0.25f));
+    }
+
+    private static void Gauntlet(Figure f, float x, float y, float turn, SKColor hide)
+    {
+        var cx = x + 18;
+        var cy = y + 40;
+        f.Body(Rotated(RoundRect(new SKRect(x, y + 44, x + 36, y + 76), 4), turn, cx, cy), Palette.Darker(hide, 0.1f));
+        f.Body(Rotated(RoundRect(new SKRect(x + 3, y + 18, x + 33, y + 48), 8), turn, cx, cy), hide);
+        for (var k = 0; k < 4; k++)
+            f.Flat(Rotated(RoundRect(new SKRect(x + 4 + k * 7.4f, y + 2, x + 10.6f + k * 7.4f, y + 24), 3.3f), turn, cx, cy), hide);
+        f.Flat(Rotated(RoundRect(new SKRect(x - 8, y + 24, x + 6, y + 32), 3.5f), turn - 35, cx, cy), hide);
+        f.Line(Rotated(Open(P(x, y + 50), P(x + 36, y + 50)), turn, cx, cy), Palette.Lighter(hide, 0.35f), 1.2f);
     }
 }
