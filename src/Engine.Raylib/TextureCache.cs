@@ -31,6 +31,10 @@ internal sealed unsafe class TextureCache : IDisposable
     }
 
     public int Count => _uploaded.Count;
+
+    /// <summary>Readies the shared pages before any picture asks for one (see <see cref="AtlasPages.Reserve"/>).</summary>
+    public void Prepare() => _pages.Reserve();
+
     /// <summary>Atlas pages in use.</summary>
     public int PageCount => _pages.PageCount;
 
