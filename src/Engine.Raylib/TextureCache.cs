@@ -35,6 +35,10 @@ internal sealed unsafe class TextureCache : IDisposable
     private readonly List<WeakReference<EngineTexture>> _standIns = new();
 
     public int Count => _uploaded.Count;
+
+    /// <summary>Readies the shared pages before any picture asks for one (see <see cref="AtlasPages.Reserve"/>).</summary>
+    public void Prepare() => _pages.Reserve();
+
     /// <summary>Atlas pages in use.</summary>
     public int PageCount => _pages.PageCount;
 
