@@ -12,7 +12,7 @@ namespace Zelnora.Content.Kinds;
 /// dates, a waterskin, spice, a harpoon), what a smith forges (a chisel, nails, a helmet, a
 /// spear, a stirrup, a ruler and a set square of boxwood, a screw clamp, a padlock, leather
 /// gloves), a seahorse, a staved bucket, a brass
-/// spyglass, a glass jar, and the court's purse, star of honour and reed pen.
+/// spyglass, a glass jar, an alchemist's retort, and the court's purse, star of honour and reed pen.
 /// </summary>
 internal static class PaintedWares
 {
@@ -30,7 +30,7 @@ internal static class PaintedWares
         "chisel", "nails", "helmet", "spear", "stirrup", "seahorse",
         "comb", "loofah", "money-bag", "medal", "reed-pen",
         "wooden-ruler", "wooden-set-square", "spyglass", "wooden-bucket", "glass-jar",
-        "screw-clamp", "iron-padlock", "leather-gloves",
+        "screw-clamp", "iron-padlock", "leather-gloves", "glass-retort",
     ];
 
     /// <summary>The builder of the named picture, or null for a name this set does not paint.</summary>
@@ -68,6 +68,7 @@ internal static class PaintedWares
         "screw-clamp" => ScrewClamp,
         "iron-padlock" => IronPadlock,
         "leather-gloves" => LeatherGloves,
+        "glass-retort" => GlassRetort,
         _ => null,
     };
 
@@ -470,5 +471,19 @@ internal static class PaintedWares
             f.Flat(Rotated(RoundRect(new SKRect(x + 4 + k * 7.4f, y + 2, x + 10.6f + k * 7.4f, y + 24), 3.3f), turn, cx, cy), hide);
         f.Flat(Rotated(RoundRect(new SKRect(x - 8, y + 24, x + 6, y + 32), 3.5f), turn - 35, cx, cy), hide);
         f.Line(Rotated(Open(P(x, y + 50), P(x + 36, y + 50)), turn, cx, cy), Palette.Lighter(hide, 0.35f), 1.2f);
+    }
+
+    private static void GlassRetort(Figure f)
+    {
+        // An alchemist's retort: a glass globe whose long neck bends down to one side, on a brass ring.
+        var glass = Palette.Mix(Palette.Lapis, SKColors.White, 0.65f);
+        f.Zoom = 0.88f;
+        f.Flat(PathData("M46 40 C50 22 70 18 92 40 L88 44 C70 28 58 32 56 44 Z"), glass);
+        f.Body(Circle(40, 58, 24), glass);
+        f.Flat(Ring(40, 84, 14, 3f), Brass);
+        f.Flat(RoundRect(new SKRect(24, 84, 28, 96), 1.5f), Brass);
+        f.Flat(RoundRect(new SKRect(52, 84, 56, 96), 1.5f), Brass);
+        f.Detail(PathData("M16 62 C26 56 54 56 64 62 C62 76 52 82 40 82 C28 82 18 76 16 62 Z"), Palette.Mix(Palette.Pomegranate, Palette.Dusk, 0.3f));
+        f.Detail(Almond(P(26, 46), P(28, 60), 4), SKColors.White.WithAlpha(160));
     }
 }
