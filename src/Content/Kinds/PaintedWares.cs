@@ -12,7 +12,7 @@ namespace Zelnora.Content.Kinds;
 /// dates, a waterskin, spice, a harpoon), what a smith forges (a chisel, nails, a helmet, a
 /// spear, a stirrup, a ruler and a set square of boxwood, a screw clamp, a padlock, leather
 /// gloves), a seahorse, a staved bucket, a brass
-/// spyglass, a glass jar, an alchemist's retort, and the court's purse, star of honour and reed pen.
+/// spyglass, a glass jar, an alchemist's retort, a rowing boat, a letter under a wax seal, and the court's purse, star of honour and reed pen.
 /// </summary>
 internal static class PaintedWares
 {
@@ -30,7 +30,7 @@ internal static class PaintedWares
         "chisel", "nails", "helmet", "spear", "stirrup", "seahorse",
         "comb", "loofah", "money-bag", "medal", "reed-pen",
         "wooden-ruler", "wooden-set-square", "spyglass", "wooden-bucket", "glass-jar",
-        "screw-clamp", "iron-padlock", "leather-gloves", "glass-retort",
+        "screw-clamp", "iron-padlock", "leather-gloves", "glass-retort", "rowing-boat", "sealed-letter",
     ];
 
     /// <summary>The builder of the named picture, or null for a name this set does not paint.</summary>
@@ -69,6 +69,8 @@ internal static class PaintedWares
         "iron-padlock" => IronPadlock,
         "leather-gloves" => LeatherGloves,
         "glass-retort" => GlassRetort,
+        "rowing-boat" => RowingBoat,
+        "sealed-letter" => SealedLetter,
         _ => null,
     };
 
@@ -485,5 +487,29 @@ internal static class PaintedWares
         f.Flat(RoundRect(new SKRect(52, 84, 56, 96), 1.5f), Brass);
         f.Detail(PathData("M16 62 C26 56 54 56 64 62 C62 76 52 82 40 82 C28 82 18 76 16 62 Z"), Palette.Mix(Palette.Pomegranate, Palette.Dusk, 0.3f));
         f.Detail(Almond(P(26, 46), P(28, 60), 4), SKColors.White.WithAlpha(160));
+    }
+
+    private static void RowingBoat(Figure f)
+    {
+        // A small planked boat with a raised prow and stern, seen from the side.
+        f.Body(PathData("M8 46 C18 52 82 52 92 46 L84 70 C70 78 30 78 16 70 Z"), Wood);
+        f.Flat(PathData("M6 36 L14 36 L18 50 L10 50 Z"), Palette.Darker(Wood, 0.15f));
+        f.Flat(PathData("M86 36 L94 36 L90 50 L82 50 Z"), Palette.Darker(Wood, 0.15f));
+        f.Detail(PathData("M10 50 C20 56 80 56 90 50 L89 54 C78 60 22 60 11 54 Z"), Palette.Pomegranate);
+        f.Line(Open(P(16, 62), P(50, 66), P(84, 62)), Palette.Darker(Wood, 0.3f), 1.2f);
+        f.Detail(Dots([P(24, 64), P(50, 68), P(76, 64)], 1.4f), Palette.Lighter(Iron, 0.4f));
+    }
+
+    private static void SealedLetter(Figure f)
+    {
+        // A folded letter under a red wax seal, tied round with a cord.
+        var paper = Palette.Mix(Palette.Parchment, SKColors.White, 0.3f);
+        f.Body(Rotated(RoundRect(new SKRect(12, 26, 88, 74), 3), -6, 50, 50), paper);
+        f.Detail(Rotated(PathData("M12 26 L50 54 L88 26 L88 30 L50 58 L12 30 Z"), -6, 50, 50), Palette.Darker(paper, 0.15f));
+        f.Detail(Rotated(RoundRect(new SKRect(12, 48, 88, 51), 0), -6, 50, 50), Palette.Saffron);
+        f.Body(Blob(50, 55, 10, 9, 0, 1f, 1.08f, 0.94f, 1.05f, 0.97f), Palette.Pomegranate);
+        f.Detail(Rosette(50, 55, 1.5f, 6, 2.4f, 6), Palette.Darker(Palette.Pomegranate, 0.3f));
+        f.Line(Rotated(Open(P(20, 36), P(42, 36)), -6, 50, 50), Palette.Lighter(Palette.Ink, 0.4f), 1f);
+        f.Line(Rotated(Open(P(20, 42), P(36, 42)), -6, 50, 50), Palette.Lighter(Palette.Ink, 0.4f), 1f);
     }
 }
