@@ -20,7 +20,6 @@ internal static class WindowFrameCompare
         var map = args.Contains("--map");
         using var game = new LevelInWindow(level, openLevel: !map);
         var list = game.World.DrawList;
-        var perPicture = CountTextureSwitches(list);
                 // The same quads from the game's own textures (its atlas pages), and from one texture per picture.
         var textures = game.Host.Textures;
         using var bare = new BareQuads(list, game.Host.Area.Height, t => textures.Get(t));
@@ -44,9 +43,9 @@ internal static class WindowFrameCompare
         var b = Median(bareTimes);
         var l = Median(looseTimes);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"window-frame: {(map ? "the map at " : "")}level {level}, {list.Count} commands, {bare.Quads} quads from {loose.Textures} pictures"));
+            $"window-frame: {(map ? "the map at " : "")}level {level}, {list.Count} commands, {bare.Quads} quads and {bare.Meshes} meshes from {loose.Textures} pictures"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"window-frame: texture switches a frame: {bare.Switches} ({game.Host.LastTextureRuns} runs in the game, cut by clips and effects too) on {bare.Textures} GPU textures ({textures.PageCount} atlas pages), one texture per picture {perPicture}"));
+            $"window-frame: texture switches a frame: {bare.Switches} ({game.Host.LastTextureRuns} runs in the game, cut by clips and effects too) on {bare.Textures} GPU textures ({textures.PageCount} atlas pages), one texture per picture {loose.Switches}"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"window-frame: game {g:0.000} ms, bare raylib {b:0.000} ms (same textures), ratio {g / b:0.00}x (median of {rounds} rounds of {frames} frames)"));
         using var self = Process.GetCurrentProcess();
@@ -55,23 +54,6 @@ internal static class WindowFrameCompare
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"window-frame: bare raylib with one texture per picture {l:0.000} ms, game/that {g / l:0.00}x"));
         return 0;
-    }
-
-    /// <summary>How often consecutive quads change texture: the draw calls a frame costs at least.</summary>
-    private static int CountTextureSwitches(DrawList list)
-    {
-        Texture2D? last = null;
-        var switches = 0;
-        var first = true;
-        for (var i = 0; i < list.Count; i++)
-        {
-            ref readonly var c = ref list[i];
-            if (c.Kind != DrawKind.Quad) continue;
-            if (first || !ReferenceEquals(c.Texture, last)) switches++;
-            first = false;
-            last = c.Texture;
-        }
-        return switches;
     }
 
     /// <summary>Every texture of the frame with its size and how many quads draw from it.</summary>

@@ -10,8 +10,9 @@ namespace Zelnora.Content.Kinds;
 /// what a bathhouse keeps (a rosewater sprinkler, a copper bowl, a scrubbing mitt, clogs, kohl,
 /// henna, pumice, a loofah, a wooden comb), what a merchant's ship carries (a net, pearls,
 /// dates, a waterskin, spice, a harpoon), what a smith forges (a chisel, nails, a helmet, a
-/// spear, a stirrup, a ruler and a set square of boxwood), a seahorse, a staved bucket, a brass
-/// spyglass, a glass jar, and the court's purse, star of honour and reed pen.
+/// spear, a stirrup, a ruler and a set square of boxwood, a screw clamp, a padlock, leather
+/// gloves), a seahorse, a staved bucket, a brass
+/// spyglass, a glass jar, an alchemist's retort, and the court's purse, star of honour and reed pen.
 /// </summary>
 internal static class PaintedWares
 {
@@ -29,6 +30,7 @@ internal static class PaintedWares
         "chisel", "nails", "helmet", "spear", "stirrup", "seahorse",
         "comb", "loofah", "money-bag", "medal", "reed-pen",
         "wooden-ruler", "wooden-set-square", "spyglass", "wooden-bucket", "glass-jar",
+        "screw-clamp", "iron-padlock", "leather-gloves", "glass-retort",
     ];
 
     /// <summary>The builder of the named picture, or null for a name this set does not paint.</summary>
@@ -63,6 +65,10 @@ internal static class PaintedWares
         "spyglass" => Spyglass,
         "wooden-bucket" => WoodenBucket,
         "glass-jar" => GlassJar,
+        "screw-clamp" => ScrewClamp,
+        "iron-padlock" => IronPadlock,
+        "leather-gloves" => LeatherGloves,
+        "glass-retort" => GlassRetort,
         _ => null,
     };
 
@@ -417,5 +423,67 @@ internal static class PaintedWares
         f.Flat(Circle(50, 12, 4), Palette.Darker(Brass, 0.1f));
         f.Detail(Almond(P(30, 44), P(30, 76), 5), SKColors.White.WithAlpha(150));
         f.Detail(RoundRect(new SKRect(30, 20, 70, 22), 1), Palette.Darker(Brass, 0.35f));
+    }
+
+    private static void ScrewClamp(Figure f)
+    {
+        // A smith's clamp: two wooden jaws drawn together by an iron screw with a tommy bar.
+        f.Body(Rotated(RoundRect(new SKRect(14, 30, 86, 42), 3), -8, 50, 50), Wood);
+        f.Body(Rotated(RoundRect(new SKRect(14, 60, 86, 72), 3), 8, 50, 50), Wood);
+        f.Flat(RoundRect(new SKRect(30, 18, 36, 84), 2), Iron);
+        f.Flat(RoundRect(new SKRect(64, 18, 70, 84), 2), Iron);
+        f.Flat(RoundRect(new SKRect(22, 14, 44, 19), 2), Palette.Darker(Iron, 0.15f));
+        f.Flat(RoundRect(new SKRect(56, 14, 78, 19), 2), Palette.Darker(Iron, 0.15f));
+        for (var i = 0; i < 6; i++)
+        {
+            f.Detail(RoundRect(new SKRect(30, 22 + i * 10, 36, 24 + i * 10), 0.5f), Palette.Lighter(Iron, 0.4f));
+            f.Detail(RoundRect(new SKRect(64, 22 + i * 10, 70, 24 + i * 10), 0.5f), Palette.Lighter(Iron, 0.4f));
+        }
+    }
+
+    private static void IronPadlock(Figure f)
+    {
+        // An old iron padlock, round in the body, with a keyhole and a brass band.
+        f.Flat(Arc(50, 38, 16, 180, 180, 7f, SKStrokeCap.Butt), Palette.Darker(Iron, 0.1f));
+        f.Flat(RoundRect(new SKRect(30.5f, 36, 37.5f, 50), 1), Palette.Darker(Iron, 0.1f));
+        f.Flat(RoundRect(new SKRect(62.5f, 36, 69.5f, 50), 1), Palette.Darker(Iron, 0.1f));
+        f.Body(PathData("M22 54 C22 44 78 44 78 54 L78 72 C78 88 22 88 22 72 Z"), Iron);
+        f.Detail(RoundRect(new SKRect(22, 56, 78, 61), 0), Brass);
+        f.Detail(Circle(50, 70, 4.5f), Palette.Ink);
+        f.Detail(Polygon(P(47.5f, 71), P(52.5f, 71), P(54, 82), P(46, 82)), Palette.Ink);
+        f.Detail(Dots([P(28, 66), P(72, 66), P(28, 78), P(72, 78)], 1.6f), Palette.Lighter(Iron, 0.4f));
+    }
+
+    private static void LeatherGloves(Figure f)
+    {
+        // A pair of smith's gauntlets of thick leather, one lying over the other.
+        Gauntlet(f, 18, 8, -12, Palette.Darker(Leather, 0.1f));
+        Gauntlet(f, 46, 16, 14, Palette.Mix(Leather, Palette.Saffron, 0.25f));
+    }
+
+    private static void Gauntlet(Figure f, float x, float y, float turn, SKColor hide)
+    {
+        var cx = x + 18;
+        var cy = y + 40;
+        f.Body(Rotated(RoundRect(new SKRect(x, y + 44, x + 36, y + 76), 4), turn, cx, cy), Palette.Darker(hide, 0.1f));
+        f.Body(Rotated(RoundRect(new SKRect(x + 3, y + 18, x + 33, y + 48), 8), turn, cx, cy), hide);
+        for (var k = 0; k < 4; k++)
+            f.Flat(Rotated(RoundRect(new SKRect(x + 4 + k * 7.4f, y + 2, x + 10.6f + k * 7.4f, y + 24), 3.3f), turn, cx, cy), hide);
+        f.Flat(Rotated(RoundRect(new SKRect(x - 8, y + 24, x + 6, y + 32), 3.5f), turn - 35, cx, cy), hide);
+        f.Line(Rotated(Open(P(x, y + 50), P(x + 36, y + 50)), turn, cx, cy), Palette.Lighter(hide, 0.35f), 1.2f);
+    }
+
+    private static void GlassRetort(Figure f)
+    {
+        // An alchemist's retort: a glass globe whose long neck bends down to one side, on a brass ring.
+        var glass = Palette.Mix(Palette.Lapis, SKColors.White, 0.65f);
+        f.Zoom = 0.88f;
+        f.Flat(PathData("M46 40 C50 22 70 18 92 40 L88 44 C70 28 58 32 56 44 Z"), glass);
+        f.Body(Circle(40, 58, 24), glass);
+        f.Flat(Ring(40, 84, 14, 3f), Brass);
+        f.Flat(RoundRect(new SKRect(24, 84, 28, 96), 1.5f), Brass);
+        f.Flat(RoundRect(new SKRect(52, 84, 56, 96), 1.5f), Brass);
+        f.Detail(PathData("M16 62 C26 56 54 56 64 62 C62 76 52 82 40 82 C28 82 18 76 16 62 Z"), Palette.Mix(Palette.Pomegranate, Palette.Dusk, 0.3f));
+        f.Detail(Almond(P(26, 46), P(28, 60), 4), SKColors.White.WithAlpha(160));
     }
 }

@@ -294,6 +294,31 @@ public sealed class TutorialManagerTests(ArtFolder art) : IClassFixture<ArtFolde
     }
 
     [Fact]
+    public void A_wide_row_holding_one_label_gets_its_plate_round_the_label()
+    {
+        var rig = TutorialRig.Start(art.Path);
+        var t = rig.Tutorials;
+        var row = new GameObject("Row", rect: true);
+        row.SetActive(false);
+        row.transform.SetParent(rig.Screen.transform, false);
+        row.rectTransform!.sizeDelta = new Vector2(900, 84);
+        row.rectTransform.anchoredPosition = new Vector2(0, -250);
+        var label = new GameObject("Label", rect: true);
+        label.transform.SetParent(row.transform, false);
+        label.rectTransform!.sizeDelta = new Vector2(200, 60);
+        label.AddComponent<Image>();
+        TutorialMarks.Mark(row, new TutorialMarks.Step(Page.IngameFooter, 1, "tutorial-ingamefooter-list", TutorialSystem.Scripts.Pointer.Direction.down, KivDialogSystem.Scripts.DialogManager.DialogPosition.Topright));
+        row.SetActive(true);
+        t.Show(Page.IngameFooter);
+        rig.Host.Frame();
+
+        var plate = RectTransformUtility.GetScreenRect(t.spotlight!.rectTransform!);
+        var shown = RectTransformUtility.GetScreenRect(label.rectTransform);
+        Assert.Equal(shown.Width + 2 * t.spotlight.margin, plate.Width, 1f);
+        Assert.Equal(shown.Center.X, plate.Center.X, 1f);
+    }
+
+    [Fact]
     public void Starting_sends_the_design_event_of_the_screen()
     {
         var rig = TutorialRig.Start(art.Path);
