@@ -8,8 +8,8 @@ namespace Zelnora.Logic.Map;
 /// Keeps the map picture itself in step with the cities: where a city is shut, its vignette on
 /// the paper shows the black-and-white map, so a city that is not lifted off the map still reads
 /// as shut. Once a city is shut the map draws a patched picture: the colour map with the shut
-/// cities' patches of the grey one; the cities' own medallions draw from it too, so the colour map
-/// is no longer needed on the graphics side. The patched picture holds its pixels only until it is
+/// cities' patches of the grey one; the cities' own medallions draw from it too (a patch covers its
+/// medallion), so neither the colour nor the grey map is needed on the graphics side. The patched picture holds its pixels only until it is
 /// uploaded (it can be painted again from the two maps), and every shut city asks in the same frame,
 /// so the colour and grey maps are read once for all of them and let go of after that frame.
 /// </summary>
@@ -56,8 +56,11 @@ public class MapGreyPatches : MonoBase
         if (Compose(shut) is not { } pixels) return Unreadable();
         var previous = _patched ?? colour;
         _patched = new Texture2D(colour.Width, colour.Height, pixels, colour.Name + "-patched") { PixelSource = () => Compose(shut) };
+        // A shut city's medallion draws the grey map, an open one the colour map: under every
+        // medallion the patched picture holds the same pixels, so they all draw from it.
         foreach (var r in GetComponentsInChildren<MeshRenderer>(true))
-            if (r.sharedMaterial is { } m && (ReferenceEquals(m.mainTexture, previous) || ReferenceEquals(m.mainTexture, colour))) m.mainTexture = _patched;
+            if (r.sharedMaterial is { } m && (ReferenceEquals(m.mainTexture, previous) || ReferenceEquals(m.mainTexture, colour) || ReferenceEquals(m.mainTexture, grey)))
+                m.mainTexture = _patched;
         target.material.mainTexture = _patched;
         return true;
     }
