@@ -28,7 +28,11 @@ internal sealed unsafe class TextureCache : IDisposable
         public readonly AtlasPages.Region? Region = region;
         public bool Smooth = smooth;
         public bool Freed;
+        /// <summary>The picture could not be uploaded and the white texture stands in for it until the next try.</summary>
+        public bool StandIn;
     }
+
+    private readonly List<WeakReference<EngineTexture>> _standIns = new();
 
     public int Count => _uploaded.Count;
 
@@ -47,6 +51,13 @@ internal sealed unsafe class TextureCache : IDisposable
         var t = texture ?? _white;
         if (t.BackendHandle is Slot { Freed: false } slot && slot.Owner == this)
         {
+            if (slot.StandIn)
+            {
+                if (t.UploadedVersion == t.Version) return slot.Placement;
+                // New pixels: worth another try.
+                t.BackendHandle = null;
+                return Upload(t);
+            }
             if (slot.Smooth != t.Smooth)
             {
                 if (slot.Region != null) return Move(t, slot);
@@ -75,9 +86,15 @@ internal sealed unsafe class TextureCache : IDisposable
             fixed (byte* p = pixels) id = Rlgl.LoadTexture(p, t.Width, t.Height, PixelFormat.UncompressedR8G8B8A8, 1);
         if (id == 0)
         {
-            // The white texture stands in, so the frame still shows where the picture should be.
-            Debug.LogWarning($"texture \"{t.Name}\" ({t.Width}x{t.Height}) could not be uploaded");
-            return ReferenceEquals(t, _white) ? TexturePlacement.Whole(0, 1, 1) : Get(_white);
+            // The white texture stands in, so the frame still shows where the picture should be;
+            // the upload is tried again at the next sweep, not every frame.
+            Debug.LogWarning($"texture \"{t.Name}\" ({t.Width}x{t.Height}) could not be uploaded: white stands in");
+            if (ReferenceEquals(t, _white)) return TexturePlacement.Whole(0, 1, 1);
+            var standIn = new Slot(this, Get(_white), null, t.Smooth) { StandIn = true };
+            t.BackendHandle = standIn;
+            t.UploadedVersion = t.Version;
+            _standIns.Add(new WeakReference<EngineTexture>(t));
+            return standIn.Placement;
         }
         var placement = TexturePlacement.Whole(id, t.Width, t.Height);
         var gpu = Gpu(placement);
@@ -119,6 +136,9 @@ internal sealed unsafe class TextureCache : IDisposable
     /// <summary>Frees the GPU room of textures nobody holds any more.</summary>
     public int Sweep()
     {
+        foreach (var weak in _standIns)
+            if (weak.TryGetTarget(out var t) && t.BackendHandle is Slot { StandIn: true }) t.BackendHandle = null;
+        _standIns.Clear();
         var freed = FreeDead();
         // A software GL keeps textures in the C heap, which holds on to freed pages: hand them back.
         if (freed > 0) NativeHeap.Trim();
