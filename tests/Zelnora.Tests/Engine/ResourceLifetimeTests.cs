@@ -149,6 +149,8 @@ public sealed class ResourceLifetimeTests : IDisposable
             host.World.Scenes.WaitingOn?.Wait(5_000);
             host.Frame();
         }
+        // The reading frames are over; the decoding on workers may still be finishing.
+        host.World.Scenes.WaitingOn?.Wait(5_000);
         Assert.True(host.World.Scenes.IsLoading);
         Assert.Same(picture.Texture, Assert.Single(r.PicturesAhead()));
 
