@@ -18,7 +18,8 @@ internal sealed class LevelInWindow : IDisposable
     private readonly FakeClock _clock = new();
     private readonly string _data = Directory.CreateTempSubdirectory("zel-bench-window").FullName;
 
-    public LevelInWindow(int levelIndex, int width = 1280, int height = 720)
+    /// <summary>With <paramref name="openLevel"/> false the frame is the map's, with the level's city in view.</summary>
+    public LevelInWindow(int levelIndex, int width = 1280, int height = 720, bool openLevel = true)
     {
         var world = new World();
         var options = new RaylibHostOptions { Width = width, Height = height, VSync = false, TargetFps = 0, Audio = false, Clock = _clock, World = world };
@@ -34,6 +35,11 @@ internal sealed class LevelInWindow : IDisposable
         world.Scenes.LoadScene("S02_LoadingScene");
         if (!RunUntil(() => world.Scenes.GetActiveScene().name == "S03_MainScene", 20_000))
             throw new InvalidOperationException("the map never came");
+        if (!openLevel)
+        {
+            for (var i = 0; i < 300; i++) Frame();
+            return;
+        }
         var root = (ZelGame)MonoBase.game!;
         root.energySystem!.currentEnergy = 100;
         root.levelManager!.Load(levelIndex);

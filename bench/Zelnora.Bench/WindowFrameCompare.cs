@@ -7,7 +7,8 @@ namespace Zelnora.Bench;
 /// <summary>
 /// The level frame in a real window against a bare raylib program drawing the same quads from
 /// the same textures, in one process and one window, in alternating blocks, uncapped.
-/// Run under Xvfb: <c>xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Zelnora.Bench -- window-frame</c>.
+/// Run under Xvfb: <c>xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Zelnora.Bench -- window-frame</c>;
+/// <c>--map</c> measures the map instead, <c>--textures</c> lists the frame's pictures and where each lives.
 /// </summary>
 internal static class WindowFrameCompare
 {
@@ -16,44 +17,60 @@ internal static class WindowFrameCompare
         var level = ArgInt(args, "--level", 14);
         var frames = ArgInt(args, "--frames", 40);
         var rounds = ArgInt(args, "--rounds", 25);
-        using var game = new LevelInWindow(level);
+        var map = args.Contains("--map");
+        using var game = new LevelInWindow(level, openLevel: !map);
         var list = game.World.DrawList;
-        var batches = CountTextureSwitches(list);
-        using var bare = new BareQuads(list, game.Host.Area.Height);
+                // The same quads from the game's own textures (its atlas pages), and from one texture per picture.
+        var textures = game.Host.Textures;
+        using var bare = new BareQuads(list, game.Host.Area.Height, t => textures.Get(t));
+        using var loose = new BareQuads(list, game.Host.Area.Height);
+        if (args.Contains("--textures")) ListTextures(list, t => textures.Get(t).Id);
         var gameTimes = new List<double>();
         var bareTimes = new List<double>();
-        // Warm both paths before timing.
+        var looseTimes = new List<double>();
+        // Warm every path before timing.
         Time(game.Frame, 60);
         Time(bare.Frame, 60);
+        Time(loose.Frame, 60);
         for (var r = 0; r < rounds; r++)
         {
             gameTimes.Add(Time(game.Frame, frames));
             bareTimes.Add(Time(bare.Frame, frames));
+            looseTimes.Add(Time(loose.Frame, frames));
         }
+        game.Frame();
         var g = Median(gameTimes);
         var b = Median(bareTimes);
+        var l = Median(looseTimes);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"window-frame: level {level}, {list.Count} commands, {bare.Quads} quads, {bare.Textures} textures, {batches} texture switches a frame"));
+            $"window-frame: {(map ? "the map at " : "")}level {level}, {list.Count} commands, {bare.Quads} quads and {bare.Meshes} meshes from {loose.Textures} pictures"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"window-frame: game {g:0.000} ms, bare raylib {b:0.000} ms, ratio {g / b:0.00}x (median of {rounds} rounds of {frames} frames)"));
+            $"window-frame: texture switches a frame: {bare.Switches} ({game.Host.LastTextureRuns} runs in the game, cut by clips and effects too) on {bare.Textures} GPU textures ({textures.PageCount} atlas pages), one texture per picture {loose.Switches}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"window-frame: game {g:0.000} ms, bare raylib {b:0.000} ms (same textures), ratio {g / b:0.00}x (median of {rounds} rounds of {frames} frames)"));
+        using var self = Process.GetCurrentProcess();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"window-frame: resident {self.WorkingSet64 / 1048576.0:0} MB, peak {self.PeakWorkingSet64 / 1048576.0:0} MB"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"window-frame: bare raylib with one texture per picture {l:0.000} ms, game/that {g / l:0.00}x"));
         return 0;
     }
 
-    /// <summary>How often consecutive quads change texture: the draw calls a frame costs at least.</summary>
-    private static int CountTextureSwitches(DrawList list)
+    /// <summary>Every texture of the frame with its size and how many quads draw from it.</summary>
+    private static void ListTextures(DrawList list, Func<Texture2D?, uint> gpu)
     {
-        Texture2D? last = null;
-        var switches = 0;
-        var first = true;
+        var uses = new Dictionary<Texture2D, int>(ReferenceEqualityComparer.Instance);
+        var flat = 0;
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var c = ref list[i];
             if (c.Kind != DrawKind.Quad) continue;
-            if (first || !ReferenceEquals(c.Texture, last)) switches++;
-            first = false;
-            last = c.Texture;
+            if (c.Texture == null) { flat++; continue; }
+            uses[c.Texture] = uses.GetValueOrDefault(c.Texture) + 1;
         }
-        return switches;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"window-frame: {flat} flat quads"));
+        foreach (var (t, n) in uses.OrderByDescending(u => u.Key.Width * u.Key.Height))
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"window-frame: {t.Width}x{t.Height} on GPU texture {gpu(t)}, {n} quads \"{t.Name}\""));
     }
 
     private static double Time(Action frame, int frames)

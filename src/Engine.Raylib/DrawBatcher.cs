@@ -4,8 +4,9 @@ namespace Zelnora.Engine.Raylib;
 
 /// <summary>
 /// Cuts the sorted draw list into runs the GPU can take in one go. Order is never changed
-/// (later commands paint over earlier ones); a run ends where the texture, the effect or the
+/// (later commands paint over earlier ones); a run ends where the GPU texture, the effect or the
 /// clip changes, and effects that read a command's own parameters get a run per command.
+/// Pictures that share an atlas page share a run: the page tells them apart by their boxes.
 /// Names of unknown effects are reported once each and drawn plain.
 /// </summary>
 internal sealed class DrawBatcher
@@ -15,7 +16,11 @@ internal sealed class DrawBatcher
 
     public IReadOnlyList<DrawBatch> Batches => _batches;
 
-    public IReadOnlyList<DrawBatch> Build(DrawList list)
+    /// <summary>
+    /// Cuts the list; <paramref name="gpuTexture"/> names the GPU texture a command's picture is
+    /// drawn from (without it, every picture counts as a texture of its own).
+    /// </summary>
+    public IReadOnlyList<DrawBatch> Build(DrawList list, Func<Texture2D?, uint>? gpuTexture = null)
     {
         _batches.Clear();
         for (var i = 0; i < list.Count; i++)
@@ -35,17 +40,18 @@ internal sealed class DrawBatcher
                     continue;
             }
             var effect = Resolve(cmd.Effect);
+            var gpu = gpuTexture?.Invoke(cmd.Texture) ?? 0;
             if (_batches.Count > 0)
             {
                 var last = _batches[^1];
-                if (last.Kind == BatchKind.Geometry && last.Effect == effect && ReferenceEquals(last.Texture, cmd.Texture)
-                    && !EffectNames.IsPerCommand(effect))
+                var same = gpuTexture == null ? ReferenceEquals(last.Texture, cmd.Texture) : last.Gpu == gpu;
+                if (last.Kind == BatchKind.Geometry && last.Effect == effect && same && !EffectNames.IsPerCommand(effect))
                 {
                     _batches[^1] = last with { Count = last.Count + 1 };
                     continue;
                 }
             }
-            _batches.Add(new DrawBatch(BatchKind.Geometry, i, 1, cmd.Texture, effect));
+            _batches.Add(new DrawBatch(BatchKind.Geometry, i, 1, cmd.Texture, effect, gpu));
         }
         return _batches;
     }

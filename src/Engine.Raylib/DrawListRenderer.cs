@@ -8,7 +8,7 @@ namespace Zelnora.Engine.Raylib;
 /// <summary>
 /// Draws a sorted draw list with rlgl into the current target (the window, or a screenshot's
 /// render texture). Quads and meshes go out as immediate-mode geometry that rlgl batches per
-/// texture; the game box itself is the outermost scissor, so nothing spills onto the letterbox
+/// GPU texture (pictures share atlas pages, so a run spans many of them); the game box itself is the outermost scissor, so nothing spills onto the letterbox
 /// bars; clips become scissor boxes inside it; effects switch shader or blending around their runs.
 /// </summary>
 internal sealed class DrawListRenderer : IDisposable
@@ -20,13 +20,19 @@ internal sealed class DrawListRenderer : IDisposable
     private readonly DrawBatcher _batcher = new();
     private readonly ClipStack _clips = new();
     private readonly EffectShaders _shaders = new();
+    private readonly Func<Zelnora.Engine.Rendering.Texture2D?, uint> _gpuTexture;
     private bool _additive;
     private bool _unbalancedReported;
     private int _frames;
     private int _lastSweep;
     private int _collectionsSwept = -1;
 
+    public DrawListRenderer() => _gpuTexture = t => Textures.Get(t).Id;
+
     public TextureCache Textures { get; } = new();
+
+    /// <summary>Runs of one GPU texture in the last frame drawn: the texture switches it cost.</summary>
+    public int LastRuns { get; private set; }
 
     /// <summary>Draws the list; <paramref name="area"/> is where the game box lies in the current target.</summary>
     public void Draw(DrawList list, GameArea area, float time)
@@ -47,7 +53,8 @@ internal sealed class DrawListRenderer : IDisposable
         _clips.Clear();
         ApplyClip(_clips.Push(new RectF(0, 0, area.Width, area.Height)), area);
 
-        var batches = _batcher.Build(list);
+        var batches = _batcher.Build(list, _gpuTexture);
+        LastRuns = 0;
         for (var b = 0; b < batches.Count; b++)
         {
             var batch = batches[b];
@@ -77,30 +84,31 @@ internal sealed class DrawListRenderer : IDisposable
 
     private void DrawGeometry(DrawList list, DrawBatch batch, GameArea area, float time)
     {
-        var tex = Textures.Get(batch.Texture);
+        LastRuns++;
         SetBlend(batch.Effect == EffectKind.Additive, force: false);
         var shaded = false;
         if (EffectNames.UsesShader(batch.Effect))
         {
             ref readonly var first = ref list[batch.Start];
-            var uvRect = first.Kind == DrawKind.Quad ? QuadVertices.UvBox(first.Source, tex.Width, tex.Height) : new Vector4(0, 0, 1, 1);
-            var texel = new Vector2(1f / Math.Max(1, tex.Width), 1f / Math.Max(1, tex.Height));
+            var at = Textures.Get(first.Texture);
+            var uvRect = first.Kind == DrawKind.Quad ? at.UvBox(first.Source) : at.UvBox(default);
+            var texel = new Vector2(1f / Math.Max(1, at.PageWidth), 1f / Math.Max(1, at.PageHeight));
             shaded = _shaders.Begin(batch.Effect, uvRect, time, first.EffectParams, texel);
         }
-        Rlgl.SetTexture(tex.Id);
+        Rlgl.SetTexture(batch.Gpu);
         for (var i = batch.Start; i < batch.Start + batch.Count; i++)
         {
             ref readonly var cmd = ref list[i];
-            if (cmd.Kind == DrawKind.Quad) EmitQuad(cmd, tex.Width, tex.Height, area);
-            else if (cmd.Kind == DrawKind.Mesh && cmd.Mesh != null) EmitMesh(cmd, cmd.Mesh, area, tex.Id);
+            if (cmd.Kind == DrawKind.Quad) EmitQuad(cmd, Textures.Get(cmd.Texture), area);
+            else if (cmd.Kind == DrawKind.Mesh && cmd.Mesh != null) EmitMesh(cmd, cmd.Mesh, area, Textures.Get(cmd.Texture));
         }
         Rlgl.SetTexture(0);
         if (shaded) EffectShaders.End();
     }
 
-    private static void EmitQuad(in DrawCommand cmd, int texWidth, int texHeight, GameArea area)
+    private static void EmitQuad(in DrawCommand cmd, in TexturePlacement at, GameArea area)
     {
-        var q = QuadVertices.From(cmd, texWidth, texHeight, area);
+        var q = QuadVertices.From(cmd, at, area);
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.Begin(DrawMode.Quads);
         SetColor(cmd.Color);
@@ -111,7 +119,7 @@ internal sealed class DrawListRenderer : IDisposable
         Rlgl.End();
     }
 
-    private static void EmitMesh(in DrawCommand cmd, MeshData mesh, GameArea area, uint textureId)
+    private static void EmitMesh(in DrawCommand cmd, MeshData mesh, GameArea area, in TexturePlacement at)
     {
         var tint = cmd.Color;
         var vCount = Math.Min(mesh.VertexCount, mesh.Vertices.Length);
@@ -121,7 +129,7 @@ internal sealed class DrawListRenderer : IDisposable
         Rlgl.Begin(DrawMode.Triangles);
         // Beginning a new draw mode puts rlgl's default (white) texture on the new draw call, so
         // a mesh after quads would lose its picture: name the texture again once inside.
-        Rlgl.SetTexture(textureId);
+        Rlgl.SetTexture(at.Id);
         for (var i = 0; i < iCount; i += 3)
         {
             // rlgl splits a full batch itself, but only between whole triangles: ask before each one.
@@ -131,7 +139,7 @@ internal sealed class DrawListRenderer : IDisposable
                 var v = mesh.Indices[i + k];
                 if ((uint)v >= (uint)vCount) v = 0;
                 var c = hasColors ? mesh.Colors[v] * tint : tint;
-                var uv = hasUv ? mesh.Uv[v] : Vector2.Zero;
+                var uv = at.MapUv(hasUv ? mesh.Uv[v] : Vector2.Zero);
                 var p = area.ToWindow(new Vector2(mesh.Vertices[v].X, mesh.Vertices[v].Y));
                 SetColor(c);
                 Rlgl.TexCoord2f(uv.X, uv.Y);

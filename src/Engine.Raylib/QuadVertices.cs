@@ -17,7 +17,11 @@ internal struct QuadVertices
     /// the box) and turns its source rectangle (texture pixels from the top-left) into texture
     /// coordinates. An empty source means the whole texture.
     /// </summary>
-    public static QuadVertices From(in DrawCommand cmd, int textureWidth, int textureHeight, GameArea area)
+    public static QuadVertices From(in DrawCommand cmd, int textureWidth, int textureHeight, GameArea area) =>
+        From(cmd, TexturePlacement.Whole(0, textureWidth, textureHeight), area);
+
+    /// <summary>As above, for a picture lying somewhere on a (shared) GPU texture.</summary>
+    public static QuadVertices From(in DrawCommand cmd, in TexturePlacement at, GameArea area)
     {
         var q = new QuadVertices
         {
@@ -26,19 +30,12 @@ internal struct QuadVertices
             P2 = area.ToWindow(cmd.P2),
             P3 = area.ToWindow(cmd.P3),
         };
-        var uv = UvBox(cmd.Source, textureWidth, textureHeight);
+        var uv = at.UvBox(cmd.Source);
         // Bottom corners take the source's bottom row (the larger v: rows count from the top).
         q.Uv0 = new Vector2(uv.X, uv.W);
         q.Uv1 = new Vector2(uv.Z, uv.W);
         q.Uv2 = new Vector2(uv.Z, uv.Y);
         q.Uv3 = new Vector2(uv.X, uv.Y);
         return q;
-    }
-
-    /// <summary>The source as (u0, v0, u1, v1), v0 being the top edge.</summary>
-    public static Vector4 UvBox(RectF source, int textureWidth, int textureHeight)
-    {
-        if (source.Width == 0 || source.Height == 0 || textureWidth <= 0 || textureHeight <= 0) return new Vector4(0, 0, 1, 1);
-        return new Vector4(source.XMin / textureWidth, source.YMin / textureHeight, source.XMax / textureWidth, source.YMax / textureHeight);
     }
 }

@@ -23,6 +23,9 @@ public sealed class RaylibHost : IHost, IDisposable
         _clock = options.Clock ?? new SystemClock();
         IsPhone = options.IsPhone;
         _mixer = mixer;
+        // Graphics work that needs no world is done first, while a world set up on another thread
+        // may still be on its way.
+        _renderer.Textures.Prepare();
         World = options.AwaitWorld?.Invoke() ?? options.World ?? new World();
         World.Host = this;
         World.Mixer = mixer;
@@ -38,6 +41,10 @@ public sealed class RaylibHost : IHost, IDisposable
     public bool QuitRequested { get; private set; }
     /// <summary>The game box in window pixels as of the last frame.</summary>
     public GameArea Area { get; private set; }
+    /// <summary>The GPU side of the pictures drawn so far (the frame benchmark draws from the same textures).</summary>
+    internal TextureCache Textures => _renderer.Textures;
+    /// <summary>Runs of one GPU texture in the last frame: the texture switches it cost.</summary>
+    internal int LastTextureRuns => _renderer.LastRuns;
 
     /// <summary>True when a window can be opened: an X11 or Wayland display is named.</summary>
     public static bool HasDisplay() => HasDisplay(Environment.GetEnvironmentVariable);
@@ -129,6 +136,7 @@ public sealed class RaylibHost : IHost, IDisposable
             var inTarget = _target.Begin(Area);
             _renderer.Draw(list, inTarget, (float)World.TimeState.UnscaledTime);
             _target.End();
+            if (World.Scenes.IsLoading) UploadAhead();
         }
         else
         {
@@ -137,6 +145,22 @@ public sealed class RaylibHost : IHost, IDisposable
             RL.EndDrawing();
         }
         return !QuitRequested && !RL.WindowShouldClose();
+    }
+
+    // About a large backdrop's worth a frame: the pictures a loading scene will show go to the
+    // graphics side over the frames of the fade, not all in the new scene's first frame.
+    private const long UploadAheadBytes = 8L << 20;
+
+    private void UploadAhead()
+    {
+        long sent = 0;
+        foreach (var picture in World.Resources.PicturesAhead())
+        {
+            if (sent >= UploadAheadBytes) return;
+            if (_renderer.Textures.Holds(picture)) continue;
+            _renderer.Textures.Get(picture);
+            sent += (long)picture.Width * picture.Height * 4;
+        }
     }
 
     private void UpdateArea()

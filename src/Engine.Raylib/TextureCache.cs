@@ -6,75 +6,139 @@ using RL = Raylib_cs.Raylib;
 namespace Zelnora.Engine.Raylib;
 
 /// <summary>
-/// The GPU copies of the engine's textures: uploaded on first use, uploaded again when the
-/// pixels changed (the glyph atlas grows this way), filtered as the texture asks, freed on
-/// dispose. Textures the game has let go of are found by a periodic sweep and freed too, so
-/// level pictures do not pile up on the GPU across levels. A picture that can be read again
-/// lets go of its pixels once uploaded, so they live on the graphics side only.
+/// The GPU copies of the engine's textures: placed on a shared atlas page (or, for large and
+/// pixel-exact pictures, uploaded as a texture of their own) on first use, written again when
+/// the pixels changed (the glyph atlas grows this way), freed on dispose. Textures the game has
+/// let go of are found by a periodic sweep and their room is given back, so level pictures do
+/// not pile up on the GPU across levels. A picture that can be read again lets go of its pixels
+/// once uploaded, so they live on the graphics side only.
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
-    private readonly List<(WeakReference<EngineTexture> Texture, GpuTexture Gpu)> _uploaded = new(64);
+    private readonly List<(WeakReference<EngineTexture> Texture, Slot Slot)> _uploaded = new(64);
     private readonly EngineTexture _white = EngineTexture.CreateWhite();
+    private readonly AtlasPages _pages = new();
 
     /// <summary>What the cache keeps in <see cref="EngineTexture.BackendHandle"/>.</summary>
-    private sealed class Slot(TextureCache owner, GpuTexture gpu, bool smooth)
+    private sealed class Slot(TextureCache owner, TexturePlacement placement, AtlasPages.Region? region, bool smooth)
     {
         public readonly TextureCache Owner = owner;
-        public readonly GpuTexture Gpu = gpu;
+        public readonly TexturePlacement Placement = placement;
+        /// <summary>The box on an atlas page; none for a texture of its own.</summary>
+        public readonly AtlasPages.Region? Region = region;
         public bool Smooth = smooth;
+        public bool Freed;
+        /// <summary>The picture could not be uploaded and the white texture stands in for it until the next try.</summary>
+        public bool StandIn;
     }
+
+    private readonly List<WeakReference<EngineTexture>> _standIns = new();
 
     public int Count => _uploaded.Count;
 
-    /// <summary>The GPU texture for a command's texture (white for none), uploading as needed.</summary>
-    public GpuTexture Get(EngineTexture? texture)
+    /// <summary>Readies the shared pages before any picture asks for one (see <see cref="AtlasPages.Reserve"/>).</summary>
+    public void Prepare() => _pages.Reserve();
+
+    /// <summary>Whether the picture is on the graphics side already (uploaded by this cache).</summary>
+    public bool Holds(EngineTexture t) => t.BackendHandle is Slot { Freed: false } slot && slot.Owner == this;
+
+    /// <summary>Atlas pages in use.</summary>
+    public int PageCount => _pages.PageCount;
+
+    /// <summary>Where a command's texture (white for none) lies on the GPU, uploading as needed.</summary>
+    public TexturePlacement Get(EngineTexture? texture)
     {
         var t = texture ?? _white;
-        if (t.BackendHandle is Slot slot && slot.Owner == this)
+        if (t.BackendHandle is Slot { Freed: false } slot && slot.Owner == this)
         {
-            if (t.UploadedVersion != t.Version)
+            if (slot.StandIn)
             {
-                fixed (byte* p = t.Pixels) RL.UpdateTexture(slot.Gpu, p);
-                t.UploadedVersion = t.Version;
+                if (t.UploadedVersion == t.Version) return slot.Placement;
+                // New pixels: worth another try.
+                t.BackendHandle = null;
+                return Upload(t);
             }
             if (slot.Smooth != t.Smooth)
             {
+                if (slot.Region != null) return Move(t, slot);
                 slot.Smooth = t.Smooth;
-                RL.SetTextureFilter(slot.Gpu, Filter(t.Smooth));
+                RL.SetTextureFilter(Gpu(slot.Placement), Filter(t.Smooth));
             }
-            return slot.Gpu;
+            if (t.UploadedVersion != t.Version && t.ReadPixels() is { } pixels)
+            {
+                if (slot.Region is { } r) _pages.Write(pixels, t.Width, t.Height, r);
+                else fixed (byte* p = pixels) RL.UpdateTexture(Gpu(slot.Placement), p);
+                t.UploadedVersion = t.Version;
+            }
+            return slot.Placement;
         }
         return Upload(t);
     }
 
-    private GpuTexture Upload(EngineTexture t)
+    private TexturePlacement Upload(EngineTexture t)
     {
         uint id = 0;
         // Pixels let go of after an earlier window's upload are read again from where they came from.
         var pixels = t.ReadPixels();
+        if (pixels != null && AtlasPages.Takes(t) && _pages.TryPlace(pixels, t.Width, t.Height, out var region))
+            return Keep(t, new Slot(this, region.Placement, region, t.Smooth));
         if (pixels != null)
             fixed (byte* p = pixels) id = Rlgl.LoadTexture(p, t.Width, t.Height, PixelFormat.UncompressedR8G8B8A8, 1);
-        var gpu = new GpuTexture { Id = id, Width = t.Width, Height = t.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         if (id == 0)
         {
-            // The white texture stands in, so the frame still shows where the picture should be.
-            Debug.LogWarning($"texture \"{t.Name}\" ({t.Width}x{t.Height}) could not be uploaded");
-            return ReferenceEquals(t, _white) ? gpu : Get(_white);
+            // The white texture stands in, so the frame still shows where the picture should be;
+            // the upload is tried again at the next sweep, not every frame.
+            Debug.LogWarning($"texture \"{t.Name}\" ({t.Width}x{t.Height}) could not be uploaded: white stands in");
+            if (ReferenceEquals(t, _white)) return TexturePlacement.Whole(0, 1, 1);
+            var standIn = new Slot(this, Get(_white), null, t.Smooth) { StandIn = true };
+            t.BackendHandle = standIn;
+            t.UploadedVersion = t.Version;
+            _standIns.Add(new WeakReference<EngineTexture>(t));
+            return standIn.Placement;
         }
+        var placement = TexturePlacement.Whole(id, t.Width, t.Height);
+        var gpu = Gpu(placement);
         RL.SetTextureFilter(gpu, Filter(t.Smooth));
-        // Atlas regions sit next to other pictures: clamping keeps bilinear edges from wrapping round.
+        // Clamped like the atlas pages, so a picture's edges look the same wherever it lives.
         RL.SetTextureWrap(gpu, TextureWrap.Clamp);
-        t.BackendHandle = new Slot(this, gpu, t.Smooth);
-        t.UploadedVersion = t.Version;
-        _uploaded.Add((new WeakReference<EngineTexture>(t), gpu));
-        t.ReleasePixels();
-        return gpu;
+        return Keep(t, new Slot(this, placement, null, t.Smooth));
     }
 
-    /// <summary>Frees the GPU copies of textures nobody holds any more.</summary>
+    private TexturePlacement Keep(EngineTexture t, Slot slot)
+    {
+        t.BackendHandle = slot;
+        t.UploadedVersion = t.Version;
+        _uploaded.Add((new WeakReference<EngineTexture>(t), slot));
+        t.ReleasePixels();
+        return slot.Placement;
+    }
+
+    /// <summary>A picture on a page that asks for other filtering moves to a texture of its own (pages filter smoothly).</summary>
+    private TexturePlacement Move(EngineTexture t, Slot slot)
+    {
+        Free(slot);
+        _uploaded.RemoveAll(u => ReferenceEquals(u.Slot, slot));
+        t.BackendHandle = null;
+        return Upload(t);
+    }
+
+    private static GpuTexture Gpu(in TexturePlacement p) =>
+        new() { Id = p.Id, Width = p.PageWidth, Height = p.PageHeight, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+
+    private void Free(Slot slot)
+    {
+        if (slot.Freed) return;
+        slot.Freed = true;
+        if (slot.Region is { } r) _pages.Release(r);
+        else RL.UnloadTexture(Gpu(slot.Placement));
+    }
+
+    /// <summary>Frees the GPU room of textures nobody holds any more.</summary>
     public int Sweep()
     {
+        foreach (var weak in _standIns)
+            if (weak.TryGetTarget(out var t) && t.BackendHandle is Slot { StandIn: true }) t.BackendHandle = null;
+        _standIns.Clear();
         var freed = FreeDead();
         // A software GL keeps textures in the C heap, which holds on to freed pages: hand them back.
         if (freed > 0) NativeHeap.Trim();
@@ -87,7 +151,7 @@ internal sealed unsafe class TextureCache : IDisposable
         for (var i = _uploaded.Count - 1; i >= 0; i--)
         {
             if (_uploaded[i].Texture.TryGetTarget(out _)) continue;
-            RL.UnloadTexture(_uploaded[i].Gpu);
+            Free(_uploaded[i].Slot);
             _uploaded.RemoveAt(i);
             freed++;
         }
@@ -98,14 +162,15 @@ internal sealed unsafe class TextureCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var (weak, gpu) in _uploaded)
+        foreach (var (weak, slot) in _uploaded)
         {
-            RL.UnloadTexture(gpu);
+            if (slot.Region == null) Free(slot);
             if (!weak.TryGetTarget(out var t)) continue;
             // A later window uploads again from scratch.
             t.BackendHandle = null;
             t.UploadedVersion = -1;
         }
         _uploaded.Clear();
+        _pages.Dispose();
     }
 }

@@ -161,7 +161,7 @@ internal sealed class GameSession
         var content = ContentPack.Install(world, Path.Combine(dataDir, "cache"), makeAtOnce: Zelnora.Content.Startup.SplashScene.Pictures);
         if (_options.Headless) ReleasePixelsAfterEachFrame(world, content.Art);
         world.Resources.ScenePictures.File = Path.Combine(content.Art.Folder, "scene-pictures.txt");
-        world.Resources.AddWarmUp(content.Prebake(Math.Clamp(Environment.ProcessorCount - 2, 1, 6)));
+        Zelnora.Content.Startup.FirstVisits.Expect(world.Resources.ScenePictures);
         Debug.Log(">> Zelnora starting, data in " + dataDir);
         ApplyLanguage();
         ZelSceneManager.WatchSceneLoads();
@@ -171,6 +171,9 @@ internal sealed class GameSession
         Zelnora.Platform.CheatManager.DevMode = _options.Dev;
         world.Scenes.LoadScene(nameof(ZelSceneType.S01_SplashScreen));
         content.LetGoOfPicturesMadeAtOnce();
+        // The rest of the art is painted only now, so a first start's six painters do not compete
+        // with the splash's own pictures and the window for the first frame.
+        world.Resources.AddWarmUp(content.Prebake(Math.Clamp(Environment.ProcessorCount - 2, 1, 6)));
     }
 
     // Headless, nothing is uploaded: pictures let go of their pixels at the end of the frame that made them, as a window's would.

@@ -8,8 +8,11 @@ namespace Zelnora.Content.Kinds;
 /// <summary>
 /// More findable things of the story's time, in the same hand as <see cref="PaintedItems"/>:
 /// what a bathhouse keeps (a rosewater sprinkler, a copper bowl, a scrubbing mitt, clogs, kohl,
-/// henna, pumice), what a merchant's ship carries (a net, pearls, dates, a waterskin, spice, a
-/// harpoon), what a smith forges (a chisel, nails, a helmet, a spear, a stirrup) and a seahorse.
+/// henna, pumice, a loofah, a wooden comb), what a merchant's ship carries (a net, pearls,
+/// dates, a waterskin, spice, a harpoon), what a smith forges (a chisel, nails, a helmet, a
+/// spear, a stirrup, a ruler and a set square of boxwood, a screw clamp, a padlock, leather
+/// gloves), a seahorse, a staved bucket, a brass
+/// spyglass, a glass jar, an alchemist's retort, a rowing boat, a letter under a wax seal, an iron key, a kamancheh, and the court's purse, star of honour and reed pen.
 /// </summary>
 internal static class PaintedWares
 {
@@ -25,7 +28,10 @@ internal static class PaintedWares
         "rosewater-sprinkler", "bath-bowl", "bath-mitt", "wooden-clogs", "kohl-vial", "henna-dish", "pumice-stone",
         "fishing-net", "pearl-necklace", "dates", "waterskin", "spice-sack", "harpoon",
         "chisel", "nails", "helmet", "spear", "stirrup", "seahorse",
-        "comb", "bath-wrap", "money-bag", "medal", "reed-pen",
+        "comb", "loofah", "money-bag", "medal", "reed-pen",
+        "wooden-ruler", "wooden-set-square", "spyglass", "wooden-bucket", "glass-jar",
+        "screw-clamp", "iron-padlock", "leather-gloves", "glass-retort", "rowing-boat", "sealed-letter",
+        "iron-key", "kamancheh",
     ];
 
     /// <summary>The builder of the named picture, or null for a name this set does not paint.</summary>
@@ -51,10 +57,23 @@ internal static class PaintedWares
         "stirrup" => Stirrup,
         "seahorse" => Seahorse,
         "comb" => Comb,
-        "bath-wrap" => BathWrap,
+        "loofah" => Loofah,
         "money-bag" => MoneyBag,
         "medal" => Medal,
         "reed-pen" => ReedPen,
+        "wooden-ruler" => WoodenRuler,
+        "wooden-set-square" => WoodenSetSquare,
+        "spyglass" => Spyglass,
+        "wooden-bucket" => WoodenBucket,
+        "glass-jar" => GlassJar,
+        "screw-clamp" => ScrewClamp,
+        "iron-padlock" => IronPadlock,
+        "leather-gloves" => LeatherGloves,
+        "glass-retort" => GlassRetort,
+        "rowing-boat" => RowingBoat,
+        "sealed-letter" => SealedLetter,
+        "iron-key" => IronKey,
+        "kamancheh" => Kamancheh,
         _ => null,
     };
 
@@ -303,19 +322,18 @@ internal static class PaintedWares
         f.Line(Open(P(16, 46), P(84, 46)), Palette.Lighter(box, 0.35f), 1.2f);
     }
 
-    private static void BathWrap(Figure f)
+    private static void Loofah(Figure f)
     {
-        // A lung: a folded bath cloth with red and blue stripes and a knotted fringe.
-        var cotton = Palette.Mix(Palette.Parchment, SKColors.White, 0.4f);
-        f.Body(RoundRect(new SKRect(14, 36, 86, 76), 4), cotton);
-        f.Flat(RoundRect(new SKRect(18, 28, 82, 40), 3), Palette.Darker(cotton, 0.08f));
-        foreach (var x in new[] { 24f, 44f, 64f })
+        // A dried gourd sponge, a mesh of fibres, with a cord loop to hang it by.
+        var fibre = SKColor.Parse("#D9C38A");
+        f.Flat(Ring(20, 26, 8, 2.4f), Palette.Pomegranate);
+        f.Body(Rotated(RoundRect(new SKRect(16, 36, 84, 64), 14), 30, 50, 50), fibre);
+        for (var k = 0; k < 7; k++)
         {
-            f.Detail(RoundRect(new SKRect(x, 28, x + 6, 76), 0), Palette.Pomegranate);
-            f.Detail(RoundRect(new SKRect(x + 9, 28, x + 12, 76), 0), Palette.Lapis);
+            f.Line(Rotated(Open(P(20 + k * 10, 36), P(28 + k * 10, 64)), 30, 50, 50), Palette.Darker(fibre, 0.3f), 1.2f);
+            f.Line(Rotated(Open(P(28 + k * 10, 36), P(20 + k * 10, 64)), 30, 50, 50), Palette.Darker(fibre, 0.3f), 1.2f);
         }
-        for (var i = 0; i < 10; i++) f.Flat(RoundRect(new SKRect(17 + i * 7, 75, 19.4f + i * 7, 86), 1.2f), cotton);
-        f.Line(Open(P(14, 52), P(86, 52)), Palette.Darker(cotton, 0.2f), 1.2f);
+        f.Detail(Rotated(Ellipse(50, 42, 26, 3), 30, 50, 50), Palette.Lighter(fibre, 0.35f));
     }
 
     private static void MoneyBag(Figure f)
@@ -352,5 +370,176 @@ internal static class PaintedWares
         f.Detail(Rotated(PathData("M46 78 L54 78 L50 94 Z"), 35, 50, 52), Palette.Ink);
         foreach (var y in new[] { 30f, 52f }) f.Detail(Rotated(RoundRect(new SKRect(45, y, 55, y + 2.4f), 1), 35, 50, 52), Palette.Darker(reed, 0.3f));
         f.Detail(Rotated(RoundRect(new SKRect(47.5f, 14, 49, 74), 0.6f), 35, 50, 52), Palette.Lighter(reed, 0.35f));
+    }
+
+    private static void WoodenRuler(Figure f)
+    {
+        var box = SKColor.Parse("#D2A868");
+        f.Body(Rotated(RoundRect(new SKRect(8, 40, 92, 58), 2), -30, 50, 50), box);
+        for (var i = 0; i < 16; i++)
+        {
+            var x = 13 + i * 5f;
+            f.Detail(Rotated(RoundRect(new SKRect(x, 40, x + 1.2f, i % 4 == 0 ? 50 : 45), 0.4f), -30, 50, 50), Palette.Ink);
+        }
+        f.Detail(Rotated(Circle(86, 52, 2.2f), -30, 50, 50), Palette.Darker(box, 0.4f));
+    }
+
+    private static void WoodenSetSquare(Figure f)
+    {
+        var box = SKColor.Parse("#D2A868");
+        f.Body(PathData("M14 88 L14 14 L86 88 Z M26 76 L26 46 L56 76 Z"), box);
+        for (var i = 0; i < 8; i++)
+        {
+            var y = 20 + i * 8f;
+            f.Detail(RoundRect(new SKRect(14, y, i % 2 == 0 ? 22 : 19, y + 1.2f), 0.4f), Palette.Ink);
+        }
+        f.Detail(Circle(20, 82, 2.2f), Palette.Darker(box, 0.4f));
+    }
+
+    private static void Spyglass(Figure f)
+    {
+        // A brass spyglass drawn out in three tubes, a leather grip on the widest.
+        f.Body(Rotated(RoundRect(new SKRect(8, 40, 44, 60), 3), -25, 50, 50), Brass);
+        f.Body(Rotated(RoundRect(new SKRect(42, 43, 70, 57), 2), -25, 50, 50), Palette.Lighter(Brass, 0.1f));
+        f.Body(Rotated(RoundRect(new SKRect(68, 45.5f, 92, 54.5f), 2), -25, 50, 50), Palette.Lighter(Brass, 0.2f));
+        f.Detail(Rotated(RoundRect(new SKRect(14, 40, 32, 60), 0), -25, 50, 50), Leather);
+        f.Detail(Rotated(RoundRect(new SKRect(8, 40, 11, 60), 1), -25, 50, 50), Palette.Darker(Brass, 0.35f));
+        f.Detail(Rotated(RoundRect(new SKRect(44, 44, 68, 46), 1), -25, 50, 50), Palette.Lighter(Brass, 0.5f));
+    }
+
+    private static void WoodenBucket(Figure f)
+    {
+        // A bucket of staves bound with two iron hoops and a rope handle.
+        f.Flat(Arc(50, 38, 26, 180, 180, 3.5f), Palette.Mix(Palette.Parchment, Burlap, 0.5f));
+        f.Body(PathData("M22 38 L78 38 L72 88 L28 88 Z"), Wood);
+        f.Flat(Ellipse(50, 38, 28, 6), Palette.Darker(Wood, 0.25f));
+        f.Detail(Ellipse(50, 39, 23, 3.5f), Palette.Mix(Palette.Turquoise, Palette.Lapis, 0.3f));
+        f.Detail(PathData("M23 48 L77 48 L76 54 L24 54 Z"), Iron);
+        f.Detail(PathData("M26 74 L74 74 L73 80 L27 80 Z"), Iron);
+        foreach (var x in new[] { 36f, 50f, 64f }) f.Line(Open(P(x, 40), P(x + (50 - x) * 0.12f, 88)), Palette.Darker(Wood, 0.3f), 1.2f);
+    }
+
+    private static void GlassJar(Figure f)
+    {
+        // An empty green glass jar with a brass lid.
+        var glass = Palette.Mix(Palette.Emerald, SKColors.White, 0.5f);
+        f.Body(PathData("M34 26 L66 26 C66 32 78 38 78 54 L78 80 C78 88 22 88 22 80 L22 54 C22 38 34 32 34 26 Z"), glass);
+        f.Body(RoundRect(new SKRect(30, 14, 70, 28), 4), Brass);
+        f.Flat(Circle(50, 12, 4), Palette.Darker(Brass, 0.1f));
+        f.Detail(Almond(P(30, 44), P(30, 76), 5), SKColors.White.WithAlpha(150));
+        f.Detail(RoundRect(new SKRect(30, 20, 70, 22), 1), Palette.Darker(Brass, 0.35f));
+    }
+
+    private static void ScrewClamp(Figure f)
+    {
+        // A smith's clamp: two wooden jaws drawn together by an iron screw with a tommy bar.
+        f.Body(Rotated(RoundRect(new SKRect(14, 30, 86, 42), 3), -8, 50, 50), Wood);
+        f.Body(Rotated(RoundRect(new SKRect(14, 60, 86, 72), 3), 8, 50, 50), Wood);
+        f.Flat(RoundRect(new SKRect(30, 18, 36, 84), 2), Iron);
+        f.Flat(RoundRect(new SKRect(64, 18, 70, 84), 2), Iron);
+        f.Flat(RoundRect(new SKRect(22, 14, 44, 19), 2), Palette.Darker(Iron, 0.15f));
+        f.Flat(RoundRect(new SKRect(56, 14, 78, 19), 2), Palette.Darker(Iron, 0.15f));
+        for (var i = 0; i < 6; i++)
+        {
+            f.Detail(RoundRect(new SKRect(30, 22 + i * 10, 36, 24 + i * 10), 0.5f), Palette.Lighter(Iron, 0.4f));
+            f.Detail(RoundRect(new SKRect(64, 22 + i * 10, 70, 24 + i * 10), 0.5f), Palette.Lighter(Iron, 0.4f));
+        }
+    }
+
+    private static void IronPadlock(Figure f)
+    {
+        // An old iron padlock, round in the body, with a keyhole and a brass band.
+        f.Flat(Arc(50, 38, 16, 180, 180, 7f, SKStrokeCap.Butt), Palette.Darker(Iron, 0.1f));
+        f.Flat(RoundRect(new SKRect(30.5f, 36, 37.5f, 50), 1), Palette.Darker(Iron, 0.1f));
+        f.Flat(RoundRect(new SKRect(62.5f, 36, 69.5f, 50), 1), Palette.Darker(Iron, 0.1f));
+        f.Body(PathData("M22 54 C22 44 78 44 78 54 L78 72 C78 88 22 88 22 72 Z"), Iron);
+        f.Detail(RoundRect(new SKRect(22, 56, 78, 61), 0), Brass);
+        f.Detail(Circle(50, 70, 4.5f), Palette.Ink);
+        f.Detail(Polygon(P(47.5f, 71), P(52.5f, 71), P(54, 82), P(46, 82)), Palette.Ink);
+        f.Detail(Dots([P(28, 66), P(72, 66), P(28, 78), P(72, 78)], 1.6f), Palette.Lighter(Iron, 0.4f));
+    }
+
+    private static void LeatherGloves(Figure f)
+    {
+        // A pair of smith's gauntlets of thick leather, one lying over the other.
+        Gauntlet(f, 18, 8, -12, Palette.Darker(Leather, 0.1f));
+        Gauntlet(f, 46, 16, 14, Palette.Mix(Leather, Palette.Saffron, 0.25f));
+    }
+
+    private static void Gauntlet(Figure f, float x, float y, float turn, SKColor hide)
+    {
+        var cx = x + 18;
+        var cy = y + 40;
+        f.Body(Rotated(RoundRect(new SKRect(x, y + 44, x + 36, y + 76), 4), turn, cx, cy), Palette.Darker(hide, 0.1f));
+        f.Body(Rotated(RoundRect(new SKRect(x + 3, y + 18, x + 33, y + 48), 8), turn, cx, cy), hide);
+        for (var k = 0; k < 4; k++)
+            f.Flat(Rotated(RoundRect(new SKRect(x + 4 + k * 7.4f, y + 2, x + 10.6f + k * 7.4f, y + 24), 3.3f), turn, cx, cy), hide);
+        f.Flat(Rotated(RoundRect(new SKRect(x - 8, y + 24, x + 6, y + 32), 3.5f), turn - 35, cx, cy), hide);
+        f.Line(Rotated(Open(P(x, y + 50), P(x + 36, y + 50)), turn, cx, cy), Palette.Lighter(hide, 0.35f), 1.2f);
+    }
+
+    private static void GlassRetort(Figure f)
+    {
+        // An alchemist's retort: a glass globe whose long neck bends down to one side, on a brass ring.
+        var glass = Palette.Mix(Palette.Lapis, SKColors.White, 0.65f);
+        f.Zoom = 0.88f;
+        f.Flat(PathData("M46 40 C50 22 70 18 92 40 L88 44 C70 28 58 32 56 44 Z"), glass);
+        f.Body(Circle(40, 58, 24), glass);
+        f.Flat(Ring(40, 84, 14, 3f), Brass);
+        f.Flat(RoundRect(new SKRect(24, 84, 28, 96), 1.5f), Brass);
+        f.Flat(RoundRect(new SKRect(52, 84, 56, 96), 1.5f), Brass);
+        f.Detail(PathData("M16 62 C26 56 54 56 64 62 C62 76 52 82 40 82 C28 82 18 76 16 62 Z"), Palette.Mix(Palette.Pomegranate, Palette.Dusk, 0.3f));
+        f.Detail(Almond(P(26, 46), P(28, 60), 4), SKColors.White.WithAlpha(160));
+    }
+
+    private static void RowingBoat(Figure f)
+    {
+        // A small planked boat with a raised prow and stern, seen from the side.
+        f.Body(PathData("M8 46 C18 52 82 52 92 46 L84 70 C70 78 30 78 16 70 Z"), Wood);
+        f.Flat(PathData("M6 36 L14 36 L18 50 L10 50 Z"), Palette.Darker(Wood, 0.15f));
+        f.Flat(PathData("M86 36 L94 36 L90 50 L82 50 Z"), Palette.Darker(Wood, 0.15f));
+        f.Detail(PathData("M10 50 C20 56 80 56 90 50 L89 54 C78 60 22 60 11 54 Z"), Palette.Pomegranate);
+        f.Line(Open(P(16, 62), P(50, 66), P(84, 62)), Palette.Darker(Wood, 0.3f), 1.2f);
+        f.Detail(Dots([P(24, 64), P(50, 68), P(76, 64)], 1.4f), Palette.Lighter(Iron, 0.4f));
+    }
+
+    private static void SealedLetter(Figure f)
+    {
+        // A folded letter under a red wax seal, tied round with a cord.
+        var paper = Palette.Mix(Palette.Parchment, SKColors.White, 0.3f);
+        f.Body(Rotated(RoundRect(new SKRect(12, 26, 88, 74), 3), -6, 50, 50), paper);
+        f.Detail(Rotated(PathData("M12 26 L50 54 L88 26 L88 30 L50 58 L12 30 Z"), -6, 50, 50), Palette.Darker(paper, 0.15f));
+        f.Detail(Rotated(RoundRect(new SKRect(12, 48, 88, 51), 0), -6, 50, 50), Palette.Saffron);
+        f.Body(Blob(50, 55, 10, 9, 0, 1f, 1.08f, 0.94f, 1.05f, 0.97f), Palette.Pomegranate);
+        f.Detail(Rosette(50, 55, 1.5f, 6, 2.4f, 6), Palette.Darker(Palette.Pomegranate, 0.3f));
+        f.Line(Rotated(Open(P(20, 36), P(42, 36)), -6, 50, 50), Palette.Lighter(Palette.Ink, 0.4f), 1f);
+        f.Line(Rotated(Open(P(20, 42), P(36, 42)), -6, 50, 50), Palette.Lighter(Palette.Ink, 0.4f), 1f);
+    }
+
+    private static void IronKey(Figure f)
+    {
+        // An old iron key: a looped bow, a long shank and a toothed bit.
+        f.Flat(Rotated(Ring(24, 50, 12, 6f), -30, 50, 50), Iron);
+        f.Flat(Rotated(RoundRect(new SKRect(34, 46, 86, 54), 2.5f), -30, 50, 50), Iron);
+        f.Body(Rotated(PathData("M70 54 L88 54 L88 70 L82 70 L82 64 L76 64 L76 70 L70 70 Z"), -30, 50, 50), Iron);
+        f.Detail(Rotated(RoundRect(new SKRect(36, 47, 84, 48.5f), 0.7f), -30, 50, 50), Palette.Lighter(Iron, 0.45f));
+        f.Flat(Rotated(RoundRect(new SKRect(36, 44, 40, 56), 1.5f), -30, 50, 50), Palette.Darker(Iron, 0.15f));
+    }
+
+    private static void Kamancheh(Figure f)
+    {
+        // A spike fiddle: a round bowl with a skin face, a long neck with pegs, a spike below,
+        // and its bow laid across.
+        var skin = Palette.Mix(Palette.Parchment, SKColors.White, 0.2f);
+        f.Flat(RoundRect(new SKRect(47, 8, 53, 52), 2), Palette.Darker(Wood, 0.15f));
+        f.Flat(RoundRect(new SKRect(40, 14, 47, 18), 1.5f), Palette.Gold);
+        f.Flat(RoundRect(new SKRect(53, 22, 60, 26), 1.5f), Palette.Gold);
+        f.Flat(RoundRect(new SKRect(48.5f, 80, 51.5f, 96), 1.5f), Iron);
+        f.Body(Circle(50, 64, 19), Wood);
+        f.Detail(Circle(50, 66, 13), skin);
+        f.Detail(Dots(OnCircle(50, 64, 16.5f, 14), 1.2f), Palette.Gold);
+        f.Line(Open(P(49, 12), P(49, 78)), Palette.Ink, 0.6f);
+        f.Line(Open(P(51, 12), P(51, 78)), Palette.Ink, 0.6f);
+        f.Flat(Rotated(RoundRect(new SKRect(14, 48, 86, 51), 1.5f), -35, 50, 50), Palette.Darker(Wood, 0.3f));
     }
 }

@@ -14,12 +14,15 @@ public static class FairnessMeter
     /// <summary>How far round a quest's centre the points lie that must stay in view.</summary>
     public const int CentreReach = 7;
 
-    public static LevelFairness Measure(LevelPlan plan, IPlanPictures pictures) => Measure(plan.City, plan.Items, pictures, plan.Covers);
+    public static LevelFairness Measure(LevelPlan plan, IPlanPictures pictures) => Measure(plan.City, plan.Items, pictures, plan.Covers, plan.RoomLight);
 
     /// <param name="covers">Cover pieces drawn among the items; they hide but are not measured themselves.</param>
-    public static LevelFairness Measure(string city, IReadOnlyList<PlacedItem> items, IPlanPictures pictures, IReadOnlyList<PlacedItem>? covers = null)
+    /// <param name="light">The hour's light over the room, which dims every contrast it lies over.</param>
+    public static LevelFairness Measure(string city, IReadOnlyList<PlacedItem> items, IPlanPictures pictures, IReadOnlyList<PlacedItem>? covers = null, RoomLight? light = null)
     {
         var layout = CityBackdrops.Layout(city);
+        light ??= RoomLight.Day;
+        var lamps = CityBackdrops.Lamps(city);
         var near = pictures.NearLayer(city);
         var count = items.Count;
         if (covers is { Count: > 0 }) items = items.Concat(covers).ToList();
@@ -66,7 +69,7 @@ public static class FairnessMeter
                 shape == null ? 0 : Visible(i, items, shapes, near, out centreClear),
                 near == null || shape == null ? 0 : BackdropMetrics.Coverage(near, solid),
                 shape?.Across ?? 0,
-                zone == null ? 0 : MathF.Abs(luma - zone.Luminance),
+                zone == null ? 0 : Contrast(luma, zone, light, lamps),
                 nearest,
                 samePicture,
                 inside,
@@ -75,6 +78,16 @@ public static class FairnessMeter
                 nearestMixed));
         }
         return new LevelFairness(result);
+    }
+
+    /// <summary>
+    /// The luma difference between an item and its zone's ground as seen through the hour's
+    /// light: the veil lies over both, so only the share of the difference it lets through counts.
+    /// </summary>
+    public static float Contrast(float itemLuma, PlacementZone zone, RoomLight light, IReadOnlyList<Vector2> lamps)
+    {
+        var b = zone.Bounds;
+        return MathF.Abs(itemLuma - zone.Luminance) * light.Clarity(b.XMin + b.Width / 2, b.YMin + b.Height / 2, lamps);
     }
 
     private static bool Within(RectF outer, RectF inner) =>

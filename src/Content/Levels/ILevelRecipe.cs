@@ -10,4 +10,7 @@ internal interface ILevelRecipe
     /// them, then as many decoys as fit; returns how many quests found a place.
     /// </summary>
     int Fill(ItemPlacer placer, PlanRandom random, CityLayout layout, int quests, int decoys, Action afterQuests);
+
+    /// <summary>Whether the last fill had to stray from its rota, so its list may come too near another level's.</summary>
+    bool SharedTooMuch => false;
 }

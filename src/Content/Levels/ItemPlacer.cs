@@ -34,11 +34,17 @@ internal sealed class ItemPlacer
     private readonly PlanRandom _random;
     private readonly List<Placed> _placed = [];
 
-    public ItemPlacer(CityLayout layout, Texture2D? near, PlanRandom random)
+    private readonly RoomLight _light;
+    private readonly IReadOnlyList<Vector2> _lamps;
+
+    /// <param name="light">The hour's light laid over the room: it dims the difference between an item and its ground, so quests go where enough of it is left.</param>
+    public ItemPlacer(CityLayout layout, Texture2D? near, PlanRandom random, RoomLight? light = null)
     {
         _layout = layout;
         _near = near;
         _random = random;
+        _light = light ?? RoomLight.Day;
+        _lamps = CityBackdrops.Lamps(layout.City);
     }
 
     /// <summary>The quests and decoys in the order they were placed, each with its final drawing order.</summary>
@@ -127,8 +133,8 @@ internal sealed class ItemPlacer
         return false;
     }
 
-    private static float Contrast(WantedItem w, PlacementZone zone) =>
-        MathF.Abs(w.Picture.Tinted(w.Tint.r, w.Tint.g, w.Tint.b) - zone.Luminance);
+    private float Contrast(WantedItem w, PlacementZone zone) =>
+        FairnessMeter.Contrast(w.Picture.Tinted(w.Tint.r, w.Tint.g, w.Tint.b), zone, _light, _lamps);
 
     private PlacementZone Pick(List<PlacementZone> zones, float[] weights, float total)
     {

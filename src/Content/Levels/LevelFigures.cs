@@ -7,7 +7,8 @@ namespace Zelnora.Content.Levels;
 /// The generator's figures over a set of plans, one row a level: objects (quests, decoys, cover
 /// pieces), the share of quests partly covered, the least visible share and the smallest size of
 /// a quest, the closest quest centres, and how many of its quests the level shares with the most
-/// alike other list level of its city.
+/// alike other list level of its city. A second table below gives each city's worst pair: the
+/// most asked-for items and the most decoy pictures two of its list levels have in common.
 /// </summary>
 public static class LevelFigures
 {
@@ -24,6 +25,23 @@ public static class LevelFigures
                 .Select(o => o.Quests.Count(q => asked.Contains(q.Id)) + "/" + Math.Min(o.QuestCount, p.QuestCount) + " (" + o.Id + ")")
                 .OrderByDescending(s => int.Parse(s[..s.IndexOf('/')], c)).FirstOrDefault() ?? "-";
             sb.Append(c, $"{p.Id}\t{p.Mode}\t{p.RoomLight.Name}\t{p.Quests.Count()}\t{p.Decoys.Count()}\t{p.Covers.Count}\t{f.QuestsPartlyCovered:P0}\t{f.MinQuestVisible:P1}\t{f.MinQuestAcross:0}\t{f.MinCentreGap:0}\t{f.MinQuestDecoyGap:0}\t{shared}\n");
+        }
+        sb.Append("\ncity\tlist levels\tmost shared quests\tallowed\tbetween\tmost shared decoy pictures\n");
+        foreach (var city in plans.Select(p => p.City).Distinct())
+        {
+            var lists = plans.Where(p => p.City == city && p.Mode != Logic.Levels.GameMode.HiddenObjectFind25).ToList();
+            if (lists.Count == 0) continue;
+            var (worst, allowed, pair, decoys) = (0, 0, "-", 0);
+            for (var a = 0; a < lists.Count; a++)
+                for (var b = a + 1; b < lists.Count; b++)
+                {
+                    var asked = lists[a].Quests.Select(q => q.Id).ToHashSet(StringComparer.Ordinal);
+                    var shared = lists[b].Quests.Count(q => asked.Contains(q.Id));
+                    if (shared >= worst) (worst, allowed, pair) = (shared, QuestRota.MaxShared(lists[a].QuestCount, lists[b].QuestCount), lists[a].Id + " / " + lists[b].Id);
+                    var clutter = lists[a].Decoys.Select(d => d.Id).ToHashSet(StringComparer.Ordinal);
+                    decoys = Math.Max(decoys, lists[b].Decoys.Select(d => d.Id).Distinct().Count(clutter.Contains));
+                }
+            sb.Append(c, $"{city}\t{lists.Count}\t{worst}\t{allowed}\t{pair}\t{decoys}\n");
         }
         return sb.ToString();
     }

@@ -49,7 +49,7 @@ public sealed record LevelPlan(
         sb.Append(c, $"{Id} {City} {Mode} {Find25Kind ?? "-"} quests={QuestCount} seed={Seed:x16} attempt={Attempt}\n");
         sb.Append(FarPath).Append(' ').Append(MiddlePath).Append(' ').Append(NearPath).Append('\n');
         var l = RoomLight;
-        sb.Append(c, $"light {l.Name} wash={R(l.Wash.r)},{R(l.Wash.g)},{R(l.Wash.b)},{R(l.Wash.a)}\n");
+        sb.Append(c, $"light {l.Name} wash={R(l.Wash.r)},{R(l.Wash.g)},{R(l.Wash.b)},{R(l.Wash.a)} strength={R(l.Strength)}\n");
         foreach (var i in Items.Concat(Covers))
             sb.Append(c, $"{(i.IsCover ? 'C' : i.IsQuest ? 'Q' : 'D')} {i.Id} {i.SpritePath} {R(i.Center.X)},{R(i.Center.Y)} size={R(i.Size)}/{i.PicturePixels} rot={R(i.Rotation)} tint={R(i.Tint.r)},{R(i.Tint.g)},{R(i.Tint.b)},{R(i.Tint.a)} {i.Depth}#{i.Order} {i.Touch.Kind}={R(i.Touch.Width)}x{R(i.Touch.Height)} shadow={R(i.Shadow)}@{R(i.Foot)} [{i.Zone}]\n");
         return sb.ToString();

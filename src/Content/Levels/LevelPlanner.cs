@@ -67,14 +67,18 @@ public sealed class LevelPlanner
         var covers = CoverPictures(city);
 
         var seed = LevelSeed.Of(id);
+        var hour = RoomLight.ForPlace(QuestRota.PlaceOf(id));
         var best = 0;
         for (var attempt = 0; attempt < Attempts; attempt++)
         {
             var random = new PlanRandom(LevelSeed.Retry(seed, attempt));
-            var placer = new ItemPlacer(layout, near, random);
+            var light = hour.Softened(LightStrength(attempt));
+            var placer = new ItemPlacer(layout, near, random, light);
             var placed = recipe.Fill(placer, random, layout, quests, DecoyCount(mode), () => SetCovers(placer, random, layout, covers));
             best = Math.Max(best, placed);
             if (placed < quests) continue;
+            // Another try (under a gentler veil) may keep the list apart from the city's other levels.
+            if (recipe.SharedTooMuch && attempt < Attempts - 1) continue;
             if (placer.DecoyCount < DecoyCount(mode))
             {
                 Debug.LogWarning(">> level " + id + " try " + attempt + " found room for only " + placer.DecoyCount + " decoys");
@@ -82,7 +86,7 @@ public sealed class LevelPlanner
             }
             var items = placer.Items.ToList();
             var coverPieces = placer.Covers.ToList();
-            var fairness = FairnessMeter.Measure(city, items, _pictures, coverPieces);
+            var fairness = FairnessMeter.Measure(city, items, _pictures, coverPieces, light);
             if (!fairness.IsFair)
             {
                 Debug.LogWarning(">> level " + id + " try " + attempt + " measured unfair: " + string.Join("; ", fairness.Problems().Take(3)));
@@ -90,11 +94,17 @@ public sealed class LevelPlanner
             }
             return new LevelPlan(id, city, mode, find25Kind, quests, seed, attempt,
                 CityBackdrops.SpritePath(city, BackdropDepth.Far), CityBackdrops.SpritePath(city, BackdropDepth.Middle),
-                CityBackdrops.SpritePath(city, BackdropDepth.Near), items, fairness, coverPieces, RoomLight.ForPlace(QuestRota.PlaceOf(id)));
+                CityBackdrops.SpritePath(city, BackdropDepth.Near), items, fairness, coverPieces, light);
         }
         throw new LevelGenerationException("level '" + id + "' (" + city + ", " + mode + "): at best " + best + " of " + quests
             + " quest items found a fair place in " + Attempts + " tries; the city's zones are too full or its items blend into their grounds");
     }
+
+    /// <summary>
+    /// The hour's veil dims every contrast, so a crowded room that could not keep all its quests
+    /// clear of their grounds in the first tries is tried again under a gentler veil of the same hour.
+    /// </summary>
+    public static float LightStrength(int attempt) => attempt switch { < 2 => 1f, < 4 => 0.7f, < 6 => 0.45f, _ => 0.25f };
 
     /// <summary>Cover pieces tried per level; those that find a quest to stand before stay.</summary>
     public const int CoverTries = 7;

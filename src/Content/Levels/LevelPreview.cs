@@ -21,15 +21,15 @@ public static class LevelPreview
         Layer(canvas, resources, plan.MiddlePath);
         var all = plan.Items.Concat(plan.Covers).ToList();
         foreach (var item in all.Where(i => i.Depth != ItemDepth.Front).OrderBy(i => i.Depth).ThenBy(i => i.Order))
-            Item(canvas, resources, item);
+            Item(canvas, resources, item, plan.RoomLight);
         Layer(canvas, resources, plan.NearPath);
         foreach (var item in all.Where(i => i.Depth == ItemDepth.Front).OrderBy(i => i.Order))
-            Item(canvas, resources, item);
-        var wash = plan.RoomLight.Wash;
-        if (wash.a > 0)
+            Item(canvas, resources, item, plan.RoomLight);
+        var light = plan.RoomLight.IsLit ? resources.Load<Sprite>(Scenes.RoomLightArt.PathOf(plan.City, plan.RoomLight))?.Texture : null;
+        if (light != null)
         {
-            using var light = new SKPaint { Color = new SKColor((byte)(wash.r * 255), (byte)(wash.g * 255), (byte)(wash.b * 255), (byte)(wash.a * 255)) };
-            canvas.DrawRect(0, 0, bitmap.Width, bitmap.Height, light);
+            using var gentler = SKColorFilter.CreateBlendMode(SKColors.White.WithAlpha((byte)MathF.Round(plan.RoomLight.Strength * 255)), SKBlendMode.DstIn);
+            Draw(canvas, light, SKRect.Create(0, 0, bitmap.Width, bitmap.Height), gentler);
         }
         if (marks)
         {
@@ -84,13 +84,14 @@ public static class LevelPreview
         if (texture != null) Draw(canvas, texture, SKRect.Create(0, 0, texture.Width, texture.Height), null);
     }
 
-    private static void Item(SKCanvas canvas, ResourceRegistry resources, PlacedItem item)
+    private static void Item(SKCanvas canvas, ResourceRegistry resources, PlacedItem item, RoomLight light)
     {
         var shadow = item.Shadow > 0 ? resources.Load<Sprite>(Scenes.CoverArt.ShadowPath)?.Texture : null;
         if (shadow != null)
         {
-            var sh = item.Shadow * PlacedItem.ShadowFlatness;
-            Draw(canvas, shadow, SKRect.Create(item.Center.X - item.Shadow / 2, item.Foot - sh / 2, item.Shadow, sh), null);
+            var (at, sw, sh) = light.ShadowOf(item);
+            using var faint = SKColorFilter.CreateBlendMode(SKColors.White.WithAlpha((byte)MathF.Round(Math.Clamp(light.ShadowStrength, 0f, 1f) * 255)), SKBlendMode.DstIn);
+            Draw(canvas, shadow, SKRect.Create(at.X - sw / 2, at.Y - sh / 2, sw, sh), faint);
         }
         var texture = resources.Load<Sprite>(item.SpritePath)?.Texture;
         if (texture == null) return;

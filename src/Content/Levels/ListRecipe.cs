@@ -21,6 +21,9 @@ internal sealed class ListRecipe(
     /// <summary>So many decoys in a row finding no room means the room is full.</summary>
     internal const int FullAfter = 14;
 
+    /// <summary>Whether the last fill had to leave out one of the rota's first choices or take a stand-in that brings its list near another level's.</summary>
+    public bool SharedTooMuch { get; private set; }
+
     public int Fill(ItemPlacer placer, PlanRandom random, CityLayout layout, int quests, int decoys, Action afterQuests)
     {
         // The rota's first choices in a shuffled order (where each lands varies), then the rest.
@@ -36,6 +39,8 @@ internal sealed class ListRecipe(
             if (TryQuest(placer, candidate, random, layout)) chosen.Add(candidate);
             else refused.Add(candidate);
         }
+        // A first choice refused here may well be taken by another level as its stand-in.
+        SharedTooMuch = refused.Count > 0;
         // A first choice that found no fair place is stood in for by a fallback that keeps this
         // level's list apart from the city's other levels; only when none fits is one taken anyway.
         var fallbacks = order.Skip(next).ToList();
@@ -43,9 +48,14 @@ internal sealed class ListRecipe(
             for (var k = 0; k < fallbacks.Count && chosen.Count < quests; k++)
             {
                 var candidate = fallbacks[k];
-                if (keepApart && fits != null && !fits(chosen, candidate)) continue;
+                var apart = fits == null || fits(chosen, candidate);
+                if (keepApart && !apart) continue;
                 fallbacks.RemoveAt(k--);
-                if (TryQuest(placer, candidate, random, layout)) chosen.Add(candidate);
+                if (TryQuest(placer, candidate, random, layout))
+                {
+                    chosen.Add(candidate);
+                    SharedTooMuch |= !apart;
+                }
                 else refused.Add(candidate);
             }
         if (chosen.Count < quests) return chosen.Count;

@@ -40,7 +40,7 @@ public static class LevelContentBuilder
         yield return plan.FarPath;
         yield return plan.MiddlePath;
         yield return plan.NearPath;
-        yield return Scenes.CoverArt.LightPath;
+        if (plan.RoomLight.IsLit) yield return Scenes.RoomLightArt.PathOf(plan.City, plan.RoomLight);
         yield return Scenes.CoverArt.ShadowPath;
         foreach (var item in plan.Items) yield return item.SpritePath;
         foreach (var cover in plan.Covers) yield return cover.SpritePath;
@@ -60,9 +60,9 @@ public static class LevelContentBuilder
         Layer(root.transform, "Near", plan.NearPath, NearOrder);
         var items = new GameObject("Items");
         items.transform.SetParent(root.transform, false);
-        foreach (var item in plan.Items) Item(items.transform, item, plan.Mode);
-        foreach (var cover in plan.Covers) Cover(items.transform, cover);
-        Light(root.transform, plan.RoomLight);
+        foreach (var item in plan.Items) Item(items.transform, item, plan.Mode, plan.RoomLight);
+        foreach (var cover in plan.Covers) Cover(items.transform, cover, plan.RoomLight);
+        Light(root.transform, plan.City, plan.RoomLight);
         return root;
     }
 
@@ -108,45 +108,50 @@ public static class LevelContentBuilder
         if (renderer.sprite == null) Debug.LogWarning(">> level backdrop missing: " + spritePath);
     }
 
-    /// <summary>The hour's light: one wash of colour over the whole room, items and all, so they share it.</summary>
-    private static void Light(Transform parent, RoomLight light)
+    /// <summary>
+    /// The hour's light: one picture of its colours stretched over the whole room, items and all,
+    /// so they share it; a low sun grades it from one side, the room's lamps keep pools in it.
+    /// </summary>
+    private static void Light(Transform parent, string city, RoomLight light)
     {
-        if (light.Wash.a <= 0) return;
+        if (!light.IsLit) return;
+        var path = Scenes.RoomLightArt.PathOf(city, light);
         var go = new GameObject("Room Light");
         go.transform.SetParent(parent, false);
         var renderer = go.AddComponent<SpriteRenderer>();
-        renderer.sprite = Resources.Load<Sprite>(Scenes.CoverArt.LightPath);
-        renderer.color = light.Wash;
+        renderer.sprite = Resources.Load<Sprite>(path);
+        renderer.color = new Color(1, 1, 1, light.Strength);
         renderer.sortingOrder = LightOrder;
         if (renderer.sprite == null)
         {
-            Debug.LogWarning(">> room light picture missing: " + Scenes.CoverArt.LightPath);
+            Debug.LogWarning(">> room light picture missing: " + path);
             return;
         }
-        // Stretch the small white picture over the 1280×720 room.
+        // Stretch the small picture over the 1280×720 room.
         go.transform.localScale = new Vector3(Scenes.CityBackdrops.Width / (float)renderer.sprite.Texture.Width, Scenes.CityBackdrops.Height / (float)renderer.sprite.Texture.Height, 1);
     }
 
     /// <summary>A soft shadow where the item meets its surface, drawn just under the item.</summary>
-    private static void Shadow(Transform parent, PlacedItem item)
+    private static void Shadow(Transform parent, PlacedItem item, RoomLight light)
     {
         if (item.Shadow <= 0) return;
         var go = new GameObject(item.Id + " shadow");
         go.transform.SetParent(parent, false);
-        var at = item.ShadowWorldPosition;
+        var (centre, width, height) = light.ShadowOf(item);
+        var at = PlacedItem.ToWorld(centre);
         go.transform.localPosition = new Vector3(at.X, at.Y, LevelItem.ItemDepth);
         var renderer = go.AddComponent<SpriteRenderer>();
         renderer.sprite = Resources.Load<Sprite>(Scenes.CoverArt.ShadowPath);
         renderer.sortingOrder = OrderOf(item) - 1;
+        renderer.color = new Color(1, 1, 1, Math.Clamp(light.ShadowStrength, 0f, 1f));
         if (renderer.sprite == null) return;
-        var scale = item.Shadow / renderer.sprite.Texture.Width;
-        go.transform.localScale = new Vector3(scale, item.Shadow * PlacedItem.ShadowFlatness / renderer.sprite.Texture.Height, 1);
+        go.transform.localScale = new Vector3(width / renderer.sprite.Texture.Width, height / renderer.sprite.Texture.Height, 1);
     }
 
     /// <summary>A piece of the room set before other things: drawn in its place among them, never touched.</summary>
-    private static void Cover(Transform parent, PlacedItem cover)
+    private static void Cover(Transform parent, PlacedItem cover, RoomLight light)
     {
-        Shadow(parent, cover);
+        Shadow(parent, cover, light);
         var go = new GameObject(cover.Id);
         go.transform.SetParent(parent, false);
         var world = cover.WorldPosition;
@@ -160,9 +165,9 @@ public static class LevelContentBuilder
         if (renderer.sprite == null) Debug.LogWarning(">> cover picture missing: " + cover.SpritePath);
     }
 
-    private static void Item(Transform parent, PlacedItem item, GameMode mode)
+    private static void Item(Transform parent, PlacedItem item, GameMode mode, RoomLight light)
     {
-        Shadow(parent, item);
+        Shadow(parent, item, light);
         var go = new GameObject(item.Id);
         go.transform.SetParent(parent, false);
         var world = item.WorldPosition;

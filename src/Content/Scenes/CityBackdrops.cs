@@ -39,6 +39,9 @@ public static class CityBackdrops
         return painter != null;
     }
 
+    /// <summary>Where the city's room has its own lights (lamps, windows, fires), reference px with y down.</summary>
+    public static IReadOnlyList<System.Numerics.Vector2> Lamps(string city) => Painter(city)?.Lamps ?? [];
+
     internal static BackdropPainter? Painter(string city) => city switch
     {
         "blacksmith" => new BlacksmithBackdrop(),

@@ -7,15 +7,13 @@ namespace Zelnora.Content.Scenes;
 /// <summary>
 /// The loose pieces of a room that a level sets before some of its items, so they are hidden
 /// for real (a folded cloth on a shelf, a crate on the floor, a sack, an urn, a cushion, a
-/// basket), and the two plain pictures every level draws with: the soft contact shadow under an
-/// item and the white of the room's light. None of the pieces is ever asked for. Installed with
+/// basket), and the plain picture every level draws under its items: the soft contact shadow. None of the pieces is ever asked for. Installed with
 /// the item pictures, since levels are planned against both.
 /// </summary>
 public static class CoverArt
 {
     public const string Root = "sprite/cover/";
     public const string ShadowPath = "sprite/levels/contact-shadow";
-    public const string LightPath = "sprite/levels/room-light";
     public const int Size = 160;
 
     /// <summary>The pieces by name; the names are what the props check compares with the items.</summary>
@@ -31,7 +29,6 @@ public static class CoverArt
             context.Sprite(PathOf(n), Size, Size, (c, w, _) => Paint(c, w, n));
         }
         context.Sprite(ShadowPath, 128, 32, (c, w, h) => PaintShadow(c, w, h));
-        context.Sprite(LightPath, 8, 8, (c, _, _) => c.Clear(SKColors.White));
     }
 
     private static void PaintShadow(SKCanvas c, int w, int h)

@@ -14,6 +14,7 @@ public sealed class SceneArt : IContentSet
             foreach (var depth in Enum.GetValues<BackdropDepth>())
                 context.Sprite(CityBackdrops.SpritePath(city, depth), CityBackdrops.Width, CityBackdrops.Height, (c, _, _) => painter.Paint(c, depth));
         }
+        RoomLightArt.Install(context);
         context.Sprite(MapLayout.SpritePath, MapLayout.Width, MapLayout.Height, (c, _, _) => MapPainter.Paint(c, greyscale: false));
         context.Sprite(MapLayout.GreySpritePath, MapLayout.Width, MapLayout.Height, (c, _, _) => MapPainter.Paint(c, greyscale: true));
     }

@@ -42,7 +42,7 @@ public static class TutorialMarks
     // The result panel, top to bottom.
     public static readonly Step Bar = new(Page.GameResult, 10, "tutorial-gameresult-bar", Pointer.Direction.down, Position.Bottomleft);
     public static readonly Step Score = new(Page.GameResult, 20, "tutorial-gameresult-score", Pointer.Direction.down, Position.Bottomright);
-    public static readonly Step Buttons = new(Page.GameResult, 30, "tutorial-gameresult-buttons", Pointer.Direction.down, Position.Topright);
+    public static readonly Step Buttons = new(Page.GameResult, 30, "tutorial-gameresult-buttons", Pointer.Direction.down, Position.Topright, Reach: 0.75f);
 
     /// <summary>How far over a round city's middle the fingertip rests, in the city's heights: just over its rim.</summary>
     public const float CityPointerReach = 0.56f;

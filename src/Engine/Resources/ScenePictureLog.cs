@@ -33,8 +33,25 @@ public sealed class ScenePictureLog
 
     public int Count => _byScene.Values.Sum(s => s.Count);
 
+    /// <summary>
+    /// The pictures to decode ahead for a scene: those of its last visit, or, before it has ever
+    /// been visited (a first start), those it is expected to show.
+    /// </summary>
     public IReadOnlyCollection<string> For(string scene) =>
-        _byScene.TryGetValue(scene, out var set) ? set : Array.Empty<string>();
+        _byScene.TryGetValue(scene, out var set) ? set
+        : _expected.TryGetValue(scene, out var expected) ? expected : Array.Empty<string>();
+
+    private readonly Dictionary<string, HashSet<string>> _expected = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Names pictures a scene shows on every visit, so even its first load decodes them on workers;
+    /// a record of a real visit takes their place. Kept in memory only.
+    /// </summary>
+    public void Expect(string scene, IEnumerable<string> pictures)
+    {
+        if (!_expected.TryGetValue(scene, out var set)) _expected[scene] = set = new HashSet<string>(StringComparer.Ordinal);
+        set.UnionWith(pictures);
+    }
 
     internal void Note(string path) => _visit.Add(path);
 

@@ -41,4 +41,18 @@ public sealed partial class ResourcePathsTests : IDisposable
                 : !host.World.Resources.Knows(p)).ToList();
         Assert.True(missing.Count == 0, "not made by any content: " + string.Join(", ", missing));
     }
+
+    [Fact]
+    public void The_pictures_expected_on_first_visits_are_made_by_the_content_for_scenes_it_has()
+    {
+        var host = new HeadlessHost();
+        ContentPack.Install(host.World, _cache);
+        foreach (var (scene, pictures) in Zelnora.Content.Startup.FirstVisits.All())
+        {
+            Assert.True(host.World.Scenes.IsRegistered(scene), scene);
+            Assert.NotEmpty(pictures);
+            var missing = pictures.Where(p => !host.World.Resources.Knows(p)).ToList();
+            Assert.True(missing.Count == 0, scene + " expects pictures nobody makes: " + string.Join(", ", missing));
+        }
+    }
 }

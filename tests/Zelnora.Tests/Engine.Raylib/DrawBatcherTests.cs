@@ -91,4 +91,19 @@ public sealed class DrawBatcherTests
         var batches = Batch(Quad(null), empty, Quad(null), Quad(A));
         Assert.Equal("-x3@0 ax1@3", Shape(batches));
     }
+
+    [Fact]
+    public void Pictures_on_one_page_share_a_run_and_only_a_change_of_page_ends_it()
+    {
+        var c = new Texture2D(2, 2, null, "c");
+        // A and B share page 1, C has a texture of its own; no picture at all draws from page 1's white.
+        uint Page(Texture2D? t) => ReferenceEquals(t, c) ? 2u : 1u;
+        var list = new DrawList();
+        foreach (var cmd in new[] { Quad(A), Quad(B), Quad(null), Mesh(B), Quad(c), Quad(A), Quad(B, effect: "grayscale"), Quad(A, effect: "grayscale") })
+            list.Add(cmd);
+        list.Sort();
+        var batches = new DrawBatcher().Build(list, Page);
+        Assert.Equal("ax4@0 cx1@4 ax1@5 b:Grayscalex2@6", Shape(batches));
+        Assert.Equal([1u, 2u, 1u, 1u], batches.Select(b => b.Gpu));
+    }
 }

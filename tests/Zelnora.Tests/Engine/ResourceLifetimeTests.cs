@@ -96,6 +96,72 @@ public sealed class ResourceLifetimeTests : IDisposable
     }
 
     [Fact]
+    public void A_first_visit_decodes_the_expected_pictures_on_a_worker_and_the_visit_then_takes_their_place()
+    {
+        var host = new HeadlessHost();
+        var r = host.World.Resources;
+        r.BackgroundLoads = true;
+        var main = Environment.CurrentManagedThreadId;
+        var threads = new List<int>();
+        r.RegisterBackground("pic/map", () =>
+        {
+            lock (threads) threads.Add(Environment.CurrentManagedThreadId);
+            return Picture("map");
+        });
+        r.RegisterBackground("pic/lock", () => Picture("lock"));
+        r.ScenePictures.Expect("Map", ["pic/map", "pic/unknown"]);
+        host.World.Scenes.Register("Map", _ =>
+        {
+            var go = new GameObject("map");
+            go.AddComponent<SpriteRenderer>().sprite = r.Load<Sprite>("pic/map");
+            go.AddComponent<SpriteRenderer>().sprite = r.Load<Sprite>("pic/lock");
+        });
+        host.World.Scenes.Register("Level", _ => { });
+
+        var op = host.World.Scenes.LoadSceneAsync("Map")!;
+        for (var i = 0; i < 600 && !op.isDone; i++)
+        {
+            host.World.Scenes.WaitingOn?.Wait(5_000);
+            host.Frame();
+        }
+        Assert.True(op.isDone);
+        // Made once, ahead, off the main thread; the build then found it made.
+        Assert.NotEqual(main, Assert.Single(threads));
+        host.World.Scenes.LoadScene("Level");
+        Assert.Equal(["pic/lock", "pic/map"], r.ScenePictures.For("Map").Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void Pictures_decoded_ahead_are_offered_while_the_scene_is_held_and_gone_once_its_build_took_them()
+    {
+        var host = new HeadlessHost();
+        var r = host.World.Resources;
+        r.BackgroundLoads = true;
+        var picture = Picture("map");
+        r.RegisterBackground("pic/map", () => picture);
+        r.ScenePictures.Expect("Map", ["pic/map"]);
+        host.World.Scenes.Register("Map", _ => new GameObject("map").AddComponent<SpriteRenderer>().sprite = r.Load<Sprite>("pic/map"));
+
+        var op = host.World.Scenes.LoadSceneAsync("Map")!;
+        op.allowSceneActivation = false;
+        for (var i = 0; i < 600 && op.progress < 0.9f; i++)
+        {
+            host.World.Scenes.WaitingOn?.Wait(5_000);
+            host.Frame();
+        }
+        // The reading frames are over; the decoding on workers may still be finishing.
+        host.World.Scenes.WaitingOn?.Wait(5_000);
+        Assert.True(host.World.Scenes.IsLoading);
+        Assert.Same(picture.Texture, Assert.Single(r.PicturesAhead()));
+
+        op.allowSceneActivation = true;
+        host.Frame();
+        Assert.True(op.isDone);
+        Assert.False(host.World.Scenes.IsLoading);
+        Assert.Empty(r.PicturesAhead());
+    }
+
+    [Fact]
     public void The_record_of_scene_pictures_survives_a_restart_and_a_damaged_file_is_an_empty_record()
     {
         var file = Path.Combine(_dir, "scene-pictures.txt");

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 using Zelnora.Content.Art;
 
@@ -49,4 +50,10 @@ internal abstract class BackdropPainter
     /// the painted one would be wrong through no fault of their own.
     /// </summary>
     public abstract IReadOnlyList<string> PropNames { get; }
+
+    /// <summary>
+    /// Where the room's own lights stand (lamps, lanterns, windows, fires; reference px, y down):
+    /// at night and by lamplight the room keeps warm pools round them.
+    /// </summary>
+    public abstract IReadOnlyList<Vector2> Lamps { get; }
 }

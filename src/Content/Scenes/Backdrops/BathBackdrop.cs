@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 using Zelnora.Content.Art;
 
@@ -14,6 +15,8 @@ internal sealed class BathBackdrop : BackdropPainter
     private const float FloorY = 470, DadoY = 330;
 
     public override string City => "bath";
+
+    public override IReadOnlyList<Vector2> Lamps { get; } = [new(260, 300), new(640, 260), new(1020, 300)];
 
     public override IReadOnlyList<string> PropNames { get; } =
         ["arch", "tile", "towel", "basin", "jar", "pot", "pillar", "pool", "fountain", "bench", "skylight", "dome", "steam"];

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 using Zelnora.Content.Art;
 
@@ -16,6 +17,8 @@ internal sealed class BlacksmithBackdrop : BackdropPainter
     private static readonly SKPoint Hearth = new(235, 372);
 
     public override string City => "blacksmith";
+
+    public override IReadOnlyList<Vector2> Lamps { get; } = [new(235, 380), new(1020, 100), new(1075, 160)];
 
     public override IReadOnlyList<string> PropNames { get; } =
         ["hearth", "chimney hood", "anvil", "stump", "tongs", "lantern", "shelf", "jar", "pot", "iron bar", "crate", "basket", "workbench", "vice", "bellows", "barrel", "coal bucket", "coal", "post", "apron", "sack", "window"];

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 using Zelnora.Content.Art;
 
@@ -15,6 +16,8 @@ internal sealed class CastleGardenBackdrop : BackdropPainter
     private const float Horizon = 250;
 
     public override string City => "castlegarden";
+
+    public override IReadOnlyList<Vector2> Lamps { get; } = [new(1171, 320), new(640, 300), new(200, 200)];
 
     public override IReadOnlyList<string> PropNames { get; } =
         ["pavilion", "lantern", "rose", "tulip", "cypress", "hedge", "fountain", "pool", "balustrade", "bench", "bird", "cloud", "mountain", "plane branch", "flower bed"];

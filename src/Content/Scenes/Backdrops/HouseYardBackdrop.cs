@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 using Zelnora.Content.Art;
 
@@ -14,6 +15,8 @@ internal sealed class HouseYardBackdrop : BackdropPainter
     private const float WallTop = 150, FloorY = 440;
 
     public override string City => "houseyard";
+
+    public override IReadOnlyList<Vector2> Lamps { get; } = [new(925, 260), new(1135, 260), new(640, 350)];
 
     public override IReadOnlyList<string> PropNames { get; } =
         ["pomegranate tree", "geranium pot", "jar", "jug", "cushion", "basket", "laundry", "iwan", "lattice window", "pool", "wooden bed", "cloud", "brick"];

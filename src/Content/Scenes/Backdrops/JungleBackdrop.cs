@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 using Zelnora.Content.Art;
 
@@ -14,6 +15,8 @@ internal sealed class JungleBackdrop : BackdropPainter
     private const float GroundY = 450;
 
     public override string City => "jungle";
+
+    public override IReadOnlyList<Vector2> Lamps { get; } = [new(300, 240), new(620, 220), new(900, 260)];
 
     public override IReadOnlyList<string> PropNames { get; } =
         ["tree trunk", "vine", "leaf", "fern", "palm", "flower", "grass", "fallen log", "rock", "stream", "moss"];

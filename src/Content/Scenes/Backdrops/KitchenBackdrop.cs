@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 using Zelnora.Content.Art;
 
@@ -14,6 +15,8 @@ internal sealed class KitchenBackdrop : BackdropPainter
     private const float FloorY = 480;
 
     public override string City => "kitchen";
+
+    public override IReadOnlyList<Vector2> Lamps { get; } = [new(210, 160), new(900, 420)];
 
     public override IReadOnlyList<string> PropNames { get; } =
         ["pot", "pan", "plate", "samovar", "shelf", "jar", "bottle", "basket", "sack", "garlic string", "chili string", "flour sack", "table", "window", "tile"];

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 using Zelnora.Content.Art;
 
@@ -17,6 +18,8 @@ internal sealed class ShipBackdrop : BackdropPainter
     protected override SKColor Ground => Palette.Darker(Deck, 0.4f);
 
     public override string City => "ship";
+
+    public override IReadOnlyList<Vector2> Lamps { get; } = [new(372, 345), new(1080, 150)];
 
     public override IReadOnlyList<string> PropNames { get; } =
         ["mast", "yard", "sail", "rope ladder", "barrel", "crate", "rope coil", "chart table", "map", "lantern", "sea chest", "bucket", "water cask", "bulwark", "gull", "cloud", "sea"];

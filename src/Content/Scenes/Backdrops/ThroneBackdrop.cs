@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 using Zelnora.Content.Art;
 
@@ -14,6 +15,8 @@ internal sealed class ThroneBackdrop : BackdropPainter
     private const float FloorY = 450;
 
     public override string City => "throne";
+
+    public override IReadOnlyList<Vector2> Lamps { get; } = [new(270, 140), new(1010, 140), new(640, 330)];
 
     public override IReadOnlyList<string> PropNames { get; } =
         ["throne", "cushion", "table", "lantern", "urn", "column", "chest", "carpet", "drapery", "window", "dais"];

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 using Zelnora.Content.Art;
 
@@ -14,6 +15,8 @@ internal sealed class UnderTheSeaBackdrop : BackdropPainter
     private const float SandY = 440;
 
     public override string City => "underthesea";
+
+    public override IReadOnlyList<Vector2> Lamps { get; } = [new(635, 470), new(470, 200), new(1000, 220)];
 
     public override IReadOnlyList<string> PropNames { get; } =
         ["coral", "kelp", "jar", "rock", "wreck", "shell", "chest", "sand", "light"];

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 using Zelnora.Content.Art;
 
@@ -16,6 +17,8 @@ internal sealed class WitchRoomBackdrop : BackdropPainter
     protected override SKColor Ground => Palette.Darker(Boards, 0.4f);
 
     public override string City => "witchroom";
+
+    public override IReadOnlyList<Vector2> Lamps { get; } = [new(320, 322), new(845, 420), new(1200, 600), new(300, 560), new(530, 130)];
 
     public override IReadOnlyList<string> PropNames { get; } =
         ["candle", "shelf", "bottle", "book", "table", "jar", "cauldron", "scrying crystal", "rug", "mask", "curtain", "broom", "window", "moon"];

@@ -243,7 +243,34 @@ public static class GameFlow
         root.bGameFlow = true;
         profile.oneTimeDialogs.Add(tutorialKey);
         ProfileManager.Save();
-        ShowBalloon(DialogManager.DialogPosition.Topright, tutorialKey, OnTutprialComplete);
+        if (tutorialKey is HiddenObjectSubjective.TutorialKey or HiddenObjectFind25.TutorialKey) root.StartCoroutine(ListLine(root, tutorialKey));
+        else ShowBalloon(DialogManager.DialogPosition.Topright, tutorialKey, OnTutprialComplete);
+    }
+
+    /// <summary>The localisation key of the footer tutorial's step on the list, whose control a mode's word about its list lights too.</summary>
+    public const string ListStepKey = "tutorial-ingamefooter-list";
+
+    private const float ListWait = 3f;
+
+    // A mode's word about its list (clues instead of names, the count of twenty-five) is said over
+    // the list itself, lit and pointed at, once its labels are up; without it, as a plain balloon.
+    private static IEnumerator ListLine(ZelGame root, string key)
+    {
+        var tutorials = root.tutorialManager;
+        var list = tutorials is { Ready: true } ? tutorials.FindMark(ListStepKey) : null;
+        var waited = 0f;
+        while (list != null && waited < ListWait && !TutorialManager.Shows(list))
+        {
+            waited += Time.deltaTime;
+            yield return null;
+        }
+        if (tutorials != null && list != null && TutorialManager.Shows(list) && !tutorials.Running)
+        {
+            TutorialManager.onTutprialComplete += OnTutprialComplete;
+            tutorials.ShowLine(list, key);
+            yield break;
+        }
+        ShowBalloon(DialogManager.DialogPosition.Topright, key, OnTutprialComplete);
     }
 
     // A balloon of Zelnora's; when it cannot be shown, the flow goes on as if it had been dismissed.

@@ -1,4 +1,5 @@
 using Zelnora.Engine;
+using Zelnora.Engine.Rendering;
 using Zelnora.Engine.UI;
 
 namespace TutorialSystem.Scripts;
@@ -25,10 +26,31 @@ public sealed class Spotlight : Component
 
     protected override void LateUpdate() => Place();
 
+    /// <summary>
+    /// What of the control is on screen: the pictures and words under it, together. A row that
+    /// holds one label (the count of twenty-five) gets a plate round that label, not round the
+    /// whole row; a control that draws nothing keeps its own rectangle.
+    /// </summary>
+    public static RectF Shown(RectTransform target)
+    {
+        var found = false;
+        float x0 = 0, y0 = 0, x1 = 0, y1 = 0;
+        foreach (var graphic in target.gameObject.GetComponentsInChildren<Graphic>())
+        {
+            if (!graphic.isActiveAndEnabled || graphic.rectTransform is not { } rt) continue;
+            var r = RectTransformUtility.GetScreenRect(rt);
+            if (r.Width < 1f || r.Height < 1f) continue;
+            if (!found) (x0, y0, x1, y1) = (r.XMin, r.YMin, r.XMax, r.YMax);
+            else (x0, y0, x1, y1) = (MathF.Min(x0, r.XMin), MathF.Min(y0, r.YMin), MathF.Max(x1, r.XMax), MathF.Max(y1, r.YMax));
+            found = true;
+        }
+        return found ? new RectF(x0, y0, x1 - x0, y1 - y0) : RectTransformUtility.GetScreenRect(target);
+    }
+
     private void Place()
     {
         if (_target == null || !EngineObject.Alive(_target) || transform is not RectTransform own || own.parent is not RectTransform layer) return;
-        var screen = RectTransformUtility.GetScreenRect(_target);
+        var screen = Shown(_target);
         if (!RectTransformUtility.ScreenPointToLocalPointInRectangle(layer, screen.Min, null, out var min)
             || !RectTransformUtility.ScreenPointToLocalPointInRectangle(layer, screen.Min + screen.Size, null, out var max))
             return;

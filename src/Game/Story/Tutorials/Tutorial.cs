@@ -64,6 +64,7 @@ public sealed class Tutorial : MonoBase
     private int _layerOrder;
     private Outline? _outline;
     private Coroutine? _pop;
+    private string? _saying;
 
     public int Index => index;
 
@@ -102,8 +103,12 @@ public sealed class Tutorial : MonoBase
     }
 
     /// <summary>Lifts the control above the tutorial layer, starts the rim pulsing and, shortly after, the line.</summary>
-    public void DisplayTutorial(int sortingOrder)
+    public void DisplayTutorial(int sortingOrder) => DisplayTutorial(sortingOrder, null);
+
+    /// <summary>As <see cref="DisplayTutorial(int)"/>, saying the line of <paramref name="lineKey"/> instead of the mark's own when given.</summary>
+    public void DisplayTutorial(int sortingOrder, string? lineKey)
     {
+        _saying = lineKey ?? dialogString;
         this.sortingOrder = sortingOrder;
         dialog = null;
         TutorialUI();
@@ -144,7 +149,7 @@ public sealed class Tutorial : MonoBase
             Log(LogLevel.Warning, "## No dialog service: the tutorial line " + dialogString + " is not said");
             return;
         }
-        var view = dialogs.Dialog(dialogPosition, Localization.Get(dialogString), character);
+        var view = dialogs.Dialog(dialogPosition, Localization.Get(_saying ?? dialogString), character);
         dialog = view;
         if (view == null) return;
         // The tutorial moves its lines on itself; a line that has gone leaves the dialog layer

@@ -18,7 +18,7 @@ public sealed partial class TutorialManager
     public void ShowTutorial()
     {
         StopPointer();
-        var marks = MarksOf(currenType);
+        var marks = Steps;
         while (currentIndex < marks.Count && !ShowsSomething(marks[currentIndex])) currentIndex++;
         if (currentIndex >= marks.Count)
         {
@@ -26,7 +26,7 @@ public sealed partial class TutorialManager
             return;
         }
         _currentTutorial = marks[currentIndex];
-        _currentTutorial.DisplayTutorial(LayerSortingOrder + 1);
+        _currentTutorial.DisplayTutorial(LayerSortingOrder + 1, _lineKey);
         var control = _currentTutorial.transform as RectTransform;
         if (_currentTutorial.underLayer && dimHole != null) dimHole.Open(control);
         else spotlight?.Follow(control);
@@ -76,7 +76,7 @@ public sealed partial class TutorialManager
     {
         StopPointer();
         currentIndex += 1;
-        var count = MarksOf(currenType).Count;
+        var count = Steps.Count;
         var leaving = IsAlive(_currentTutorial) ? _currentTutorial : null;
         if (count == 0 || currentIndex >= count)
         {
@@ -142,6 +142,8 @@ public sealed partial class TutorialManager
         }
         Running = false;
         _currentTutorial = null;
+        _line = null;
+        _lineKey = null;
         var done = onTutprialComplete;
         onTutprialComplete = null;
         done?.Invoke();

@@ -161,6 +161,36 @@ public sealed partial class TutorialManager : IService
         marks[tutorial.Index] = tutorial;
     }
 
+    // A single line said over one control (a mode's first-time word about its list), walked as a
+    // tutorial of one step; none while a screen's tutorial is walked.
+    private Tutorial? _line;
+    private string? _lineKey;
+
+    /// <summary>The marks being walked: the one control of a single line, or the screen's marks in order.</summary>
+    private IList<Tutorial> Steps => _line != null ? [_line] : MarksOf(currenType);
+
+    /// <summary>
+    /// Says one line over the control <paramref name="mark"/> sits on, lit and pointed at as a
+    /// tutorial step; a tap ends it and <see cref="onTutprialComplete"/> runs.
+    /// </summary>
+    public void ShowLine(Tutorial mark, string key)
+    {
+        ArgumentNullException.ThrowIfNull(mark);
+        Begin(mark.Type, mark, key);
+    }
+
+    /// <summary>The live mark whose step says <paramref name="key"/>, on any screen.</summary>
+    public Tutorial? FindMark(string key)
+    {
+        foreach (var (type, _) in tutorialDictionary)
+            foreach (var mark in MarksOf(type))
+                if (mark.dialogString == key) return mark;
+        return null;
+    }
+
+    /// <summary>The control under <paramref name="mark"/> shows something on screen now.</summary>
+    public static bool Shows(Tutorial mark) => IsAlive(mark) && ShowsSomething(mark);
+
     /// <summary>Forgets a mark whose object goes away.</summary>
     public void RemoveTutorial(Tutorial tutorial)
     {
@@ -173,6 +203,11 @@ public sealed partial class TutorialManager : IService
     public void Show(TutorialType type)
     {
         Analytics.Design(DesignEventPrefix + type);
+        Begin(type, null, null);
+    }
+
+    private void Begin(TutorialType type, Tutorial? line, string? lineKey)
+    {
         inTween = true;
         if (!_subscribed)
         {
@@ -183,6 +218,8 @@ public sealed partial class TutorialManager : IService
         if (Running && IsAlive(_currentTutorial)) _currentTutorial!.HideDialog(null);
         Running = true;
         _currentTutorial = null;
+        _line = line;
+        _lineKey = lineKey;
         currentIndex = 0;
         currenType = type;
         ShowTutorial();

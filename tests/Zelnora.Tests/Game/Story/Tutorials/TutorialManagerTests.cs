@@ -127,6 +127,34 @@ public sealed class TutorialManagerTests(ArtFolder art) : IClassFixture<ArtFolde
     }
 
     [Fact]
+    public void A_single_line_lights_one_control_says_its_own_words_and_ends_on_a_tap()
+    {
+        var rig = TutorialRig.Start(art.Path);
+        var t = rig.Tutorials;
+        var list = rig.Control(Page.IngameFooter, 10, new Vector2(0, -250), key: "tutorial-ingamefooter-list");
+        var other = rig.Control(Page.IngameFooter, 20, new Vector2(400, -250));
+        var ended = 0;
+        TutorialManager.onTutprialComplete += () => ended++;
+        t.ShowLine(t.FindMark("tutorial-ingamefooter-list")!, "tutorial-gameplay-hosubjective");
+
+        rig.Host.RunFor(1.0);
+        Assert.Same(list, t._currentTutorial);
+        Assert.NotNull(list.layer);
+        var said = Assert.Single(rig.ShownDialogs());
+        Assert.Equal(Zelnora.Platform.Localization.Get("tutorial-gameplay-hosubjective"), said.dialogData!.DialogString);
+        rig.PastFirstWait();
+        rig.Host.Tap(Anywhere);
+        Assert.Null(other.layer);
+        Assert.True(rig.Host.RunUntil(() => !t.Running, 60));
+        Assert.Equal(1, ended);
+
+        // The screen's own walk afterwards still says the list's own line.
+        t.Show(Page.IngameFooter);
+        rig.Host.RunFor(1.0);
+        Assert.Equal(Zelnora.Platform.Localization.Get("tutorial-ingamefooter-list"), Assert.Single(rig.ShownDialogs()).dialogData!.DialogString);
+    }
+
+    [Fact]
     public void Marks_play_in_index_order_the_first_at_an_index_wins_and_a_gone_one_gives_its_place_up()
     {
         var rig = TutorialRig.Start(art.Path);
@@ -263,6 +291,31 @@ public sealed class TutorialManagerTests(ArtFolder art) : IClassFixture<ArtFolde
             rig.Host.RunFor(1.2);
         }
         Assert.False(spot.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
+    public void A_wide_row_holding_one_label_gets_its_plate_round_the_label()
+    {
+        var rig = TutorialRig.Start(art.Path);
+        var t = rig.Tutorials;
+        var row = new GameObject("Row", rect: true);
+        row.SetActive(false);
+        row.transform.SetParent(rig.Screen.transform, false);
+        row.rectTransform!.sizeDelta = new Vector2(900, 84);
+        row.rectTransform.anchoredPosition = new Vector2(0, -250);
+        var label = new GameObject("Label", rect: true);
+        label.transform.SetParent(row.transform, false);
+        label.rectTransform!.sizeDelta = new Vector2(200, 60);
+        label.AddComponent<Image>();
+        TutorialMarks.Mark(row, new TutorialMarks.Step(Page.IngameFooter, 1, "tutorial-ingamefooter-list", TutorialSystem.Scripts.Pointer.Direction.down, KivDialogSystem.Scripts.DialogManager.DialogPosition.Topright));
+        row.SetActive(true);
+        t.Show(Page.IngameFooter);
+        rig.Host.Frame();
+
+        var plate = RectTransformUtility.GetScreenRect(t.spotlight!.rectTransform!);
+        var shown = RectTransformUtility.GetScreenRect(label.rectTransform);
+        Assert.Equal(shown.Width + 2 * t.spotlight.margin, plate.Width, 1f);
+        Assert.Equal(shown.Center.X, plate.Center.X, 1f);
     }
 
     [Fact]

@@ -1,0 +1,144 @@
+using Raylib_cs;
+using EngineTexture = Zelnora.Engine.Rendering.Texture2D;
+using RL = Raylib_cs.Raylib;
+
+namespace Zelnora.Engine.Raylib;
+
+/// <summary>
+/// Shared GPU textures that hold many small pictures each, so a frame of panels, words and
+/// items is drawn from a few textures instead of one per picture. A picture is written straight
+/// from its own pixels into its box, with a one-texel border copied from its edge so linear
+/// filtering at the picture's rim reads the picture, never its neighbour (the same as clamping
+/// its own texture would). A page nobody uses any more is freed.
+/// </summary>
+internal sealed unsafe class AtlasPages : IDisposable
+{
+    /// <summary>
+    /// One page holds a whole scene's small pictures and the glyph pages beside them; every
+    /// GL 3.3 device takes textures this large.
+    /// </summary>
+    public const int PageSize = 4096;
+    /// <summary>The largest side a picture on a page may have.</summary>
+    public const int MaxSide = 1024;
+    private const int Border = 1;
+
+    internal sealed class Page(uint id)
+    {
+        public readonly uint Id = id;
+        public readonly AtlasPacker Packer = new(PageSize, PageSize);
+    }
+
+    /// <summary>A picture's box on a page: (X, Y) is the corner of the box, border included.</summary>
+    internal readonly record struct Region(Page Page, int X, int Y, int Width, int Height)
+    {
+        public TexturePlacement Placement => new(Page.Id, PageSize, PageSize, X + Border, Y + Border, Width, Height);
+    }
+
+    private readonly List<Page> _pages = new(4);
+    private readonly byte[] _strip = new byte[(MaxSide + 2 * Border) * 4];
+    private bool _pageFailed;
+
+    public int PageCount => _pages.Count;
+
+    /// <summary>
+    /// Pictures larger than <see cref="MaxSide"/> keep a texture of their own: a backdrop is drawn
+    /// once a frame under everything else, so it costs one switch wherever it lives, and on a page
+    /// it would crowd out the small pictures that are drawn interleaved. Pictures asking for
+    /// pixel-exact filtering keep their own too (pages filter smoothly).
+    /// </summary>
+    public static bool Takes(EngineTexture t) => t.Smooth && t.Width <= MaxSide && t.Height <= MaxSide;
+
+    /// <summary>Finds a box for the picture and writes it there; false when no page could be had.</summary>
+    public bool TryPlace(byte[] pixels, int width, int height, out Region region)
+    {
+        region = default;
+        int w = width + 2 * Border, h = height + 2 * Border;
+        foreach (var page in _pages)
+        {
+            if (!page.Packer.TryAllocate(w, h, out var x, out var y)) continue;
+            region = new Region(page, x, y, width, height);
+            Write(pixels, width, height, region);
+            return true;
+        }
+        if (!TryAddPage(out var fresh) || !fresh.Packer.TryAllocate(w, h, out var fx, out var fy)) return false;
+        region = new Region(fresh, fx, fy, width, height);
+        Write(pixels, width, height, region);
+        return true;
+    }
+
+    /// <summary>
+    /// Makes the first page now when there is none: making one clears a large texture, which a
+    /// software GL takes tens of milliseconds for, better spent before the first frame than in it.
+    /// </summary>
+    public void Reserve()
+    {
+        if (_pages.Count == 0) TryAddPage(out _);
+    }
+
+    /// <summary>Gives the box back; a page left with nothing on it is freed.</summary>
+    public void Release(in Region region)
+    {
+        var page = region.Page;
+        page.Packer.Free(region.X, region.Y);
+        if (page.Packer.Count > 0) return;
+        Rlgl.UnloadTexture(page.Id);
+        _pages.Remove(page);
+    }
+
+    /// <summary>Writes the picture's pixels (and its border) into its box, as on first placing or after a change.</summary>
+    public void Write(byte[] px, int w, int h, in Region r)
+    {
+        var id = r.Page.Id;
+        int x = r.X + Border, y = r.Y + Border;
+        fixed (byte* p = px) Rlgl.UpdateTexture(id, x, y, w, h, PixelFormat.UncompressedR8G8B8A8, p);
+        // Top and bottom rows, corners included, then the left and right columns.
+        Row(px, w, 0);
+        fixed (byte* s = _strip) Rlgl.UpdateTexture(id, r.X, r.Y, w + 2, 1, PixelFormat.UncompressedR8G8B8A8, s);
+        Row(px, w, h - 1);
+        fixed (byte* s = _strip) Rlgl.UpdateTexture(id, r.X, y + h, w + 2, 1, PixelFormat.UncompressedR8G8B8A8, s);
+        Column(px, w, h, 0);
+        fixed (byte* s = _strip) Rlgl.UpdateTexture(id, r.X, y, 1, h, PixelFormat.UncompressedR8G8B8A8, s);
+        Column(px, w, h, w - 1);
+        fixed (byte* s = _strip) Rlgl.UpdateTexture(id, x + w, y, 1, h, PixelFormat.UncompressedR8G8B8A8, s);
+    }
+
+    /// <summary>The strip gets one row of the picture with its end pixels repeated once on either side.</summary>
+    private void Row(byte[] px, int w, int row)
+    {
+        var src = row * w * 4;
+        Buffer.BlockCopy(px, src, _strip, 4, w * 4);
+        Buffer.BlockCopy(px, src, _strip, 0, 4);
+        Buffer.BlockCopy(px, src + (w - 1) * 4, _strip, (w + 1) * 4, 4);
+    }
+
+    private void Column(byte[] px, int w, int h, int col)
+    {
+        for (var row = 0; row < h; row++) Buffer.BlockCopy(px, (row * w + col) * 4, _strip, row * 4, 4);
+    }
+
+    private bool TryAddPage(out Page page)
+    {
+        page = null!;
+        if (_pageFailed) return false;
+        var id = Rlgl.LoadTexture(null, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, 1);
+        if (id == 0)
+        {
+            // Pictures keep textures of their own from here on.
+            _pageFailed = true;
+            Debug.LogWarning($"an atlas page ({PageSize}x{PageSize}) could not be made: pictures are drawn from their own textures");
+            return false;
+        }
+        var gpu = new Raylib_cs.Texture2D { Id = id, Width = PageSize, Height = PageSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        RL.SetTextureFilter(gpu, TextureFilter.Bilinear);
+        RL.SetTextureWrap(gpu, TextureWrap.Clamp);
+        page = new Page(id);
+        _pages.Add(page);
+        return true;
+    }
+
+    public void Dispose()
+    {
+        foreach (var page in _pages) Rlgl.UnloadTexture(page.Id);
+        _pages.Clear();
+    }
+}
