@@ -12,7 +12,7 @@ namespace Zelnora.Content.Kinds;
 /// dates, a waterskin, spice, a harpoon), what a smith forges (a chisel, nails, a helmet, a
 /// spear, a stirrup, a ruler and a set square of boxwood, a screw clamp, a padlock, leather
 /// gloves), a seahorse, a staved bucket, a brass
-/// spyglass, a glass jar, an alchemist's retort, and the court's purse, star of honour and reed pen.
+/// spyglass, a glass jar, an alchemist's retort, a rowing boat, a letter under a wax seal, an iron key, a kamancheh, and the court's purse, star of honour and reed pen.
 /// </summary>
 internal static class PaintedWares
 {
@@ -30,7 +30,8 @@ internal static class PaintedWares
         "chisel", "nails", "helmet", "spear", "stirrup", "seahorse",
         "comb", "loofah", "money-bag", "medal", "reed-pen",
         "wooden-ruler", "wooden-set-square", "spyglass", "wooden-bucket", "glass-jar",
-        "screw-clamp", "iron-padlock", "leather-gloves", "glass-retort",
+        "screw-clamp", "iron-padlock", "leather-gloves", "glass-retort", "rowing-boat", "sealed-letter",
+        "iron-key", "kamancheh",
     ];
 
     /// <summary>The builder of the named picture, or null for a name this set does not paint.</summary>
@@ -69,6 +70,10 @@ internal static class PaintedWares
         "iron-padlock" => IronPadlock,
         "leather-gloves" => LeatherGloves,
         "glass-retort" => GlassRetort,
+        "rowing-boat" => RowingBoat,
+        "sealed-letter" => SealedLetter,
+        "iron-key" => IronKey,
+        "kamancheh" => Kamancheh,
         _ => null,
     };
 
@@ -485,5 +490,56 @@ internal static class PaintedWares
         f.Flat(RoundRect(new SKRect(52, 84, 56, 96), 1.5f), Brass);
         f.Detail(PathData("M16 62 C26 56 54 56 64 62 C62 76 52 82 40 82 C28 82 18 76 16 62 Z"), Palette.Mix(Palette.Pomegranate, Palette.Dusk, 0.3f));
         f.Detail(Almond(P(26, 46), P(28, 60), 4), SKColors.White.WithAlpha(160));
+    }
+
+    private static void RowingBoat(Figure f)
+    {
+        // A small planked boat with a raised prow and stern, seen from the side.
+        f.Body(PathData("M8 46 C18 52 82 52 92 46 L84 70 C70 78 30 78 16 70 Z"), Wood);
+        f.Flat(PathData("M6 36 L14 36 L18 50 L10 50 Z"), Palette.Darker(Wood, 0.15f));
+        f.Flat(PathData("M86 36 L94 36 L90 50 L82 50 Z"), Palette.Darker(Wood, 0.15f));
+        f.Detail(PathData("M10 50 C20 56 80 56 90 50 L89 54 C78 60 22 60 11 54 Z"), Palette.Pomegranate);
+        f.Line(Open(P(16, 62), P(50, 66), P(84, 62)), Palette.Darker(Wood, 0.3f), 1.2f);
+        f.Detail(Dots([P(24, 64), P(50, 68), P(76, 64)], 1.4f), Palette.Lighter(Iron, 0.4f));
+    }
+
+    private static void SealedLetter(Figure f)
+    {
+        // A folded letter under a red wax seal, tied round with a cord.
+        var paper = Palette.Mix(Palette.Parchment, SKColors.White, 0.3f);
+        f.Body(Rotated(RoundRect(new SKRect(12, 26, 88, 74), 3), -6, 50, 50), paper);
+        f.Detail(Rotated(PathData("M12 26 L50 54 L88 26 L88 30 L50 58 L12 30 Z"), -6, 50, 50), Palette.Darker(paper, 0.15f));
+        f.Detail(Rotated(RoundRect(new SKRect(12, 48, 88, 51), 0), -6, 50, 50), Palette.Saffron);
+        f.Body(Blob(50, 55, 10, 9, 0, 1f, 1.08f, 0.94f, 1.05f, 0.97f), Palette.Pomegranate);
+        f.Detail(Rosette(50, 55, 1.5f, 6, 2.4f, 6), Palette.Darker(Palette.Pomegranate, 0.3f));
+        f.Line(Rotated(Open(P(20, 36), P(42, 36)), -6, 50, 50), Palette.Lighter(Palette.Ink, 0.4f), 1f);
+        f.Line(Rotated(Open(P(20, 42), P(36, 42)), -6, 50, 50), Palette.Lighter(Palette.Ink, 0.4f), 1f);
+    }
+
+    private static void IronKey(Figure f)
+    {
+        // An old iron key: a looped bow, a long shank and a toothed bit.
+        f.Flat(Rotated(Ring(24, 50, 12, 6f), -30, 50, 50), Iron);
+        f.Flat(Rotated(RoundRect(new SKRect(34, 46, 86, 54), 2.5f), -30, 50, 50), Iron);
+        f.Body(Rotated(PathData("M70 54 L88 54 L88 70 L82 70 L82 64 L76 64 L76 70 L70 70 Z"), -30, 50, 50), Iron);
+        f.Detail(Rotated(RoundRect(new SKRect(36, 47, 84, 48.5f), 0.7f), -30, 50, 50), Palette.Lighter(Iron, 0.45f));
+        f.Flat(Rotated(RoundRect(new SKRect(36, 44, 40, 56), 1.5f), -30, 50, 50), Palette.Darker(Iron, 0.15f));
+    }
+
+    private static void Kamancheh(Figure f)
+    {
+        // A spike fiddle: a round bowl with a skin face, a long neck with pegs, a spike below,
+        // and its bow laid across.
+        var skin = Palette.Mix(Palette.Parchment, SKColors.White, 0.2f);
+        f.Flat(RoundRect(new SKRect(47, 8, 53, 52), 2), Palette.Darker(Wood, 0.15f));
+        f.Flat(RoundRect(new SKRect(40, 14, 47, 18), 1.5f), Palette.Gold);
+        f.Flat(RoundRect(new SKRect(53, 22, 60, 26), 1.5f), Palette.Gold);
+        f.Flat(RoundRect(new SKRect(48.5f, 80, 51.5f, 96), 1.5f), Iron);
+        f.Body(Circle(50, 64, 19), Wood);
+        f.Detail(Circle(50, 66, 13), skin);
+        f.Detail(Dots(OnCircle(50, 64, 16.5f, 14), 1.2f), Palette.Gold);
+        f.Line(Open(P(49, 12), P(49, 78)), Palette.Ink, 0.6f);
+        f.Line(Open(P(51, 12), P(51, 78)), Palette.Ink, 0.6f);
+        f.Flat(Rotated(RoundRect(new SKRect(14, 48, 86, 51), 1.5f), -35, 50, 50), Palette.Darker(Wood, 0.3f));
     }
 }
