@@ -136,6 +136,7 @@ public sealed class RaylibHost : IHost, IDisposable
             var inTarget = _target.Begin(Area);
             _renderer.Draw(list, inTarget, (float)World.TimeState.UnscaledTime);
             _target.End();
+            if (World.Scenes.IsLoading) UploadAhead();
         }
         else
         {
@@ -144,6 +145,22 @@ public sealed class RaylibHost : IHost, IDisposable
             RL.EndDrawing();
         }
         return !QuitRequested && !RL.WindowShouldClose();
+    }
+
+    // About a large backdrop's worth a frame: the pictures a loading scene will show go to the
+    // graphics side over the frames of the fade, not all in the new scene's first frame.
+    private const long UploadAheadBytes = 8L << 20;
+
+    private void UploadAhead()
+    {
+        long sent = 0;
+        foreach (var picture in World.Resources.PicturesAhead())
+        {
+            if (sent >= UploadAheadBytes) return;
+            if (_renderer.Textures.Holds(picture)) continue;
+            _renderer.Textures.Get(picture);
+            sent += (long)picture.Width * picture.Height * 4;
+        }
     }
 
     private void UpdateArea()

@@ -39,6 +39,9 @@ internal sealed unsafe class TextureCache : IDisposable
     /// <summary>Readies the shared pages before any picture asks for one (see <see cref="AtlasPages.Reserve"/>).</summary>
     public void Prepare() => _pages.Reserve();
 
+    /// <summary>Whether the picture is on the graphics side already (uploaded by this cache).</summary>
+    public bool Holds(EngineTexture t) => t.BackendHandle is Slot { Freed: false } slot && slot.Owner == this;
+
     /// <summary>Atlas pages in use.</summary>
     public int PageCount => _pages.PageCount;
 

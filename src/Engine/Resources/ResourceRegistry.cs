@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Zelnora.Engine.Rendering;
 
 namespace Zelnora.Engine;
 
@@ -232,6 +233,17 @@ public sealed class ResourceRegistry
                 catch (Exception e) { Debug.LogWarning(">> could not load " + item.Path + " ahead: " + e.Message); }
             });
         });
+    }
+
+    /// <summary>
+    /// The pictures decoded ahead for the scene being loaded that its build has not taken yet. A
+    /// window hands them to the graphics side a few a frame while the old scene fades out, so the
+    /// new scene's first frame does not upload them all at once.
+    /// </summary>
+    public IEnumerable<Texture2D> PicturesAhead()
+    {
+        foreach (var made in _warmed.Values)
+            if (made is Sprite { Texture: { } texture }) yield return texture;
     }
 
     /// <summary>A scene starts being built: what is loaded from now on belongs to its visit.</summary>

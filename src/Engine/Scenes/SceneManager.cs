@@ -46,6 +46,9 @@ public sealed class SceneManager
     }
 
     public bool IsRegistered(string sceneName) => _builders.ContainsKey(sceneName);
+
+    /// <summary>Whether a scene asked for in the background is still to be built.</summary>
+    public bool IsLoading => _pending.Count > 0;
     public int BuildIndexOf(string sceneName) => _order.IndexOf(sceneName);
 
     public Scene GetActiveScene() => _active;

@@ -132,6 +132,36 @@ public sealed class ResourceLifetimeTests : IDisposable
     }
 
     [Fact]
+    public void Pictures_decoded_ahead_are_offered_while_the_scene_is_held_and_gone_once_its_build_took_them()
+    {
+        var host = new HeadlessHost();
+        var r = host.World.Resources;
+        r.BackgroundLoads = true;
+        var picture = Picture("map");
+        r.RegisterBackground("pic/map", () => picture);
+        r.ScenePictures.Expect("Map", ["pic/map"]);
+        host.World.Scenes.Register("Map", _ => new GameObject("map").AddComponent<SpriteRenderer>().sprite = r.Load<Sprite>("pic/map"));
+
+        var op = host.World.Scenes.LoadSceneAsync("Map")!;
+        op.allowSceneActivation = false;
+        for (var i = 0; i < 600 && op.progress < 0.9f; i++)
+        {
+            host.World.Scenes.WaitingOn?.Wait(5_000);
+            host.Frame();
+        }
+        // The reading frames are over; the decoding on workers may still be finishing.
+        host.World.Scenes.WaitingOn?.Wait(5_000);
+        Assert.True(host.World.Scenes.IsLoading);
+        Assert.Same(picture.Texture, Assert.Single(r.PicturesAhead()));
+
+        op.allowSceneActivation = true;
+        host.Frame();
+        Assert.True(op.isDone);
+        Assert.False(host.World.Scenes.IsLoading);
+        Assert.Empty(r.PicturesAhead());
+    }
+
+    [Fact]
     public void The_record_of_scene_pictures_survives_a_restart_and_a_damaged_file_is_an_empty_record()
     {
         var file = Path.Combine(_dir, "scene-pictures.txt");
