@@ -4,7 +4,8 @@ namespace Zelnora.Bench;
 
 /// <summary>
 /// Peak working set and managed heap of whole runs from an empty data folder, first start
-/// included: the bot playing levels headless, and in a window (run under Xvfb for that one).
+/// included: the bot playing levels headless, and in a window (run under Xvfb for that one);
+/// each again from the same folder, as a later start.
 /// </summary>
 internal static class MemoryRuns
 {
@@ -23,16 +24,23 @@ internal static class MemoryRuns
         var data = Directory.CreateTempSubdirectory("zel-bench-mem").FullName;
         try
         {
-            string[] args = ["--data-dir", data, "--autoplay", "--autoplay-levels", levels.ToString(CultureInfo.InvariantCulture), "--seed", "1", "--fps",
-                // A stuck bot still ends the run: a level takes the bot about two minutes of game time.
-                "--quit-after", (levels * 400 + 600).ToString(CultureInfo.InvariantCulture), .. extra];
-            var started = System.Diagnostics.Stopwatch.StartNew();
-            var r = RunProbe.Run(game, args, ">> memory:");
-            var longest = r.Lines.LastOrDefault(l => l.Contains(">> fps: run of", StringComparison.Ordinal)) ?? "(no frame summary)";
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"memory: {name}, {levels} levels in {started.Elapsed.TotalSeconds:0} s (exit {r.ExitCode}): peak working set {RunProbe.Mb(r.Lines, "peak working set")} MB, managed heap at the end {RunProbe.Mb(r.Lines, "managed heap")} MB, peak seen {RunProbe.Mb(r.Lines, "peak seen")} MB"));
-            Console.WriteLine("memory: " + name + " " + longest.Trim());
+            Measure(name + ", first start", game, levels, extra, data);
+            // The same folder again: pictures come from the cache, the player is a returning one.
+            Measure(name + ", later start", game, levels, extra, data);
         }
         finally { Directory.Delete(data, true); }
+    }
+
+    private static void Measure(string name, string game, int levels, string[] extra, string data)
+    {
+        string[] args = ["--data-dir", data, "--autoplay", "--autoplay-levels", levels.ToString(CultureInfo.InvariantCulture), "--seed", "1", "--fps",
+            // A stuck bot still ends the run: a level takes the bot about two minutes of game time.
+            "--quit-after", (levels * 400 + 600).ToString(CultureInfo.InvariantCulture), .. extra];
+        var started = System.Diagnostics.Stopwatch.StartNew();
+        var r = RunProbe.Run(game, args, ">> memory:");
+        var longest = r.Lines.LastOrDefault(l => l.Contains(">> fps: run of", StringComparison.Ordinal)) ?? "(no frame summary)";
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"memory: {name}, {levels} levels in {started.Elapsed.TotalSeconds:0} s (exit {r.ExitCode}): peak working set {RunProbe.Mb(r.Lines, "peak working set")} MB, managed heap at the end {RunProbe.Mb(r.Lines, "managed heap")} MB, peak seen {RunProbe.Mb(r.Lines, "peak seen")} MB"));
+        Console.WriteLine("memory: " + name + " " + longest.Trim());
     }
 }

@@ -15,7 +15,7 @@ internal sealed class DrawListRenderer : IDisposable
 {
     // GL enums for the blend factors (rlgl takes them as plain ints).
     private const int GlZero = 0, GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
-    private const int SweepEvery = 300;
+    private const int SweepAtMostEvery = 10;
 
     private readonly DrawBatcher _batcher = new();
     private readonly ClipStack _clips = new();
@@ -24,6 +24,8 @@ internal sealed class DrawListRenderer : IDisposable
     private bool _additive;
     private bool _unbalancedReported;
     private int _frames;
+    private int _lastSweep;
+    private int _collectionsSwept = -1;
 
     public DrawListRenderer() => _gpuTexture = t => Textures.Get(t).Id;
 
@@ -35,7 +37,15 @@ internal sealed class DrawListRenderer : IDisposable
     /// <summary>Draws the list; <paramref name="area"/> is where the game box lies in the current target.</summary>
     public void Draw(DrawList list, GameArea area, float time)
     {
-        if (++_frames % SweepEvery == 0) Textures.Sweep();
+        // Only a collection can let a picture die: the GPU copies of a scene that has gone are
+        // freed soon after the collection that found it gone, not seconds later.
+        var collections = GC.CollectionCount(0);
+        if (++_frames - _lastSweep >= SweepAtMostEvery && collections != _collectionsSwept)
+        {
+            _lastSweep = _frames;
+            _collectionsSwept = collections;
+            Textures.Sweep();
+        }
         // Mirrored sprites (negative scale) wind the other way; nothing here is ever seen from behind.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();

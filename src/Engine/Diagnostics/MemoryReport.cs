@@ -14,8 +14,12 @@ public static class MemoryReport
         using var self = Process.GetCurrentProcess();
         var heap = GC.GetGCMemoryInfo().HeapSizeBytes;
         return string.Create(CultureInfo.InvariantCulture,
-            $">> memory: peak working set {self.PeakWorkingSet64 / Mb:0} MB, working set {self.WorkingSet64 / Mb:0} MB, managed heap {heap / Mb:0} MB (peak seen {Math.Max(heap, peakHeapBytes) / Mb:0} MB), committed {GC.GetGCMemoryInfo().TotalCommittedBytes / Mb:0} MB, {GC.GetTotalAllocatedBytes() / Mb:0} MB allocated over the run in {GC.CollectionCount(2)} full collections");
+            $">> memory: peak working set {self.PeakWorkingSet64 / Mb:0} MB, working set {self.WorkingSet64 / Mb:0} MB, managed heap {heap / Mb:0} MB (peak seen {Math.Max(heap, peakHeapBytes) / Mb:0} MB), committed {GC.GetGCMemoryInfo().TotalCommittedBytes / Mb:0} MB, {GC.GetTotalAllocatedBytes() / Mb:0} MB allocated over the run in {GC.CollectionCount(2)} full collections{CHeap()}");
     }
+
+    private static string CHeap() => NativeHeap.Usage() is { } c
+        ? string.Create(CultureInfo.InvariantCulture, $"; C heap {c.InUse / Mb:0} MB in use, {c.Free / Mb:0} MB free, {c.Mapped / Mb:0} MB in large blocks")
+        : "";
 
     /// <summary>Milliseconds since the process started (the runtime's own start-up included).</summary>
     public static double SinceProcessStart()

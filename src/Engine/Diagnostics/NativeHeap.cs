@@ -19,6 +19,28 @@ public static class NativeHeap
     [DllImport("libc", EntryPoint = "mallopt")]
     private static extern int MallOpt(int option, int value);
 
+    [StructLayout(LayoutKind.Sequential)]
+    private struct MallInfo2
+    {
+        public nuint Arena, Ordblks, Smblks, Hblks, Hblkhd, Usmblks, Fsmblks, Uordblks, Fordblks, Keepcost;
+    }
+
+    [DllImport("libc", EntryPoint = "mallinfo2")]
+    private static extern MallInfo2 MallInfo();
+
+    /// <summary>Bytes the C heap has in use, holds free, and has mapped for large blocks; null where unknown.</summary>
+    public static (long InUse, long Free, long Mapped)? Usage()
+    {
+        (long, long, long)? usage = null;
+        Call(() =>
+        {
+            var m = MallInfo();
+            usage = ((long)m.Uordblks, (long)m.Fordblks, (long)m.Hblkhd);
+            return true;
+        });
+        return usage;
+    }
+
     /// <summary>Hands the free pages of the C heap back to the system; false where that cannot be done.</summary>
     public static bool Trim() => Call(() => MallocTrim(0) >= 0);
 

@@ -11,6 +11,11 @@ namespace Zelnora.Engine.Rendering;
 public sealed class Texture2D
 {
     private static int _nextId;
+    // Pixels let go of are large arrays that only a full collection gives back; one is asked for
+    // (in the background) whenever this much has been let go since the last, so a scene change's
+    // old pictures do not pile up on top of the new scene's.
+    private const long CollectEvery = 64L << 20;
+    private static long _letGoSinceCollect;
     private byte[]? _pixels;
     private byte[]? _alpha;
     // The last copy read again, shared by the readers that come soon after (a level's planning
@@ -93,8 +98,13 @@ public sealed class Texture2D
     /// </summary>
     public bool ReleasePixels()
     {
-        if (PixelSource == null || _pixels == null || Version != 0) return false;
+        if (PixelSource == null || _pixels is not { } held || Version != 0) return false;
         _pixels = null;
+        if (Interlocked.Add(ref _letGoSinceCollect, held.Length) >= CollectEvery)
+        {
+            Interlocked.Exchange(ref _letGoSinceCollect, 0);
+            GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+        }
         return true;
     }
 

@@ -21,11 +21,17 @@ public class LevelPack : MonoBase
     // Later than the creation step, so the city's list is filled before it is judged.
     private const float ActivationDelay = 0.02f;
 
-    // The grey map picture is shared by every city and kept once loaded; with the world, so each
-    // test host loads its own.
+    // The grey map picture is shared by every city while the map is up; with the world, so each
+    // test host loads its own. Held weakly: kept for the run it would keep its 16 MB on the
+    // graphics side in every other scene too.
     private sealed class GreyMap
     {
-        public Sprite? Sprite;
+        private WeakReference<Sprite>? _sprite;
+        public Sprite? Sprite
+        {
+            get => _sprite != null && _sprite.TryGetTarget(out var s) ? s : null;
+            set => _sprite = value == null ? null : new WeakReference<Sprite>(value);
+        }
         public bool Warned;
     }
 

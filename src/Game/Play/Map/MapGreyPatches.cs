@@ -7,10 +7,11 @@ namespace Zelnora.Logic.Map;
 /// <summary>
 /// Keeps the map picture itself in step with the cities: where a city is shut, its vignette on
 /// the paper shows the black-and-white map, so a city that is not lifted off the map still reads
-/// as shut. The colour picture is copied once, the first time a city turns grey; patches are
-/// painted into the copy, which the map then draws. The colour and grey pictures may hold their
-/// pixels on the graphics side only, so they are read once for the frame's patches (every shut
-/// city asks in the same frame) and let go of after it.
+/// as shut. Once a city is shut the map draws a patched picture: the colour map with the shut
+/// cities' patches of the grey one; the cities' own medallions draw from it too (a patch covers its
+/// medallion), so neither the colour nor the grey map is needed on the graphics side. The patched picture holds its pixels only until it is
+/// uploaded (it can be painted again from the two maps), and every shut city asks in the same frame,
+/// so the colour and grey maps are read once for all of them and let go of after that frame.
 /// </summary>
 public class MapGreyPatches : MonoBase
 {
@@ -20,6 +21,7 @@ public class MapGreyPatches : MonoBase
     /// <summary>The renderer that draws the map picture.</summary>
     public MeshRenderer? target;
 
+    private readonly List<(Vector2 Centre, float Radius)> _shut = new();
     private Texture2D? _patched;
     private byte[]? _colourPixels;
     private byte[]? _greyPixels;
@@ -36,21 +38,48 @@ public class MapGreyPatches : MonoBase
             Log(LogLevel.Warning, "## The grey map is not the colour map's size; shut cities keep their colours on the paper");
             return false;
         }
-        if (_patched == null)
+        var at = _shut.FindIndex(s => s.Centre == centre && s.Radius == radius);
+        if (isGrey == at >= 0) return true;
+        if (isGrey) _shut.Add((centre, radius));
+        else _shut.RemoveAt(at);
+        if (_patched == null && !isGrey) return true;
+
+        var shut = _shut.ToArray();
+        // Painted this frame and not drawn yet: the new patch goes into the same picture.
+        if (_patched is { HasPixels: true, UploadedVersion: < 0 } fresh)
         {
-            if (!isGrey) return true;
-            if (ColourPixels() is not { } start) return Unreadable();
-            _patched = new Texture2D(colour.Width, colour.Height, (byte[])start.Clone(), colour.Name + "-patched");
-            target.material.mainTexture = _patched;
+            if ((isGrey ? GreyPixels() : ColourPixels()) is not { } from) return Unreadable();
+            Paint(fresh.Pixels, from, colour.Width, colour.Height, centre, radius);
+            fresh.PixelSource = () => Compose(shut);
+            return true;
         }
-        var from = isGrey ? GreyPixels() : ColourPixels();
-        if (from == null) return Unreadable();
-        var to = _patched.Pixels;
-        var w = colour.Width;
+        if (Compose(shut) is not { } pixels) return Unreadable();
+        var previous = _patched ?? colour;
+        _patched = new Texture2D(colour.Width, colour.Height, pixels, colour.Name + "-patched") { PixelSource = () => Compose(shut) };
+        // A shut city's medallion draws the grey map, an open one the colour map: under every
+        // medallion the patched picture holds the same pixels, so they all draw from it.
+        foreach (var r in GetComponentsInChildren<MeshRenderer>(true))
+            if (r.sharedMaterial is { } m && (ReferenceEquals(m.mainTexture, previous) || ReferenceEquals(m.mainTexture, colour) || ReferenceEquals(m.mainTexture, grey)))
+                m.mainTexture = _patched;
+        target.material.mainTexture = _patched;
+        return true;
+    }
+
+    /// <summary>The colour map with the given cities' patches of grey; null when a map cannot be read.</summary>
+    private byte[]? Compose((Vector2 Centre, float Radius)[] shut)
+    {
+        if (colour == null || grey == null || ColourPixels() is not { } start || GreyPixels() is not { } from) return null;
+        var to = (byte[])start.Clone();
+        foreach (var (centre, radius) in shut) Paint(to, from, colour.Width, colour.Height, centre, radius);
+        return to;
+    }
+
+    private static void Paint(byte[] to, byte[] from, int w, int h, Vector2 centre, float radius)
+    {
         var x0 = Math.Max(0, (int)MathF.Floor(centre.X - radius));
         var x1 = Math.Min(w - 1, (int)MathF.Ceiling(centre.X + radius));
         var y0 = Math.Max(0, (int)MathF.Floor(centre.Y - radius));
-        var y1 = Math.Min(colour.Height - 1, (int)MathF.Ceiling(centre.Y + radius));
+        var y1 = Math.Min(h - 1, (int)MathF.Ceiling(centre.Y + radius));
         var r2 = radius * radius;
         for (var y = y0; y <= y1; y++)
         {
@@ -66,8 +95,6 @@ public class MapGreyPatches : MonoBase
                 to[i + 3] = from[i + 3];
             }
         }
-        _patched.MarkDirty();
-        return true;
     }
 
     private byte[]? ColourPixels() => _colourPixels ??= colour?.ReadPixels();
@@ -81,9 +108,15 @@ public class MapGreyPatches : MonoBase
 
     protected override void Update()
     {
-        if (_colourPixels == null && _greyPixels == null) return;
-        // The frame's patches are painted: the grey picture is never drawn itself, so its pixels need not stay.
+        if (_colourPixels == null && _greyPixels == null && _patched is not { HasPixels: true }) return;
+        // The frame's patches are painted and drawn: what is drawn is on the graphics side, and
+        // the two maps are read again only if a city opens or shuts while the map is up.
         _colourPixels = _greyPixels = null;
         grey?.ReleasePixels();
+        if (_patched != null)
+        {
+            colour?.ReleasePixels();
+            _patched.ReleasePixels();
+        }
     }
 }

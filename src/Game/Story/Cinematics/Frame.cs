@@ -65,6 +65,10 @@ public class Frame : MonoBase
 
     protected override void Awake() => Remember();
 
+    // The slot outlives the scene: left holding the sign, it would keep the whole cinematic, its
+    // frames' pictures included, alive for the run. The next cinematic finds its own sign again.
+    protected override void OnDestroy() => World.Current.GetService(static _ => new TapSlot()).Image = null;
+
     // A frame that the player has already been sent to (its Show ran first) stays up.
     protected override void Start()
     {

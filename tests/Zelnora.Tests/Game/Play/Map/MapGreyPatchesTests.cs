@@ -46,11 +46,46 @@ public sealed class MapGreyPatchesTests
         Assert.Equal(90, patched.Pixels[4 * (6 * Side + 6)]);
         Assert.Equal(200, patched.Pixels[4 * (2 * Side + 6)]);
 
-        // After the frame the grey picture, never drawn itself, lets go of its pixels.
+        // A shut city asking again changes nothing.
+        Assert.True(patches.SetGrey(new Vector2(2, 2), 1.5f, true));
+        Assert.Same(patched, patches.patched);
+
+        // After the frame nothing holds the maps' pixels: the grey map is never drawn, the colour
+        // map is drawn only through the patched one, and that one is painted again when needed.
         host.Frame();
         Assert.False(grey.HasPixels);
+        Assert.False(colour.HasPixels);
+        Assert.False(patched.HasPixels);
+        Assert.Equal(90, patched.ReadPixels()![4 * (6 * Side + 6)]);
+
+        // A city that opens while the map is up gets a fresh picture, with the other patch kept.
         Assert.True(patches.SetGrey(new Vector2(6, 6), 1.5f, false));
-        Assert.Equal(200, patched.Pixels[4 * (6 * Side + 6)]);
+        var opened = patches.patched!;
+        Assert.NotSame(patched, opened);
+        Assert.Same(opened, renderer.material.mainTexture);
+        Assert.Equal(200, opened.Pixels[4 * (6 * Side + 6)]);
+        Assert.Equal(90, opened.Pixels[4 * (2 * Side + 2)]);
+    }
+
+    [Fact]
+    public void The_cities_medallions_draw_from_the_patched_map_once_there_is_one()
+    {
+        var host = new HeadlessHost();
+        var colour = new Texture2D(Side, Side, Colour(), "map");
+        var map = new GameObject("map");
+        var renderer = map.AddComponent<MeshRenderer>();
+        renderer.sharedMaterial = new Material((string?)null) { mainTexture = colour };
+        var city = new GameObject("city");
+        city.transform.SetParent(map.transform, false);
+        var medallion = city.AddComponent<MeshRenderer>();
+        medallion.sharedMaterial = new Material((string?)null) { mainTexture = colour };
+        var patches = map.AddComponent<MapGreyPatches>();
+        patches.colour = colour;
+        patches.grey = new Texture2D(Side, Side, Grey());
+        patches.target = renderer;
+        host.Frame();
+        Assert.True(patches.SetGrey(new Vector2(2, 2), 1.5f, true));
+        Assert.Same(patches.patched, medallion.sharedMaterial!.mainTexture);
     }
 
     [Fact]
