@@ -34,6 +34,9 @@ internal sealed class ItemPlacer
     private readonly PlanRandom _random;
     private readonly List<Placed> _placed = [];
 
+    /// <summary>The tops of the set dressing stood about this level: places for clutter, never for quests.</summary>
+    private readonly List<PlacementZone> _tops = [];
+
     private readonly RoomLight _light;
     private readonly IReadOnlyList<Vector2> _lamps;
 
@@ -70,7 +73,10 @@ internal sealed class ItemPlacer
     /// <summary>Places the item at its wanted size or, failing that, a little smaller (never under the quest floor).</summary>
     public bool TryPlace(WantedItem wanted)
     {
-        var zones = _layout.Zones.Where(z => !wanted.IsQuest || Contrast(wanted, z) >= FairnessRules.MinContrast).ToList();
+        // What shows behind a thing on an added crate is whatever wall it stands before, which
+        // no zone has measured, so only clutter goes up there.
+        var zones = _layout.Zones.Where(z => !wanted.IsQuest || Contrast(wanted, z) >= FairnessRules.MinContrast)
+            .Concat(wanted.IsQuest ? [] : _tops).ToList();
         if (zones.Count == 0) return false;
         foreach (var shrink in Shrinks)
         {
@@ -110,11 +116,58 @@ internal sealed class ItemPlacer
         return false;
     }
 
+    /// <summary>
+    /// Stands a piece of set dressing (a crate, a barrel, a sack) on the floor among the quests
+    /// and before the clutter: its foot anywhere on a floor zone, the piece rising above it as a thing
+    /// standing against the wall does, clear of the other pieces and of the near layer. A piece
+    /// with a top then offers it as a place for clutter to rest on.
+    /// </summary>
+    /// <param name="top">Share of the piece's height, from its top, down to where things on it stand; negative for none.</param>
+    public bool TryDress(WantedItem piece, float top)
+    {
+        var floors = _layout.Zones.Where(z => z.Kind == ZoneKind.Floor).ToList();
+        if (floors.Count == 0) return false;
+        var weights = floors.Select(z => z.Bounds.Width).ToArray();
+        var total = weights.Sum();
+        for (var draw = 0; draw < 60; draw++)
+        {
+            var zone = Pick(floors, weights, total);
+            var b = zone.Bounds;
+            var foot = MathF.Round(_random.Range(b.YMin + b.Height * 0.45f, b.YMax));
+            var scale = zone.ScaleAt(foot);
+            var size = MathF.Round(piece.Across * scale / MathF.Max(piece.Picture.Fill, 0.05f));
+            var shape = ItemShape.Of(piece.Picture, size, piece.Turn);
+            if (shape.Count == 0) continue;
+            var s = shape.Solid;
+            int x0 = (int)MathF.Ceiling(b.XMin - s.XMin), x1 = (int)MathF.Floor(b.XMax - s.XMax);
+            if (x1 < x0) continue;
+            var cx = _random.Between(x0, x1);
+            var cy = (int)MathF.Round(foot - s.YMax);
+            var solid = shape.SolidAt(cx, cy);
+            if (!Within(FairnessRules.Allowed, solid)) continue;
+            if (_near != null && BackdropMetrics.Coverage(_near, solid) > 0) continue;
+            // Pieces stand apart; what they stand before or behind is for the fairness rules to judge.
+            if (_placed.Any(p => p.Item.IsCover && p.SolidRect.Overlaps(new RectF(solid.X - 12, solid.Y, solid.Width + 24, solid.Height)))) continue;
+            if (!TryCommit(piece, new Spot(zone, shape, size, piece.Turn, cx, cy, 0))) continue;
+            if (top >= 0)
+            {
+                // Clutter on the top stands a little into it, so the piece's front edge meets its foot.
+                var h = MathF.Round(96 * scale);
+                var rest = solid.YMin + solid.Height * top;
+                _tops.Add(PlacementZone.Box(SetDressing.TopPrefix + piece.Id[SetDressing.IdPrefix.Length..], ZoneKind.Table,
+                    MathF.Round(solid.XMin + solid.Width * 0.1f), MathF.Round(rest - h), MathF.Round(solid.Width * 0.8f), h, 0, 0, scale * 0.9f));
+            }
+            return true;
+        }
+        return false;
+    }
+
     private static readonly float[] Shrinks = [1f, 0.86f, 0.74f];
 
     private bool TryPlaceAt(WantedItem wanted, List<PlacementZone> zones)
     {
-        var weights = zones.Select(z => z.Bounds.Width * z.Bounds.Height).ToArray();
+        // The tops of the set dressing are small; weighed up a little, so they rarely stay bare.
+        var weights = zones.Select(z => z.Bounds.Width * z.Bounds.Height * (_tops.Contains(z) ? 4 : 1)).ToArray();
         var total = weights.Sum();
         var looks = new Dictionary<(PlacementZone, int), (ItemShape shape, float size, float turn)>();
         var shortlist = new List<Spot>(Shortlist);

@@ -65,20 +65,36 @@ public sealed class LevelPlanner
             ? Find25Recipe(id, city, find25Kind!)
             : ListRecipe(id, city, mode, quests);
         var covers = CoverPictures(city);
+        var dressing = DressingPictures(city);
 
         var seed = LevelSeed.Of(id);
         var hour = RoomLight.ForPlace(QuestRota.PlaceOf(id));
         var best = 0;
+        var strength = 1f;
         for (var attempt = 0; attempt < Attempts; attempt++)
         {
             var random = new PlanRandom(LevelSeed.Retry(seed, attempt));
-            var light = hour.Softened(LightStrength(attempt));
+            var light = hour.Softened(strength);
             var placer = new ItemPlacer(layout, near, random, light);
-            var placed = recipe.Fill(placer, random, layout, quests, DecoyCount(mode), () => SetCovers(placer, random, layout, covers));
+            // The quests take their places first, as in any room; then the set dressing is stood
+            // about the floor among and before them, the cover pieces set, and the clutter fills in.
+            var placed = recipe.Fill(placer, random, layout, quests, DecoyCount(mode), () =>
+            {
+                Dress(placer, random, layout, dressing);
+                SetCovers(placer, random, layout, covers);
+            });
             best = Math.Max(best, placed);
-            if (placed < quests) continue;
-            // Another try (under a gentler veil) may keep the list apart from the city's other levels.
-            if (recipe.SharedTooMuch && attempt < Attempts - 1) continue;
+            if (placed < quests)
+            {
+                strength = Gentler(strength, 0.3f);
+                continue;
+            }
+            // Another try (under a slightly gentler veil) may keep the list apart from the city's other levels.
+            if (recipe.SharedTooMuch && attempt < Attempts - 1)
+            {
+                strength = Gentler(strength, 0.5f);
+                continue;
+            }
             if (placer.DecoyCount < DecoyCount(mode))
             {
                 Debug.LogWarning(">> level " + id + " try " + attempt + " found room for only " + placer.DecoyCount + " decoys");
@@ -90,6 +106,7 @@ public sealed class LevelPlanner
             if (!fairness.IsFair)
             {
                 Debug.LogWarning(">> level " + id + " try " + attempt + " measured unfair: " + string.Join("; ", fairness.Problems().Take(3)));
+                strength = Gentler(strength, 0.3f);
                 continue;
             }
             return new LevelPlan(id, city, mode, find25Kind, quests, seed, attempt,
@@ -102,9 +119,10 @@ public sealed class LevelPlanner
 
     /// <summary>
     /// The hour's veil dims every contrast, so a crowded room that could not keep all its quests
-    /// clear of their grounds in the first tries is tried again under a gentler veil of the same hour.
+    /// clear of their grounds is tried again under a gentler veil of the same hour, never below
+    /// <paramref name="floor"/> of its full strength.
     /// </summary>
-    public static float LightStrength(int attempt) => attempt switch { < 2 => 1f, < 4 => 0.7f, < 6 => 0.45f, _ => 0.25f };
+    private static float Gentler(float strength, float floor) => MathF.Max(floor, MathF.Round((strength - 0.15f) * 100) / 100);
 
     /// <summary>Cover pieces tried per level; those that find a quest to stand before stay.</summary>
     public const int CoverTries = 7;
@@ -112,7 +130,7 @@ public sealed class LevelPlanner
     /// <summary>The cover pieces a city's rooms may hold: every one whose name no item of the city shares.</summary>
     private List<(string name, PictureFootprint picture)> CoverPictures(string city)
     {
-        var asked = _itemsOfCity(city).SelectMany(i => PropNames.Words(i.Id, i.En)).ToHashSet(StringComparer.Ordinal);
+        var asked = AskedWords(city);
         var list = new List<(string, PictureFootprint)>();
         foreach (var name in CoverArt.Names)
         {
@@ -122,6 +140,37 @@ public sealed class LevelPlanner
         }
         return list;
     }
+
+    /// <summary>The pieces of set dressing a city's rooms may stand about: every one whose name no item of the city shares.</summary>
+    private List<(SetDressing.Piece piece, PictureFootprint picture)> DressingPictures(string city)
+    {
+        var asked = AskedWords(city);
+        var list = new List<(SetDressing.Piece, PictureFootprint)>();
+        foreach (var piece in SetDressing.Pieces)
+        {
+            if (asked.Contains(piece.Name)) continue;
+            var picture = _pictures.Footprint(CoverArt.PathOf(piece.Name));
+            if (picture != null) list.Add((piece, picture));
+        }
+        return list;
+    }
+
+    /// <summary>Stands two or three of the pieces about the room's floor, before the clutter, so it goes round, behind and on them.</summary>
+    private static void Dress(ItemPlacer placer, PlanRandom random, CityLayout layout, List<(SetDressing.Piece piece, PictureFootprint picture)> dressing)
+    {
+        var pool = dressing.ToList();
+        random.Shuffle(pool);
+        var count = random.Between(SetDressing.Fewest, SetDressing.Most);
+        foreach (var (piece, picture) in pool.Take(count))
+        {
+            var turn = piece.Top >= 0 ? 0 : MathF.Round(random.Range(-6, 6));
+            placer.TryDress(new WantedItem(SetDressing.IdPrefix + piece.Name, CoverArt.PathOf(piece.Name), picture, false,
+                MathF.Round(random.Range(piece.MinAcross, piece.MaxAcross)), turn, CityLight(layout, random), IsCover: true), piece.Top);
+        }
+    }
+
+    private HashSet<string> AskedWords(string city) =>
+        _itemsOfCity(city).SelectMany(i => PropNames.Words(i.Id, i.En)).ToHashSet(StringComparer.Ordinal);
 
     private static void SetCovers(ItemPlacer placer, PlanRandom random, CityLayout layout, List<(string name, PictureFootprint picture)> covers)
     {
@@ -145,8 +194,8 @@ public sealed class LevelPlanner
         if (pictured.Count < quests)
             throw new LevelGenerationException("city '" + city + "' has " + pictured.Count + " items with pictures (" + items.Count
                 + " in its table), but level '" + id + "' (" + mode + ") asks for " + quests + " quests; add items to the city");
-        var (order, share, fits) = QuestRota.Preferred(city, QuestRota.PlaceOf(id), pictured, p => p.item.Id);
-        return new ListRecipe(order, share, fits);
+        var (order, share, fits, decoys) = QuestRota.Preferred(city, QuestRota.PlaceOf(id), pictured, p => p.item.Id);
+        return new ListRecipe(order, share, fits, decoys);
     }
 
     private Find25Recipe Find25Recipe(string id, string city, string kind)

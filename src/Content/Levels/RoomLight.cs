@@ -44,9 +44,9 @@ public sealed record RoomLight(
     public static readonly RoomLight Evening = new("evening", new Color(0.42f, 0.24f, 0.42f, 0.26f),
         Sun: new Color(1f, 0.56f, 0.24f, 0.22f), SunSide: 1, ShadowLength: 1.7f, ShadowLean: -0.34f, ShadowStrength: 0.85f);
 
-    /// <summary>A late golden afternoon from the left, gentler than the evening.</summary>
-    public static readonly RoomLight Afternoon = new("afternoon", new Color(0.85f, 0.62f, 0.4f, 0.1f),
-        Sun: new Color(1f, 0.8f, 0.45f, 0.2f), SunSide: -1, ShadowLength: 1.45f, ShadowLean: 0.28f);
+    /// <summary>A late golden afternoon from the right: the whole room honeyed, gentler than the evening.</summary>
+    public static readonly RoomLight Afternoon = new("afternoon", new Color(0.92f, 0.66f, 0.34f, 0.14f),
+        Sun: new Color(1f, 0.84f, 0.5f, 0.22f), SunSide: 1, ShadowLength: 1.45f, ShadowLean: -0.28f);
 
     /// <summary>A cool blue night; the room's lamps, windows and fires keep warm pools of light.</summary>
     public static readonly RoomLight Night = new("night", new Color(0.08f, 0.12f, 0.36f, 0.36f),

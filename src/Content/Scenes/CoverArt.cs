@@ -19,11 +19,14 @@ public static class CoverArt
     /// <summary>The pieces by name; the names are what the props check compares with the items.</summary>
     public static readonly IReadOnlyList<string> Names = ["cloth", "crate", "sack", "urn", "cushion", "basket"];
 
+    /// <summary>Pieces only a room's set dressing stands about, too big to set before an item.</summary>
+    public static readonly IReadOnlyList<string> DressingOnly = ["barrel", "stool"];
+
     public static string PathOf(string name) => Root + name;
 
     public static void Install(ContentContext context)
     {
-        foreach (var name in Names)
+        foreach (var name in Names.Concat(DressingOnly))
         {
             var n = name;
             context.Sprite(PathOf(n), Size, Size, (c, w, _) => Paint(c, w, n));
@@ -78,6 +81,21 @@ public static class CoverArt
                 break;
             case "basket":
                 Props.Basket(c, 80, 146, 128, 76, SKColor.Parse("#B08A52"));
+                break;
+            case "barrel":
+                Props.Barrel(c, 80, 150, 112, 136, Props.Wood);
+                break;
+            case "stool":
+                // A three-legged milking stool: a round seat seen a little from above.
+                using (var leg = Brushes.Stroke(Props.DarkWood, 9))
+                {
+                    c.DrawLine(48, 84, 34, 150, leg);
+                    c.DrawLine(112, 84, 126, 150, leg);
+                    c.DrawLine(80, 88, 80, 146, leg);
+                }
+                using (var rung = Brushes.Stroke(Props.DarkWood, 5)) c.DrawLine(42, 122, 118, 122, rung);
+                using (var side = Shapes.RoundRect(24, 66, 112, 22, 8)) Brushes.Solid(c, side, Props.Wood, 0.8f, 0.1f);
+                using (var seat = Shapes.Oval(80, 66, 56, 14)) Brushes.Solid(c, seat, Palette.Lighter(Props.Wood, 0.15f), 0.6f, 0.05f);
                 break;
             default:
                 throw new ArgumentException("no cover piece named " + name, nameof(name));
