@@ -14,10 +14,11 @@ namespace Zelnora.Engine.Raylib;
 internal sealed unsafe class AtlasPages : IDisposable
 {
     /// <summary>
-    /// One page holds a whole scene's small pictures and the glyph pages beside them; every
-    /// GL 3.3 device takes textures this large.
+    /// One page holds a scene's small pictures, the glyph pages beside them and the last scene's
+    /// pictures still held while the next comes up. Every GL 3.3 device takes textures this
+    /// wide; a software GL keeps the whole page in memory, so it is no taller than that needs.
     /// </summary>
-    public const int PageSize = 4096;
+    public const int PageWidth = 4096, PageHeight = 2048;
     /// <summary>The largest side a picture on a page may have.</summary>
     public const int MaxSide = 1024;
     private const int Border = 1;
@@ -25,13 +26,13 @@ internal sealed unsafe class AtlasPages : IDisposable
     internal sealed class Page(uint id)
     {
         public readonly uint Id = id;
-        public readonly AtlasPacker Packer = new(PageSize, PageSize);
+        public readonly AtlasPacker Packer = new(PageWidth, PageHeight);
     }
 
     /// <summary>A picture's box on a page: (X, Y) is the corner of the box, border included.</summary>
     internal readonly record struct Region(Page Page, int X, int Y, int Width, int Height)
     {
-        public TexturePlacement Placement => new(Page.Id, PageSize, PageSize, X + Border, Y + Border, Width, Height);
+        public TexturePlacement Placement => new(Page.Id, PageWidth, PageHeight, X + Border, Y + Border, Width, Height);
     }
 
     private readonly List<Page> _pages = new(4);
@@ -120,15 +121,15 @@ internal sealed unsafe class AtlasPages : IDisposable
     {
         page = null!;
         if (_pageFailed) return false;
-        var id = Rlgl.LoadTexture(null, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, 1);
+        var id = Rlgl.LoadTexture(null, PageWidth, PageHeight, PixelFormat.UncompressedR8G8B8A8, 1);
         if (id == 0)
         {
             // Pictures keep textures of their own from here on.
             _pageFailed = true;
-            Debug.LogWarning($"an atlas page ({PageSize}x{PageSize}) could not be made: pictures are drawn from their own textures");
+            Debug.LogWarning($"an atlas page ({PageWidth}x{PageHeight}) could not be made: pictures are drawn from their own textures");
             return false;
         }
-        var gpu = new Raylib_cs.Texture2D { Id = id, Width = PageSize, Height = PageSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var gpu = new Raylib_cs.Texture2D { Id = id, Width = PageWidth, Height = PageHeight, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         RL.SetTextureFilter(gpu, TextureFilter.Bilinear);
         RL.SetTextureWrap(gpu, TextureWrap.Clamp);
         page = new Page(id);

@@ -194,8 +194,8 @@ public sealed class LevelPlanner
         if (pictured.Count < quests)
             throw new LevelGenerationException("city '" + city + "' has " + pictured.Count + " items with pictures (" + items.Count
                 + " in its table), but level '" + id + "' (" + mode + ") asks for " + quests + " quests; add items to the city");
-        var (order, share, fits) = QuestRota.Preferred(city, QuestRota.PlaceOf(id), pictured, p => p.item.Id);
-        return new ListRecipe(order, share, fits);
+        var (order, share, fits, decoys) = QuestRota.Preferred(city, QuestRota.PlaceOf(id), pictured, p => p.item.Id);
+        return new ListRecipe(order, share, fits, decoys);
     }
 
     private Find25Recipe Find25Recipe(string id, string city, string kind)
