@@ -171,9 +171,15 @@ internal sealed class GameSession
         Zelnora.Platform.CheatManager.DevMode = _options.Dev;
         world.Scenes.LoadScene(nameof(ZelSceneType.S01_SplashScreen));
         content.LetGoOfPicturesMadeAtOnce();
-        // The rest of the art is painted only now, so a first start's six painters do not compete
-        // with the splash's own pictures and the window for the first frame.
-        world.Resources.AddWarmUp(content.Prebake(Math.Clamp(Environment.ProcessorCount - 2, 1, 6)));
+        // The rest of the art is painted (and the loops made) once the first frame is out, so a
+        // first start's painters do not compete with the splash's own pictures and the first frame.
+        var painting = false;
+        world.AddSystem(FramePhase.EndOfFrame, w =>
+        {
+            if (painting) return;
+            painting = true;
+            w.Resources.AddWarmUp(content.Prebake(Math.Clamp(Environment.ProcessorCount - 2, 1, 6)));
+        });
     }
 
     // Headless, nothing is uploaded: pictures let go of their pixels at the end of the frame that made them, as a window's would.
