@@ -27,17 +27,8 @@ public class LevelFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _data = Directory.CreateTempSubdirectory("zel-bench-frame").FullName;
-        _host = new HeadlessHost();
+        (_host, _data) = BenchGame.ToTheMap("frame", () => ProfileManager.Profile.maxLevelIndex = LevelIndex);
         _world = _host.World;
-        _world.MakeCurrent();
-        PersistentData.Path = _data;
-        _world.Prefs = new KeyValueStore(Path.Combine(_data, "settings.json"));
-        ContentPack.Install(_world, Path.Combine(_data, "cache"));
-        ProfileManager.Profile.maxLevelIndex = LevelIndex;
-        _world.Scenes.LoadScene("S02_LoadingScene");
-        if (!_host.RunUntil(() => _world.Scenes.GetActiveScene().name == "S03_MainScene", 20_000))
-            throw new InvalidOperationException("the map never came");
         var root = (ZelGame)MonoBase.game!;
         root.energySystem!.currentEnergy = 100;
         root.levelManager!.Load(LevelIndex);

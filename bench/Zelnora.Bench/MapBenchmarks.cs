@@ -22,16 +22,8 @@ public class MapBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _data = Directory.CreateTempSubdirectory("zel-bench-map").FullName;
-        _host = new HeadlessHost();
+        (_host, _data) = BenchGame.ToTheMap("map");
         _world = _host.World;
-        _world.MakeCurrent();
-        PersistentData.Path = _data;
-        _world.Prefs = new KeyValueStore(Path.Combine(_data, "settings.json"));
-        ContentPack.Install(_world, Path.Combine(_data, "cache"));
-        _world.Scenes.LoadScene("S02_LoadingScene");
-        if (!_host.RunUntil(() => _world.Scenes.GetActiveScene().name == "S03_MainScene", 20_000))
-            throw new InvalidOperationException("the map never came");
         _host.RunFor(4);
         _map = EngineObject.FindObjectOfType<MapDragger>()!;
         _host.Frame();

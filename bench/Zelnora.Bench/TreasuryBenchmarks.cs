@@ -26,16 +26,8 @@ public class TreasuryBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _data = Directory.CreateTempSubdirectory("zel-bench-treasury").FullName;
-        _host = new HeadlessHost();
+        (_host, _data) = BenchGame.ToTheMap("treasury");
         _world = _host.World;
-        _world.MakeCurrent();
-        PersistentData.Path = _data;
-        _world.Prefs = new KeyValueStore(Path.Combine(_data, "settings.json"));
-        ContentPack.Install(_world, Path.Combine(_data, "cache"));
-        _world.Scenes.LoadScene("S02_LoadingScene");
-        if (!_host.RunUntil(() => _world.Scenes.GetActiveScene().name == "S03_MainScene", 20_000))
-            throw new InvalidOperationException("the map never came");
         var root = (ZelGame)MonoBase.game!;
         Furnish(root.profile);
         ZelSceneManager.LoadScene(ZelSceneType.S12_Treasury);

@@ -46,7 +46,10 @@ public sealed class ContentContext
     {
         (string path, Func<SKBitmap> paint)[] work;
         lock (_painters) work = _painters.ToArray();
-        return Task.Run(() =>
+        Action[] alongside;
+        lock (_alongside) alongside = _alongside.ToArray();
+        var others = alongside.Select(a => Task.Run(a)).ToArray();
+        var painting = Task.Run(() =>
         {
             var started = System.Diagnostics.Stopwatch.StartNew();
             Parallel.ForEach(work, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, threads) }, BakeOne);
@@ -54,6 +57,18 @@ public sealed class ContentContext
             Debug.Log(">> art ready: " + work.Length + " pictures (" + Art.Painted + " painted now) in "
                       + started.ElapsedMilliseconds + " ms; cache " + (Art.SizeOnDisk() / 1024) + " KiB");
         });
+        return Task.WhenAll([painting, .. others]);
+    }
+
+    private readonly List<Action> _alongside = new();
+
+    /// <summary>
+    /// Work for a worker that can wait until the first scene is up (sounds to make, say): it
+    /// starts with <see cref="Prebake"/>, and whoever waits for the art waits for it too.
+    /// </summary>
+    public void AlongsideTheArt(Action work)
+    {
+        lock (_alongside) _alongside.Add(work);
     }
 
     private void BakeOne((string path, Func<SKBitmap> paint) item)

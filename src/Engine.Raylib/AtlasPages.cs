@@ -68,15 +68,6 @@ internal sealed unsafe class AtlasPages : IDisposable
         return true;
     }
 
-    /// <summary>
-    /// Makes the first page now when there is none: making one clears a large texture, which a
-    /// software GL takes tens of milliseconds for, better spent before the first frame than in it.
-    /// </summary>
-    public void Reserve()
-    {
-        if (_pages.Count == 0) TryAddPage(out _);
-    }
-
     /// <summary>Gives the box back; a page left with nothing on it is freed.</summary>
     public void Release(in Region region)
     {

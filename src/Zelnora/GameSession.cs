@@ -171,9 +171,15 @@ internal sealed class GameSession
         Zelnora.Platform.CheatManager.DevMode = _options.Dev;
         world.Scenes.LoadScene(nameof(ZelSceneType.S01_SplashScreen));
         content.LetGoOfPicturesMadeAtOnce();
-        // The rest of the art is painted only now, so a first start's six painters do not compete
-        // with the splash's own pictures and the window for the first frame.
-        world.Resources.AddWarmUp(content.Prebake(Math.Clamp(Environment.ProcessorCount - 2, 1, 6)));
+        // The rest of the art is painted (and the loops made) once the first frame is out, so a
+        // first start's painters do not compete with the splash's own pictures and the first frame.
+        var painting = false;
+        world.AddSystem(FramePhase.EndOfFrame, w =>
+        {
+            if (painting) return;
+            painting = true;
+            w.Resources.AddWarmUp(content.Prebake(Math.Clamp(Environment.ProcessorCount - 2, 1, 6)));
+        });
     }
 
     // Headless, nothing is uploaded: pictures let go of their pixels at the end of the frame that made them, as a window's would.
@@ -270,7 +276,7 @@ internal sealed class GameSession
         world.Prefs.Flush();
         if (!ProfileManager.Flush()) Debug.LogError(">> The last changes to the profile could not be saved");
         Debug.Log(string.Create(CultureInfo.InvariantCulture,
-            $">> Profile: {ProfileManager.Saves} saves, {ProfileManager.SlowSaves} over 1 ms, the longest {ProfileManager.LongestSaveMilliseconds:0.000} ms on the main thread; {ProfileManager.Written} files written"));
+            $">> Profile: {ProfileManager.Saves} saves, p50 {ProfileManager.RecentSaves.Percentile(0.5):0.000} ms, p99 {ProfileManager.RecentSaves.Percentile(0.99):0.000} ms, {ProfileManager.SlowSaves} over 1 ms, the longest {ProfileManager.LongestSaveMilliseconds:0.000} ms on the main thread ({ProfileManager.LongestOwnSaveMilliseconds:0.000} ms without the collector's pauses); {ProfileManager.Written} files written"));
         Debug.Log(">> Zelnora stopped after " + world.TimeState.FrameCount + " frames, " + world.TimeState.Time.ToString("0.0", CultureInfo.InvariantCulture)
                   + " s of game time; " + Debug.ErrorCount + " errors, " + Debug.WarningCount + " warnings");
     }

@@ -31,10 +31,10 @@ public sealed class AudioTables : IContentSet
         var cached = context.World.Resources.BackgroundLoads;
         var bank = cached ? new SoundBank(new SoundCache(Path.GetDirectoryName(context.Art.Folder)!)) : new SoundBank();
         context.Resources.AddProvider(new SoundResourceProvider(bank));
-        // The program makes (or reads back) the loops on a worker while the splash shows, and the
-        // first scene change waits for them: the opening cinematic and the map play theirs at
-        // once, and a first start would otherwise synthesise them in the middle of a frame.
-        if (cached && _prepareLoops) context.Resources.AddWarmUp(Task.Run(() => WarmAmbience(bank)));
+        // The program makes (or reads back) the loops on a worker while the splash shows, with the
+        // art, and the first scene change waits for them: the opening cinematic and the map play
+        // theirs at once, and a first start would otherwise synthesise them in a frame.
+        if (cached && _prepareLoops) context.AlongsideTheArt(() => WarmAmbience(bank));
         context.Resources.Register(AudioAmbDatabase.Path, () =>
         {
             // The table is read while the game loads: make the loops then, off the main thread,

@@ -10,6 +10,12 @@ public static class Find25Kinds
     /// <summary>Fewest different pictures a kind needs before tint and rotation can hide repeats.</summary>
     public const int MinimumDistinct = 3;
 
+    /// <summary>
+    /// Twemoji pictures of another age (the glass salt shaker under a steel cap): a level shows
+    /// them only when its kind has no painted pictures to stand in for them.
+    /// </summary>
+    public static readonly IReadOnlySet<string> OfAnotherAge = new HashSet<string>(StringComparer.Ordinal) { "1f9c2" };
+
     public static readonly IReadOnlyList<Find25Kind> All =
     [
         new("find25_separ", "سپر", "shields", "kalkan",
@@ -28,7 +34,7 @@ public static class Find25Kinds
             "Eight single books. Left out: the pile 1f4da, which is several books in one find."),
         new("find25_shaker", "نمکدان", "shakers", "tuzluk",
             ["1f9c2"],
-            "Twemoji has only the salt shaker. Paint a pepper pot, a copper spice shaker and a glass one."),
+            "Twemoji has only a glass salt shaker of another age, kept for when the painted clay, wooden, brass and copper ones are missing."),
         new("find25_cup", "فنجان", "cups", "fincan",
             ["2615", "1f375", "1f9c9"],
             "Coffee cup, tea bowl, gourd cup. Left out: the bubble-tea and straw cups 1f9cb and 1f964, which belong to "

@@ -54,8 +54,11 @@ public sealed class LevelArt(ResourceRegistry resources) : IPlanPictures
                 var path = ItemArt.PathOf(ItemArt.Find25Id(kind, stem));
                 if (resources.Exists(path)) paths.Add(path);
             }
-        for (var n = 0; n < MaxPaintedPerKind && resources.Exists(PaintedFind25Path(kind, n)); n++)
+        var painted = 0;
+        for (var n = 0; n < MaxPaintedPerKind && resources.Exists(PaintedFind25Path(kind, n)); n++, painted++)
             paths.Add(PaintedFind25Path(kind, n));
+        if (def != null && painted >= Find25Kinds.MinimumDistinct)
+            paths.RemoveAll(p => def.Stems.Any(s => Find25Kinds.OfAnotherAge.Contains(s) && p == ItemArt.PathOf(ItemArt.Find25Id(kind, s))));
         _kinds[kind] = paths;
         return paths;
     }

@@ -89,10 +89,11 @@ public sealed class LevelPlanner
                 strength = Gentler(strength, 0.3f);
                 continue;
             }
-            // Another try (under a slightly gentler veil) may keep the list apart from the city's other levels.
+            // Another try may keep the list apart from the city's other levels; under a gentler
+            // veil when it was the light that kept a first choice out.
             if (recipe.SharedTooMuch && attempt < Attempts - 1)
             {
-                strength = Gentler(strength, 0.5f);
+                if (placer.LightRefused) strength = Gentler(strength, 0.5f);
                 continue;
             }
             if (placer.DecoyCount < DecoyCount(mode))
@@ -194,8 +195,8 @@ public sealed class LevelPlanner
         if (pictured.Count < quests)
             throw new LevelGenerationException("city '" + city + "' has " + pictured.Count + " items with pictures (" + items.Count
                 + " in its table), but level '" + id + "' (" + mode + ") asks for " + quests + " quests; add items to the city");
-        var (order, share, fits) = QuestRota.Preferred(city, QuestRota.PlaceOf(id), pictured, p => p.item.Id);
-        return new ListRecipe(order, share, fits);
+        var (order, share, fits, decoys) = QuestRota.Preferred(city, QuestRota.PlaceOf(id), pictured, p => p.item.Id);
+        return new ListRecipe(order, share, fits, decoys);
     }
 
     private Find25Recipe Find25Recipe(string id, string city, string kind)

@@ -13,7 +13,8 @@ namespace Zelnora.Content.Levels;
 internal sealed class ListRecipe(
     IReadOnlyList<(ItemDef item, PictureFootprint picture)> preferred,
     int firstChoices,
-    Func<IReadOnlyCollection<(ItemDef item, PictureFootprint picture)>, (ItemDef item, PictureFootprint picture), bool>? fits = null) : ILevelRecipe
+    Func<IReadOnlyCollection<(ItemDef item, PictureFootprint picture)>, (ItemDef item, PictureFootprint picture), bool>? fits = null,
+    IReadOnlyList<(ItemDef item, PictureFootprint picture)>? decoyPictures = null) : ILevelRecipe
 {
     /// <summary>How many times the decoy pictures are gone through before the clutter counts as full.</summary>
     private const int DecoyRounds = 5;
@@ -61,17 +62,30 @@ internal sealed class ListRecipe(
         if (chosen.Count < quests) return chosen.Count;
         afterQuests();
 
+        // The rota's clutter for this level first, so the city's rooms stand on different things;
+        // the rest of the city's items only when those leave the room short.
+        var asked = chosen.Select(c => c.item.Id).ToHashSet(StringComparer.Ordinal);
+        var own = (decoyPictures ?? []).Where(d => !asked.Contains(d.item.Id)).ToList();
+        random.Shuffle(own);
+        var mine = own.Select(d => d.item.Id).ToHashSet(StringComparer.Ordinal);
         // Items that could not be quests (too like their ground) still make honest clutter.
-        var others = fallbacks.Concat(refused).ToList();
+        var others = fallbacks.Concat(refused).Where(d => !mine.Contains(d.item.Id)).ToList();
         random.Shuffle(others);
         var pool = others.ToList();
         // Only a city short of items lends a quest's own picture to a decoy, and then far from its twin.
-        if (others.Count < decoys / 4)
+        if (own.Count + others.Count < decoys / 4)
         {
             var twins = chosen.ToList();
             random.Shuffle(twins);
             pool.AddRange(twins);
         }
+        PlaceDecoys(placer, own, random, layout, decoys);
+        PlaceDecoys(placer, pool, random, layout, decoys);
+        return chosen.Count;
+    }
+
+    private static void PlaceDecoys(ItemPlacer placer, List<(ItemDef item, PictureFootprint picture)> pool, PlanRandom random, CityLayout layout, int decoys)
+    {
         var misses = 0;
         for (var round = 0; round < DecoyRounds && placer.DecoyCount < decoys && pool.Count > 0 && misses < FullAfter; round++)
             foreach (var other in pool)
@@ -79,7 +93,6 @@ internal sealed class ListRecipe(
                 if (placer.DecoyCount >= decoys || misses >= FullAfter) break;
                 misses = placer.TryPlace(Wanted(other, false, random, layout)) ? 0 : misses + 1;
             }
-        return chosen.Count;
     }
 
     /// <summary>Tries a quest that finds no fair place at its first size again a little smaller and in another light.</summary>

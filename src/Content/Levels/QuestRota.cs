@@ -21,9 +21,10 @@ public static class QuestRota
     /// quests already chosen. The rest are fallbacks for an item that finds no fair place: those
     /// asked for by no other level first, then those whose levels still have room to share one
     /// more; a fallback that would make the level share too much with another is passed over
-    /// while any other fits.
+    /// while any other fits. Last, the pictures its clutter should be drawn from first, chosen
+    /// together with the other levels' so that each room stands on mostly its own things.
     /// </summary>
-    public static (IReadOnlyList<T> order, int share, Func<IReadOnlyCollection<T>, T, bool> fits) Preferred<T>(
+    public static (IReadOnlyList<T> order, int share, Func<IReadOnlyCollection<T>, T, bool> fits, IReadOnlyList<T> decoys) Preferred<T>(
         string city, int place, IReadOnlyList<T> items, Func<T, string> idOf)
     {
         var slots = ListPlaces(city);
@@ -53,7 +54,8 @@ public static class QuestRota
             }
             return true;
         }
-        return (share.Concat(rest).Select(i => items[i]).ToList(), share.Count, Fits);
+        var decoys = DecoyLists(city, lists, ids)[me].OrderBy(i => Tiebreak(city, ids[i], -place)).Select(i => items[i]).ToList();
+        return (share.Concat(rest).Select(i => items[i]).ToList(), share.Count, Fits, decoys);
     }
 
     /// <summary>How many more items level <paramref name="me"/> could share with the tightest other level asking for item i.</summary>
@@ -87,16 +89,47 @@ public static class QuestRota
     /// it can when it has not. A seeded local search from the city's name: first each level takes
     /// the items asked for least so far, then single swaps that lower the overlaps are kept.
     /// </summary>
-    public static IReadOnlyList<HashSet<int>> QuestLists(string city, IReadOnlyList<int> sizes, IReadOnlyList<string> ids)
+    public static IReadOnlyList<HashSet<int>> QuestLists(string city, IReadOnlyList<int> sizes, IReadOnlyList<string> ids) =>
+        Spread("rota/" + city, city, sizes, ids, MaxShared, null);
+
+    /// <summary>The most pictures two levels whose clutter draws on a and b pictures may have in common.</summary>
+    public static int MaxSharedDecoys(int a, int b) => Math.Min(a, b) / 2;
+
+    /// <summary>
+    /// How many different pictures a list level's clutter is drawn from, when the city has them: each
+    /// shows up once or twice at different sizes, few enough that the next level's room can stand on
+    /// mostly other things.
+    /// </summary>
+    public const int DecoyPictures = 24;
+
+    /// <summary>
+    /// The pictures each list level's clutter should be drawn from, laid out together like the quest
+    /// lists: none of a level's own quests, and no two levels sharing more than
+    /// <see cref="MaxSharedDecoys"/> where the city has items enough.
+    /// </summary>
+    public static IReadOnlyList<HashSet<int>> DecoyLists(string city, IReadOnlyList<HashSet<int>> quests, IReadOnlyList<string> ids)
+    {
+        var sizes = quests.Select(q => Math.Min(DecoyPictures, ids.Count - q.Count)).ToList();
+        return Spread("decoys/" + city, city, sizes, ids, MaxSharedDecoys, quests);
+    }
+
+    /// <summary>
+    /// The local search behind both layouts: lists of the sizes asked from n items, never holding an
+    /// item its level forbids, every pair kept to its limit where it can be and the overlaps even.
+    /// </summary>
+    private static List<HashSet<int>> Spread(string seed, string city, IReadOnlyList<int> sizes, IReadOnlyList<string> ids,
+        Func<int, int, int> maxShared, IReadOnlyList<HashSet<int>>? forbidden)
     {
         var n = ids.Count;
         var count = sizes.Count;
-        var random = new PlanRandom(LevelSeed.Of("rota/" + city));
+        var random = new PlanRandom(LevelSeed.Of(seed));
         var lists = new List<HashSet<int>>();
         var used = new int[n];
         foreach (var size in sizes)
         {
-            var list = Enumerable.Range(0, n).OrderBy(i => used[i]).ThenBy(i => Tiebreak(city, ids[i], lists.Count)).Take(size).ToHashSet();
+            var banned = forbidden?[lists.Count];
+            var list = Enumerable.Range(0, n).Where(i => banned == null || !banned.Contains(i))
+                .OrderBy(i => used[i]).ThenBy(i => Tiebreak(city, ids[i], lists.Count)).Take(size).ToHashSet();
             foreach (var i in list) used[i]++;
             lists.Add(list);
         }
@@ -108,7 +141,7 @@ public static class QuestRota
             for (var b = 0; b < count; b++)
                 if (a != b)
                 {
-                    limit[a, b] = MaxShared(sizes[a], sizes[b]);
+                    limit[a, b] = maxShared(sizes[a], sizes[b]);
                     shared[a, b] = lists[a].Count(lists[b].Contains);
                 }
 
@@ -120,7 +153,7 @@ public static class QuestRota
             var outIndex = random.Between(0, members[l].Count - 1);
             var x = members[l][outIndex];
             var y = random.Between(0, n - 1);
-            if (lists[l].Contains(y)) continue;
+            if (lists[l].Contains(y) || forbidden != null && forbidden[l].Contains(y)) continue;
             var delta = 0;
             for (var b = 0; b < count; b++)
             {

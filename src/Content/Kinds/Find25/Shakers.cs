@@ -7,16 +7,17 @@ using static Zelnora.Content.Skin.SkinPainter;
 namespace Zelnora.Content.Kinds.Find25;
 
 /// <summary>
-/// Salt and pepper shakers: a glass shaker with a steel cap, a tall wooden pepper mill, a
-/// round glazed shaker, a faceted glass one, a painted dome-topped one and a tin dredger with
-/// a handle. Every one shows the pierced top that makes it a shaker.
+/// Salt and spice shakers of a bazaar kitchen: a clay namakdan with a brass cap, a tall wooden
+/// pepper mill, a round glazed shaker, a faceted green-glass one under brass, a painted
+/// dome-topped one and a copper dredger with a handle. Every one shows the pierced top that
+/// makes it a shaker.
 /// </summary>
 internal static class Shakers
 {
     public const int Count = 6;
     private const float Cx = 49f;
 
-    private static readonly SKColor Glass = Palette.Mix(Palette.Turquoise, SKColors.White, 0.72f);
+    private static readonly SKColor Glass = Palette.Mix(Palette.Emerald, SKColors.White, 0.55f);
     private static readonly SKColor Salt = Palette.Mix(Palette.Parchment, SKColors.White, 0.6f);
 
     public static void Paint(SKCanvas c, int size, int n) => Figure.Draw(c, size, f =>
@@ -41,13 +42,15 @@ internal static class Shakers
 
     private static void GlassShaker(Figure f)
     {
-        f.Body(PathData($"M{Cx - 18} 34 L{Cx + 18} 34 L{Cx + 21} 86 Q{Cx + 21} 90 {Cx + 17} 90 L{Cx - 17} 90 Q{Cx - 21} 90 {Cx - 21} 86 Z"), Glass);
-        f.Detail(RoundRect(new SKRect(Cx - 22, 58, Cx + 22, 92), 0), Salt);
-        f.Detail(Dots(new Scatter(3).Points(new SKRect(Cx - 18, 60, Cx + 18, 88), 12), 0.9f), Palette.Darker(Salt, 0.15f));
-        f.Detail(RoundRect(new SKRect(Cx - 14, 38, Cx - 10, 84), 2), SKColors.White.WithAlpha(170));
-        f.Body(PathData($"M{Cx - 19} 36 L{Cx - 19} 22 Q{Cx} 10 {Cx + 19} 22 L{Cx + 19} 36 Z"), Silver);
-        f.Detail(RoundRect(new SKRect(Cx - 19, 30, Cx + 19, 32), 0), Palette.Darker(Silver, 0.2f));
-        Holes(f, Cx, 21, 6);
+        // A clay namakdan: a round-shouldered pot with a glazed band, under a pierced brass cap.
+        f.Body(PathData($"M{Cx - 12} 36 C{Cx - 26} 42 {Cx - 24} 62 {Cx - 19} 78 L{Cx - 21} 90 L{Cx + 21} 90 L{Cx + 19} 78 C{Cx + 24} 62 {Cx + 26} 42 {Cx + 12} 36 Z"), Clay);
+        f.Detail(RoundRect(new SKRect(Cx - 26, 54, Cx + 26, 62), 0), Palette.Turquoise);
+        f.Detail(Motifs.Band(Motif.Dots, new SKRect(Cx - 26, 55, Cx + 26, 61), 4), Salt);
+        f.Detail(RoundRect(new SKRect(Cx - 22, 76, Cx + 22, 79), 0), ClayDark);
+        f.Body(PathData($"M{Cx - 14} 38 L{Cx - 14} 26 Q{Cx} 14 {Cx + 14} 26 L{Cx + 14} 38 Z"), Brass);
+        f.Detail(RoundRect(new SKRect(Cx - 14, 33, Cx + 14, 35), 0), GoldDeep);
+        Holes(f, Cx, 25, 5);
+        f.Detail(Almond(P(Cx - 16, 44), P(Cx - 15, 74), 2), SKColors.White.WithAlpha(70));
     }
 
     private static void PepperMill(Figure f)
@@ -77,10 +80,10 @@ internal static class Shakers
         f.Body(Regular(Cx, 62, 26, 6, 30), Glass);
         f.Detail(Regular(Cx, 62, 20, 6, 30), Palette.Mix(Glass, Salt, 0.6f));
         f.Detail(Many(OnCircle(Cx, 62, 26, 6, -60).Select(p => Line(1, P(Cx, 62), p))), Palette.Darker(Glass, 0.12f));
-        f.Body(RoundRect(new SKRect(Cx - 12, 28, Cx + 12, 40), 2), Steel);
-        f.Body(Rounded(PathData($"M{Cx - 12} 30 L{Cx - 9} 18 L{Cx + 9} 18 L{Cx + 12} 30 Z"), 2), Silver);
+        f.Body(RoundRect(new SKRect(Cx - 12, 28, Cx + 12, 40), 2), Brass);
+        f.Body(Rounded(PathData($"M{Cx - 12} 30 L{Cx - 9} 18 L{Cx + 9} 18 L{Cx + 12} 30 Z"), 2), GoldLight);
         Holes(f, Cx, 24, 4.5f);
-        f.Flat(RoundRect(new SKRect(Cx - 7, 38, Cx + 7, 42), 1), Steel);
+        f.Flat(RoundRect(new SKRect(Cx - 7, 38, Cx + 7, 42), 1), Brass);
     }
 
     private static void Dome(Figure f)
@@ -98,12 +101,12 @@ internal static class Shakers
 
     private static void Dredger(Figure f)
     {
-        f.Flat(Arc(Cx + 21, 60, 9, -80, 160, 4.4f), Steel);
-        f.Body(RoundRect(new SKRect(Cx - 19, 38, Cx + 19, 88), 3), Steel);
-        f.Detail(RoundRect(new SKRect(Cx - 19, 50, Cx + 19, 53), 0), Palette.Darker(Steel, 0.15f));
-        f.Detail(RoundRect(new SKRect(Cx - 19, 78, Cx + 19, 81), 0), Palette.Darker(Steel, 0.15f));
-        f.Body(PathData($"M{Cx - 21} 40 L{Cx - 16} 24 L{Cx + 16} 24 L{Cx + 21} 40 Z"), Silver);
-        f.Body(RoundRect(new SKRect(Cx - 17, 20, Cx + 17, 26), 2.5f), Silver);
+        f.Flat(Arc(Cx + 21, 60, 9, -80, 160, 4.4f), Copper);
+        f.Body(RoundRect(new SKRect(Cx - 19, 38, Cx + 19, 88), 3), Copper);
+        f.Detail(RoundRect(new SKRect(Cx - 19, 50, Cx + 19, 53), 0), Palette.Darker(Copper, 0.18f));
+        f.Detail(RoundRect(new SKRect(Cx - 19, 78, Cx + 19, 81), 0), Palette.Darker(Copper, 0.18f));
+        f.Body(PathData($"M{Cx - 21} 40 L{Cx - 16} 24 L{Cx + 16} 24 L{Cx + 21} 40 Z"), Brass);
+        f.Body(RoundRect(new SKRect(Cx - 17, 20, Cx + 17, 26), 2.5f), Brass);
         Holes(f, Cx, 32, 7);
         f.Detail(Almond(P(Cx - 13, 56), P(Cx - 12, 84), 2), SKColors.White.WithAlpha(110));
     }

@@ -65,6 +65,25 @@ public sealed class LevelPlannerTests(LevelArtFixture art)
         });
     }
 
+    // The glass salt shaker belongs to another age: once painted shakers are there, it steps aside.
+    [Fact]
+    public void A_picture_of_another_age_leaves_the_pool_once_painted_ones_stand_in()
+    {
+        _ = art.Plans;
+        var pictures = ReadBack(out var context);
+        var glass = ItemArt.PathOf(ItemArt.Find25Id("find25_shaker", "1f9c2"));
+        Assert.Contains(glass, pictures.Find25Pictures("find25_shaker"));
+        pictures = ReadBack(out context);
+        for (var n = 0; n < Find25Kinds.MinimumDistinct; n++)
+        {
+            var painted = LevelArt.PaintedFind25Path("find25_shaker", n);
+            context.Resources.RegisterInstance(painted, new Sprite(Disc(128, 44, 40, (byte)(28 + n)), painted));
+        }
+        var pool = pictures.Find25Pictures("find25_shaker");
+        Assert.Equal(Find25Kinds.MinimumDistinct, pool.Count);
+        Assert.DoesNotContain(glass, pool);
+    }
+
     [Fact]
     public void Painted_pictures_of_a_kind_join_its_pool_when_present()
     {

@@ -31,6 +31,39 @@ public sealed class QuestRotaTests(LevelArtFixture art)
         // The clutter changes too: no two levels stand on the same decoys.
         var decoys = lists.Select(p => string.Join(",", p.Decoys.Select(d => d.Id).Distinct().Order(StringComparer.Ordinal))).ToList();
         Assert.Equal(decoys.Count, decoys.Distinct().Count());
+
+        // And mostly: any two rooms of the city share at most half of their decoy pictures.
+        Assert.All(lists, p => Assert.Equal(LevelPlanner.DecoyCount(p.Mode), p.Decoys.Count()));
+        for (var a = 0; a < lists.Count; a++)
+            for (var b = a + 1; b < lists.Count; b++)
+            {
+                var mine = lists[a].Decoys.Select(d => d.Id).ToHashSet(StringComparer.Ordinal);
+                var theirs = lists[b].Decoys.Select(d => d.Id).ToHashSet(StringComparer.Ordinal);
+                var shared = theirs.Count(mine.Contains);
+                var most = QuestRota.MaxSharedDecoys(mine.Count, theirs.Count);
+                Assert.True(shared <= most, lists[a].Id + " and " + lists[b].Id + " share " + shared + " decoy pictures; at most " + most);
+            }
+    }
+
+    // The clutter's pictures are laid out like the lists: never a level's own quest, each list
+    // full, and pairs kept to half where the pool allows; the same input gives the same layout.
+    [Theory]
+    [InlineData(55, new[] { 20, 15, 20, 15, 20, 15 })]
+    [InlineData(51, new[] { 20, 20, 20, 20, 20, 20 })]
+    [InlineData(44, new[] { 20, 15, 20, 15, 20 })]
+    public void Decoy_pictures_are_spread_over_a_citys_levels(int items, int[] sizes)
+    {
+        var ids = Enumerable.Range(0, items).Select(i => "item-" + i).ToList();
+        var quests = QuestRota.QuestLists("test", sizes, ids);
+        var decoys = QuestRota.DecoyLists("test", quests, ids);
+        for (var a = 0; a < decoys.Count; a++)
+        {
+            Assert.Equal(Math.Min(QuestRota.DecoyPictures, items - sizes[a]), decoys[a].Count);
+            Assert.DoesNotContain(decoys[a], quests[a].Contains);
+            for (var b = a + 1; b < decoys.Count; b++)
+                Assert.InRange(decoys[a].Count(decoys[b].Contains), 0, QuestRota.MaxSharedDecoys(decoys[a].Count, decoys[b].Count));
+        }
+        Assert.Equal(decoys.Select(l => l.Order()), QuestRota.DecoyLists("test", quests, ids).Select(l => l.Order()));
     }
 
     // Six lists of twenty from fifty items is the tightest case of the catalogue (the first city);

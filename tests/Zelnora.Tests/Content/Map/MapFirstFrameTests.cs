@@ -1,6 +1,4 @@
 using System.Globalization;
-using KIVO.Core;
-using Zelnora.Content;
 using Zelnora.Content.Map;
 using Zelnora.Engine;
 using Zelnora.Logic.Energy;
@@ -13,21 +11,14 @@ namespace Zelnora.Tests.Content.Map;
 [Collection(ProfileStoreCollection.Name)]
 public sealed class MapFirstFrameTests : IDisposable
 {
-    private readonly ProfileSandbox _sandbox = new();
+    private readonly RealMainScene _game = new();
 
-    public void Dispose()
-    {
-        MonoBase.ResetForTests();
-        _sandbox.Dispose();
-    }
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void A_new_players_first_frame_of_the_map_is_the_open_map_named_and_a_full_energy_bar()
     {
-        var host = new HeadlessHost(1280, 720);
-        ContentPack.Install(host.World, Path.Combine(_sandbox.Folder, "cache"));
-        host.World.Scenes.LoadScene("S02_LoadingScene");
-        Assert.True(host.RunUntil(() => EngineObject.FindObjectOfType<MapDragger>() is { isActiveAndEnabled: true }, 20_000), "the map never came");
+        Assert.True(_game.RunUntilTheMap(), "the map never came");
 
         // The frame that first showed the map: open between its rolls, the cities in view named,
         // and the energy counter already at the bar a new player starts with.

@@ -1,7 +1,5 @@
 using System.Numerics;
-using KIVO.Core;
 using TutorialSystem.Scripts;
-using Zelnora.Content;
 using Zelnora.Content.Tutorials;
 using Zelnora.Engine;
 using Zelnora.Engine.Rendering;
@@ -16,22 +14,16 @@ namespace Zelnora.Tests.Content.Map;
 [Collection(ProfileStoreCollection.Name)]
 public sealed class MapTutorialTests : IDisposable
 {
-    private readonly ProfileSandbox _sandbox = new();
+    private readonly RealMainScene _game = new();
 
-    public void Dispose()
-    {
-        MonoBase.ResetForTests();
-        _sandbox.Dispose();
-    }
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void The_walk_lights_the_first_city_through_the_dim_then_each_control_in_turn()
     {
-        var host = new HeadlessHost(1280, 720);
-        ContentPack.Install(host.World, Path.Combine(_sandbox.Folder, "cache"));
-        host.World.Scenes.LoadScene("S02_LoadingScene");
-        Assert.True(host.RunUntil(() => EngineObject.FindObjectOfType<MapDragger>() is { isActiveAndEnabled: true }
-            && TutorialManager.Instance is { Ready: true } t && t.AllShown(Page.MainMenu), 20_000), "the map's controls never all showed");
+        var host = _game.Host;
+        Assert.True(_game.RunUntilTheMap(() => TutorialManager.Instance is { Ready: true } t && t.AllShown(Page.MainMenu)),
+            "the map's controls never all showed");
         var tutorials = TutorialManager.Instance!;
         tutorials.Show(Page.MainMenu);
         host.Frame();

@@ -1,0 +1,141 @@
+using SkiaSharp;
+using Zelnora.Content.Art;
+using static Zelnora.Content.Kinds.KindShapes;
+using static Zelnora.Content.Skin.SkinPainter;
+
+namespace Zelnora.Content.Kinds;
+
+/// <summary>
+/// The last things of the story's time, in the same hand as <see cref="PaintedWares"/>: a brew
+/// bubbling in a little copper pot, a gift tied up in an embroidered cloth bundle, a sundial for
+/// the court, and for the kitchen a glazed salt cellar, a dish of baklava and butter in a clay dish.
+/// </summary>
+internal static class PaintedHeirlooms
+{
+    private static readonly SKColor Brass = Palette.Mix(Palette.Gold, Palette.Saffron, 0.35f);
+    private static readonly SKColor Copper = SKColor.Parse("#C0703A");
+    private static readonly SKColor Wood = SKColor.Parse("#8A5A36");
+    private static readonly SKColor Stone = SKColor.Parse("#B9B2A4");
+    private static readonly SKColor Pastry = SKColor.Parse("#D9A24E");
+    private static readonly SKColor Pistachio = SKColor.Parse("#8DB04A");
+    private static readonly SKColor ButterYellow = SKColor.Parse("#F3DC7A");
+
+    public static IReadOnlyList<string> Names { get; } =
+        ["brew-pot", "gift-bundle", "sundial", "salt-cellar", "baklava", "butter-dish"];
+
+    /// <summary>The builder of the named picture, or null for a name this set does not paint.</summary>
+    public static Action<Figure>? Builder(string name) => name switch
+    {
+        "brew-pot" => BrewPot,
+        "gift-bundle" => GiftBundle,
+        "sundial" => Sundial,
+        "salt-cellar" => SaltCellar,
+        "baklava" => Baklava,
+        "butter-dish" => ButterDish,
+        _ => null,
+    };
+
+    private static void BrewPot(Figure f)
+    {
+        // A little copper pot on three legs, its green brew foaming over the rim and bubbling up.
+        var brew = Palette.Mix(Palette.Emerald, Palette.Saffron, 0.25f);
+        f.Flat(Line(4, P(32, 78), P(26, 90)), Palette.Darker(Copper, 0.3f));
+        f.Flat(Line(4, P(68, 78), P(74, 90)), Palette.Darker(Copper, 0.3f));
+        f.Flat(Line(4, P(50, 82), P(50, 92)), Palette.Darker(Copper, 0.3f));
+        f.Body(PathData("M20 48 L80 48 C82 70 70 84 50 84 C30 84 18 70 20 48 Z"), Copper);
+        f.Flat(Arc(50, 48, 26, 200, 140, 3.4f), Palette.Darker(Copper, 0.25f));
+        f.Body(Blob(50, 46, 32, 9, 0, 1.1f, 0.9f, 1.15f, 0.95f, 1.05f, 0.9f), brew);
+        f.Body(PathData("M66 48 C70 52 70 58 66 62 C64 58 64 52 66 48 Z"), brew);
+        f.Body(Circle(42, 30, 5), Palette.Lighter(brew, 0.2f));
+        f.Body(Circle(58, 22, 3.6f), Palette.Lighter(brew, 0.3f));
+        f.Body(Circle(48, 12, 2.6f), Palette.Lighter(brew, 0.4f));
+        f.Detail(RoundRect(new SKRect(18, 54, 82, 58), 0), Brass);
+        f.Detail(Dots([P(38, 46), P(56, 44), P(46, 49)], 1.8f), Palette.Lighter(brew, 0.45f));
+        f.Detail(Almond(P(27, 60), P(36, 78), 3), SKColors.White.WithAlpha(70));
+    }
+
+    private static void GiftBundle(Figure f)
+    {
+        // A boghcheh: a square of red embroidered cloth gathered over a gift, knotted in two ears.
+        var cloth = Palette.Pomegranate;
+        f.Body(PathData("M18 46 C18 40 28 36 50 36 C72 36 82 40 82 46 L86 80 C86 88 76 90 50 90 C24 90 14 88 14 80 Z"), cloth);
+        f.Body(PathData("M50 38 C40 30 26 22 22 30 C20 36 36 40 50 40 Z"), Palette.Darker(cloth, 0.08f));
+        f.Body(PathData("M50 38 C60 30 74 22 78 30 C80 36 64 40 50 40 Z"), Palette.Darker(cloth, 0.08f));
+        f.Body(Circle(50, 38, 6), Palette.Darker(cloth, 0.18f));
+        f.Detail(Motifs.Band(Motif.Dots, new SKRect(14, 82, 86, 88), 4), Palette.Gold);
+        f.Detail(Rosette(50, 64, 3, 11, 4, 8), Palette.Gold);
+        f.Detail(Circle(50, 64, 3.4f), Palette.Turquoise);
+        f.Detail(Rosette(28, 62, 1.5f, 6, 2.5f, 6), Palette.Saffron);
+        f.Detail(Rosette(72, 62, 1.5f, 6, 2.5f, 6), Palette.Saffron);
+        f.Line(Open(P(30, 42), P(40, 58), P(36, 80)), Palette.Darker(cloth, 0.25f), 1.4f);
+        f.Line(Open(P(70, 42), P(60, 58), P(64, 80)), Palette.Darker(cloth, 0.25f), 1.4f);
+    }
+
+    private static void Sundial(Figure f)
+    {
+        // A round stone dial on a short column, its hours cut round the edge, a brass gnomon
+        // standing up and its shadow falling across the face.
+        f.Body(RoundRect(new SKRect(40, 62, 60, 86), 2), Stone);
+        f.Body(RoundRect(new SKRect(32, 84, 68, 92), 2), Palette.Darker(Stone, 0.12f));
+        f.Body(Ellipse(50, 56, 38, 16), Palette.Lighter(Stone, 0.15f));
+        f.Detail(Ellipse(50, 56, 32, 12.5f), Palette.Mix(Stone, Palette.Parchment, 0.5f));
+        for (var h = 0; h < 12; h++)
+        {
+            var a = MathF.PI * (h / 11f);
+            var (x, y) = (50 - MathF.Cos(a) * 30, 56 + MathF.Sin(a) * 11);
+            f.Detail(Line(1.4f, P(50 - MathF.Cos(a) * 25, 56 + MathF.Sin(a) * 9), P(x, y)), Palette.Darker(Stone, 0.35f));
+        }
+        f.Detail(Polygon(P(50, 56), P(76, 60), P(74, 63)), Palette.Darker(Stone, 0.3f).WithAlpha(200));
+        f.Body(Polygon(P(48, 57), P(52, 57), P(52, 26), P(30, 57)), Brass);
+        f.Detail(Circle(50, 56, 2.2f), Palette.Darker(Brass, 0.3f));
+    }
+
+    private static void SaltCellar(Figure f)
+    {
+        // A namakdan: a small turquoise-glazed bowl on a foot, heaped with salt, a wooden spoon in it.
+        var glaze = Palette.Turquoise;
+        var salt = Palette.Mix(Palette.Parchment, SKColors.White, 0.7f);
+        f.Flat(Line(4, P(62, 46), P(80, 20)), Wood);
+        f.Body(Ellipse(81, 18, 5, 3.5f), Wood);
+        f.Body(Blob(50, 50, 26, 10, 0, 1f, 1.15f, 1f, 1.1f), salt);
+        f.Body(PathData("M18 52 L82 52 C82 68 70 76 50 76 C30 76 18 68 18 52 Z"), glaze);
+        f.Body(PathData("M38 74 L62 74 L66 86 L34 86 Z"), Palette.Darker(glaze, 0.15f));
+        f.Detail(Motifs.Band(Motif.Triangles, new SKRect(18, 56, 82, 62), 5), Palette.Lapis);
+        f.Detail(RoundRect(new SKRect(18, 52, 82, 54), 0), Palette.Darker(glaze, 0.3f));
+        f.Detail(Dots(new Scatter(5).Points(new SKRect(30, 42, 70, 50), 8), 0.9f), Palette.Darker(salt, 0.12f));
+        f.Detail(Almond(P(26, 60), P(36, 70), 2.4f), SKColors.White.WithAlpha(110));
+    }
+
+    private static void Baklava(Figure f)
+    {
+        // Diamonds of baklava on a small brass plate: layered pastry with green pistachio on top.
+        f.Body(Ellipse(50, 72, 40, 14), Brass);
+        f.Detail(Ellipse(50, 72, 33, 10), Palette.Darker(Brass, 0.12f));
+        void Piece(float cx, float cy)
+        {
+            var top = Polygon(P(cx, cy - 12), P(cx + 16, cy), P(cx, cy + 12), P(cx - 16, cy));
+            f.Body(PathData($"M{cx - 16} {cy} L{cx} {cy + 12} L{cx + 16} {cy} L{cx + 16} {cy + 7} L{cx} {cy + 19} L{cx - 16} {cy + 7} Z"), Palette.Darker(Pastry, 0.12f));
+            f.Body(top, Pastry);
+            f.Detail(Line(0.9f, P(cx - 16, cy + 3.5f), P(cx, cy + 15.5f), P(cx + 16, cy + 3.5f)), Palette.Darker(Pastry, 0.35f));
+            f.Detail(Circle(cx, cy, 4), Pistachio);
+            f.Detail(Dots([P(cx - 6, cy), P(cx + 6, cy), P(cx, cy - 5), P(cx, cy + 5)], 1.2f), Palette.Darker(Pistachio, 0.2f));
+        }
+        Piece(34, 56);
+        Piece(66, 56);
+        Piece(50, 40);
+    }
+
+    private static void ButterDish(Figure f)
+    {
+        // A mound of fresh butter in a clay dish, a wooden paddle laid across the rim.
+        f.Body(PathData("M14 58 L86 58 C86 74 72 84 50 84 C28 84 14 74 14 58 Z"), KindColours.Clay);
+        f.Body(Ellipse(50, 58, 36, 8), Palette.Darker(KindColours.Clay, 0.18f));
+        f.Body(Blob(48, 48, 22, 14, -4, 1f, 1.1f, 0.95f, 1.05f, 1f), ButterYellow);
+        f.Detail(Line(1.2f, P(36, 44), P(44, 40), P(54, 42)), Palette.Darker(ButterYellow, 0.2f));
+        f.Detail(Line(1.2f, P(40, 52), P(50, 49), P(60, 51)), Palette.Darker(ButterYellow, 0.2f));
+        f.Flat(Rotated(RoundRect(new SKRect(54, 42, 92, 47), 2), -22, 70, 45), Wood);
+        f.Body(Rotated(Ellipse(60, 50, 9, 5), -22, 60, 50), Palette.Lighter(Wood, 0.1f));
+        f.Detail(RoundRect(new SKRect(16, 64, 84, 67), 0), KindColours.ClayDark);
+        f.Detail(Almond(P(22, 66), P(32, 78), 2.4f), SKColors.White.WithAlpha(80));
+    }
+}
