@@ -40,6 +40,12 @@ internal sealed class DrawBatcher
                     continue;
             }
             var effect = Resolve(cmd.Effect);
+            if (Unseen(cmd))
+            {
+                // A picture fading in from nothing is not uploaded (nor packed) before it shows.
+                if (_batches.Count > 0 && _batches[^1].Kind == BatchKind.Geometry) _batches[^1] = _batches[^1] with { Count = _batches[^1].Count + 1 };
+                continue;
+            }
             var gpu = gpuTexture?.Invoke(cmd.Texture) ?? 0;
             if (_batches.Count > 0)
             {
@@ -54,6 +60,14 @@ internal sealed class DrawBatcher
             _batches.Add(new DrawBatch(BatchKind.Geometry, i, 1, cmd.Texture, effect, gpu));
         }
         return _batches;
+    }
+
+    /// <summary>Fully transparent and plainly blended (or added): it changes no pixel.</summary>
+    public static bool Unseen(in DrawCommand cmd)
+    {
+        if (cmd.Color.a > 0f) return false;
+        EffectNames.TryParse(cmd.Effect, out var effect);
+        return effect is EffectKind.None or EffectKind.Additive;
     }
 
     private EffectKind Resolve(string? name)

@@ -99,6 +99,7 @@ internal sealed class DrawListRenderer : IDisposable
         for (var i = batch.Start; i < batch.Start + batch.Count; i++)
         {
             ref readonly var cmd = ref list[i];
+            if (DrawBatcher.Unseen(cmd)) continue;
             if (cmd.Kind == DrawKind.Quad) EmitQuad(cmd, Textures.Get(cmd.Texture), area);
             else if (cmd.Kind == DrawKind.Mesh && cmd.Mesh != null) EmitMesh(cmd, cmd.Mesh, area, Textures.Get(cmd.Texture));
         }

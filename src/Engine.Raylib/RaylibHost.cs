@@ -23,9 +23,6 @@ public sealed class RaylibHost : IHost, IDisposable
         _clock = options.Clock ?? new SystemClock();
         IsPhone = options.IsPhone;
         _mixer = mixer;
-        // Graphics work that needs no world is done first, while a world set up on another thread
-        // may still be on its way.
-        _renderer.Textures.Prepare();
         World = options.AwaitWorld?.Invoke() ?? options.World ?? new World();
         World.Host = this;
         World.Mixer = mixer;

@@ -36,9 +36,6 @@ internal sealed unsafe class TextureCache : IDisposable
 
     public int Count => _uploaded.Count;
 
-    /// <summary>Readies the shared pages before any picture asks for one (see <see cref="AtlasPages.Reserve"/>).</summary>
-    public void Prepare() => _pages.Reserve();
-
     /// <summary>Whether the picture is on the graphics side already (uploaded by this cache).</summary>
     public bool Holds(EngineTexture t) => t.BackendHandle is Slot { Freed: false } slot && slot.Owner == this;
 

@@ -106,4 +106,25 @@ public sealed class DrawBatcherTests
         Assert.Equal("ax4@0 cx1@4 ax1@5 b:Grayscalex2@6", Shape(batches));
         Assert.Equal([1u, 2u, 1u, 1u], batches.Select(b => b.Gpu));
     }
+
+    [Fact]
+    public void A_picture_at_no_alpha_asks_for_no_texture_and_keeps_the_run_around_it_whole()
+    {
+        var faded = Quad(B) with { Color = new Color(1, 1, 1, 0) };
+        var fadedGrey = Quad(B, effect: "grayscale") with { Color = new Color(1, 1, 1, 0) };
+        var asked = new List<string?>();
+        uint Gpu(Texture2D? t) { asked.Add(t?.Name); return 1u; }
+        var list = new DrawList();
+        foreach (var cmd in new[] { faded, Quad(A), faded, Quad(A), fadedGrey }) list.Add(cmd);
+        list.Sort();
+
+        var batches = new DrawBatcher().Build(list, Gpu);
+
+        // The first faded picture is left out, the second rides in the run it sits in; a shader may
+        // still draw at no alpha, so the grey one is kept.
+        Assert.Equal("ax3@1 b:Grayscalex1@4", Shape(batches));
+        Assert.Equal(["a", "a", "b"], asked);
+        Assert.True(DrawBatcher.Unseen(faded));
+        Assert.False(DrawBatcher.Unseen(fadedGrey));
+    }
 }
