@@ -22,12 +22,12 @@ internal static class PaintedHeirlooms
     private static readonly SKColor ButterYellow = SKColor.Parse("#F3DC7A");
 
     public static IReadOnlyList<string> Names { get; } =
-        ["brew-pot", "gift-bundle", "sundial", "salt-cellar", "baklava", "butter-dish", "hafted-knife", "candlestick", "forged-scissors", "copper-pan"];
+        ["brew-goblet", "gift-bundle", "sundial", "salt-cellar", "baklava", "butter-dish", "hafted-knife", "candlestick", "forged-scissors", "copper-pan"];
 
     /// <summary>The builder of the named picture, or null for a name this set does not paint.</summary>
     public static Action<Figure>? Builder(string name) => name switch
     {
-        "brew-pot" => BrewPot,
+        "brew-goblet" => BrewGoblet,
         "gift-bundle" => GiftBundle,
         "sundial" => Sundial,
         "salt-cellar" => SaltCellar,
@@ -40,23 +40,23 @@ internal static class PaintedHeirlooms
         _ => null,
     };
 
-    private static void BrewPot(Figure f)
+    private static void BrewGoblet(Figure f)
     {
-        // A little copper pot on three legs, its green brew foaming over the rim and bubbling up.
-        var brew = Palette.Mix(Palette.Emerald, Palette.Saffron, 0.25f);
-        f.Flat(Line(4, P(32, 78), P(26, 90)), Palette.Darker(Copper, 0.3f));
-        f.Flat(Line(4, P(68, 78), P(74, 90)), Palette.Darker(Copper, 0.3f));
-        f.Flat(Line(4, P(50, 82), P(50, 92)), Palette.Darker(Copper, 0.3f));
-        f.Body(PathData("M20 48 L80 48 C82 70 70 84 50 84 C30 84 18 70 20 48 Z"), Copper);
-        f.Flat(Arc(50, 48, 26, 200, 140, 3.4f), Palette.Darker(Copper, 0.25f));
-        f.Body(Blob(50, 46, 32, 9, 0, 1.1f, 0.9f, 1.15f, 0.95f, 1.05f, 0.9f), brew);
-        f.Body(PathData("M66 48 C70 52 70 58 66 62 C64 58 64 52 66 48 Z"), brew);
-        f.Body(Circle(42, 30, 5), Palette.Lighter(brew, 0.2f));
-        f.Body(Circle(58, 22, 3.6f), Palette.Lighter(brew, 0.3f));
-        f.Body(Circle(48, 12, 2.6f), Palette.Lighter(brew, 0.4f));
-        f.Detail(RoundRect(new SKRect(18, 54, 82, 58), 0), Brass);
-        f.Detail(Dots([P(38, 46), P(56, 44), P(46, 49)], 1.8f), Palette.Lighter(brew, 0.45f));
-        f.Detail(Almond(P(27, 60), P(36, 78), 3), SKColors.White.WithAlpha(70));
+        // A brass goblet brimming with a purple brew that foams over the lip and bubbles up, so
+        // it reads as a drink made by a spell, not as the room's great cauldron.
+        var brew = Palette.Lighter(Palette.Mix(Palette.Lapis, Palette.Pomegranate, 0.5f), 0.1f);
+        f.Body(Ellipse(50, 88, 20, 4.6f), Palette.Darker(Brass, 0.1f));
+        f.Body(PathData("M46 88 L47 70 L53 70 L54 88 Z"), Brass);
+        f.Body(PathData("M24 40 L76 40 C76 58 66 72 50 72 C34 72 24 58 24 40 Z"), Brass);
+        f.Body(Blob(50, 40, 29, 8, 0, 1.1f, 0.9f, 1.15f, 0.95f, 1.05f, 0.9f), brew);
+        f.Body(PathData("M64 42 C68 46 68 54 64 58 C61 54 61 46 64 42 Z"), brew);
+        f.Body(PathData("M34 42 C31 46 31 50 34 53 C36 50 36 46 34 42 Z"), brew);
+        f.Body(Circle(42, 24, 5), Palette.Lighter(brew, 0.25f));
+        f.Body(Circle(57, 15, 3.6f), Palette.Lighter(brew, 0.35f));
+        f.Body(Circle(47, 6.6f, 2.2f), Palette.Lighter(brew, 0.45f));
+        f.Detail(Motifs.Band(Motif.Dots, new SKRect(24, 50, 76, 55), 4), Palette.Turquoise);
+        f.Detail(Dots([P(38, 39), P(56, 37), P(47, 42)], 1.8f), Palette.Lighter(brew, 0.5f));
+        f.Detail(Almond(P(30, 48), P(40, 66), 2.6f), SKColors.White.WithAlpha(80));
     }
 
     private static void GiftBundle(Figure f)
