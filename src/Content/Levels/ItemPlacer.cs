@@ -77,15 +77,23 @@ internal sealed class ItemPlacer
         // no zone has measured, so only clutter goes up there.
         var zones = _layout.Zones.Where(z => !wanted.IsQuest || Contrast(wanted, z) >= FairnessRules.MinContrast)
             .Concat(wanted.IsQuest ? [] : _tops).ToList();
-        if (zones.Count == 0) return false;
         foreach (var shrink in Shrinks)
         {
+            if (zones.Count == 0) break;
             var across = MathF.Round(wanted.Across * shrink);
             if (shrink < 1 && across < (wanted.IsQuest ? SmallestAcross : FairnessRules.MinAcross)) break;
             if (TryPlaceAt(wanted with { Across = across }, zones)) return true;
         }
+        // A quest the light kept out of a zone it could have stood in at noon was refused by the light.
+        if (wanted.IsQuest && _light.IsLit && _layout.Zones.Any(z => !zones.Contains(z) && FairnessMeter.Contrast(Luma(wanted), z, RoomLight.Day, _lamps) >= FairnessRules.MinContrast))
+            LightRefused = true;
         return false;
     }
+
+    /// <summary>Whether the hour's light has kept a quest from a place it would have had at noon.</summary>
+    public bool LightRefused { get; private set; }
+
+    private static float Luma(WantedItem w) => w.Picture.Tinted(w.Tint.r, w.Tint.g, w.Tint.b);
 
     /// <summary>
     /// Sets a cover piece (a cloth, a crate, a jar) on the surface just before a quest item, so
@@ -187,7 +195,7 @@ internal sealed class ItemPlacer
     }
 
     private float Contrast(WantedItem w, PlacementZone zone) =>
-        FairnessMeter.Contrast(w.Picture.Tinted(w.Tint.r, w.Tint.g, w.Tint.b), zone, _light, _lamps);
+        FairnessMeter.Contrast(Luma(w), zone, _light, _lamps);
 
     private PlacementZone Pick(List<PlacementZone> zones, float[] weights, float total)
     {

@@ -89,10 +89,11 @@ public sealed class LevelPlanner
                 strength = Gentler(strength, 0.3f);
                 continue;
             }
-            // Another try (under a slightly gentler veil) may keep the list apart from the city's other levels.
+            // Another try may keep the list apart from the city's other levels; under a gentler
+            // veil when it was the light that kept a first choice out.
             if (recipe.SharedTooMuch && attempt < Attempts - 1)
             {
-                strength = Gentler(strength, 0.5f);
+                if (placer.LightRefused) strength = Gentler(strength, 0.5f);
                 continue;
             }
             if (placer.DecoyCount < DecoyCount(mode))

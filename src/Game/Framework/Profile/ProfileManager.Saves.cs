@@ -17,12 +17,18 @@ public partial class ProfileManager
     /// </summary>
     public static bool Save()
     {
+        var paused = GC.GetTotalPauseDuration();
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
         Writer.Submit(profilePath, Snapshot(Profile));
         var spent = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         Saves++;
         if (spent > 1) SlowSaves++;
         LongestSaveMilliseconds = Math.Max(LongestSaveMilliseconds, spent);
+        // A collection that happens to fall in a save stops every thread, save or not: kept apart,
+        // so a slow save can be told from a slow machine.
+        var own = spent - (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
+        LongestOwnSaveMilliseconds = Math.Max(LongestOwnSaveMilliseconds, own);
+        RecentSaves.Add(spent);
         ReportSaves();
         return !Writer.Failing;
     }
@@ -35,6 +41,12 @@ public partial class ProfileManager
 
     /// <summary>The longest a save kept its caller (the main thread in the game), in milliseconds.</summary>
     public static double LongestSaveMilliseconds { get; private set; }
+
+    /// <summary>The longest a save kept its caller less the collector's pauses within it, in milliseconds.</summary>
+    public static double LongestOwnSaveMilliseconds { get; private set; }
+
+    /// <summary>How long the latest saves kept their caller, in milliseconds.</summary>
+    public static RecentTimes RecentSaves { get; } = new(8192);
 
     /// <summary>Files the writer has put on the disk in this run; bursts of saves make fewer.</summary>
     public static long Written => Writer.Written;
