@@ -40,11 +40,19 @@ internal sealed class LevelInWindow : IDisposable
             for (var i = 0; i < 300; i++) Frame();
             return;
         }
+        OpenLevel(levelIndex);
+    }
+
+    /// <summary>Opens a level (from the map or from the level on screen) and runs past its fade.</summary>
+    public void OpenLevel(int levelIndex)
+    {
         var root = (ZelGame)MonoBase.game!;
+        ProfileManager.Profile.maxLevelIndex = Math.Max(ProfileManager.Profile.maxLevelIndex, levelIndex);
         root.energySystem!.currentEnergy = 100;
-        root.levelManager!.Load(levelIndex);
-        if (!RunUntil(() => root.levelManager.CurrentLevel is { } l && EngineObject.Alive(l) && l.LevelItemList.Count > 0, 20_000))
-            throw new InvalidOperationException("the level never started");
+        var before = root.levelManager!.CurrentLevel;
+        root.levelManager.Load(levelIndex);
+        if (!RunUntil(() => root.levelManager.CurrentLevel is { } l && !ReferenceEquals(l, before) && EngineObject.Alive(l) && l.LevelItemList.Count > 0, 20_000))
+            throw new InvalidOperationException($"level {levelIndex} never started");
         // Past the fade, the labels' layout and the first flights' aim.
         for (var i = 0; i < 180; i++) Frame();
     }

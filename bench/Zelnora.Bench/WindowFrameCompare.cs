@@ -8,7 +8,8 @@ namespace Zelnora.Bench;
 /// The level frame in a real window against a bare raylib program drawing the same quads from
 /// the same textures, in one process and one window, in alternating blocks, uncapped.
 /// Run under Xvfb: <c>xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Zelnora.Bench -- window-frame</c>;
-/// <c>--map</c> measures the map instead, <c>--textures</c> lists the frame's pictures and where each lives.
+/// <c>--map</c> measures the map instead, <c>--textures</c> lists the frame's pictures and where each lives,
+/// <c>--walk N</c> then opens the next N levels in turn and tells the pages and switches of each.
 /// </summary>
 internal static class WindowFrameCompare
 {
@@ -53,7 +54,29 @@ internal static class WindowFrameCompare
             $"window-frame: resident {self.WorkingSet64 / 1048576.0:0} MB, peak {self.PeakWorkingSet64 / 1048576.0:0} MB"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"window-frame: bare raylib with one texture per picture {l:0.000} ms, game/that {g / l:0.00}x"));
+        Walk(game, level, ArgInt(args, "--walk", 0));
         return 0;
+    }
+
+    /// <summary>
+    /// Opens the levels after the measured one in turn, as a player going on would, and tells how
+    /// the pages hold up: the pages in use and the switches of each level's frame.
+    /// </summary>
+    private static void Walk(LevelInWindow game, int level, int count)
+    {
+        var textures = game.Host.Textures;
+        for (var k = 1; k <= count; k++)
+        {
+            game.OpenLevel(level + k);
+            // Long enough for the last level's pictures to be collected and swept.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            for (var i = 0; i < 300; i++) game.Frame();
+            var list = game.World.DrawList;
+            using var bare = new BareQuads(list, game.Host.Area.Height, t => textures.Get(t));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"window-frame: walk, level {level + k}: {bare.Quads} quads, {bare.Switches} texture switches on {bare.Textures} GPU textures, {textures.PageCount} atlas pages, {textures.Count} pictures on the GPU"));
+        }
     }
 
     /// <summary>Every texture of the frame with its size and how many quads draw from it.</summary>

@@ -15,10 +15,11 @@ internal sealed unsafe class AtlasPages : IDisposable
 {
     /// <summary>
     /// One page holds a scene's small pictures, the glyph pages beside them and the last scene's
-    /// pictures still held while the next comes up. Every GL 3.3 device takes textures this
-    /// wide; a software GL keeps the whole page in memory, so it is no taller than that needs.
+    /// pictures still held while the next comes up, level after level. Every GL 3.3 device takes
+    /// textures this large. (A page half as tall filled up by the sixth level of a walk through
+    /// the game, and pictures then alternated between two pages, costing as much memory.)
     /// </summary>
-    public const int PageWidth = 4096, PageHeight = 2048;
+    public const int PageWidth = 4096, PageHeight = 4096;
     /// <summary>The largest side a picture on a page may have.</summary>
     public const int MaxSide = 1024;
     private const int Border = 1;

@@ -8,7 +8,8 @@ namespace Zelnora.Content.Kinds;
 /// <summary>
 /// The last things of the story's time, in the same hand as <see cref="PaintedWares"/>: a brew
 /// bubbling in a little copper pot, a gift tied up in an embroidered cloth bundle, a sundial for
-/// the court, and for the kitchen a glazed salt cellar, a dish of baklava and butter in a clay dish.
+/// the court, and for the kitchen a glazed salt cellar, a dish of baklava and butter in a clay dish;
+/// a knife with a wooden haft, a beeswax candle in a brass stick, forged scissors and a copper pan.
 /// </summary>
 internal static class PaintedHeirlooms
 {
@@ -21,7 +22,7 @@ internal static class PaintedHeirlooms
     private static readonly SKColor ButterYellow = SKColor.Parse("#F3DC7A");
 
     public static IReadOnlyList<string> Names { get; } =
-        ["brew-pot", "gift-bundle", "sundial", "salt-cellar", "baklava", "butter-dish"];
+        ["brew-pot", "gift-bundle", "sundial", "salt-cellar", "baklava", "butter-dish", "hafted-knife", "candlestick", "forged-scissors", "copper-pan"];
 
     /// <summary>The builder of the named picture, or null for a name this set does not paint.</summary>
     public static Action<Figure>? Builder(string name) => name switch
@@ -32,6 +33,10 @@ internal static class PaintedHeirlooms
         "salt-cellar" => SaltCellar,
         "baklava" => Baklava,
         "butter-dish" => ButterDish,
+        "hafted-knife" => HaftedKnife,
+        "candlestick" => Candlestick,
+        "forged-scissors" => ForgedScissors,
+        "copper-pan" => CopperPan,
         _ => null,
     };
 
@@ -137,5 +142,59 @@ internal static class PaintedHeirlooms
         f.Body(Rotated(Ellipse(60, 50, 9, 5), -22, 60, 50), Palette.Lighter(Wood, 0.1f));
         f.Detail(RoundRect(new SKRect(16, 64, 84, 67), 0), KindColours.ClayDark);
         f.Detail(Almond(P(22, 66), P(32, 78), 2.4f), SKColors.White.WithAlpha(80));
+    }
+
+    private static readonly SKColor Blade = SKColor.Parse("#B4B8BE");
+    private static readonly SKColor Iron = SKColor.Parse("#6A6E78");
+    private static readonly SKColor Wax = SKColor.Parse("#F1E2B8");
+
+    private static void HaftedKnife(Figure f)
+    {
+        // A cook's knife of the bazaar: a broad curved blade, a brass bolster and a wooden haft
+        // held by brass pins.
+        const float Turn = -35;
+        f.Body(Rotated(PathData("M2 40 L58 38 L58 60 L16 60 C7 60 2 52 2 40 Z"), Turn, 50, 50), Blade);
+        f.Body(Rotated(RoundRect(new SKRect(56, 36, 64, 62), 2), Turn, 50, 50), Brass);
+        f.Body(Rotated(RoundRect(new SKRect(63, 41, 98, 57), 6), Turn, 50, 50), Wood);
+        f.Detail(Rotated(Dots([P(73, 49), P(87, 49)], 2.2f), Turn, 50, 50), Palette.Lighter(Brass, 0.2f));
+        f.Detail(Rotated(Almond(P(10, 42), P(54, 41), 3, 0.2f), Turn, 50, 50), SKColors.White.WithAlpha(120));
+    }
+
+    private static void Candlestick(Figure f)
+    {
+        // A tapered beeswax candle in a brass candlestick with a drip dish and a ring to carry it by.
+        f.Flat(Arc(76, 76, 7, -90, 180, 3.4f), Palette.Darker(Brass, 0.1f));
+        f.Body(Ellipse(50, 84, 28, 7), Brass);
+        f.Body(PathData("M44 84 L46 60 L54 60 L56 84 Z"), Brass);
+        f.Body(Ellipse(50, 60, 16, 4.5f), Palette.Darker(Brass, 0.08f));
+        f.Body(PathData("M44 60 L45 24 C45 20 55 20 55 24 L56 60 Z"), Wax);
+        f.Body(PathData("M50 6 C56 12 56 18 50 20 C44 18 44 12 50 6 Z"), Palette.Saffron);
+        f.Detail(PathData("M50 11 C53 14 53 17 50 18 C47 17 47 14 50 11 Z"), Palette.Mix(Palette.Saffron, SKColors.White, 0.6f));
+        f.Detail(PathData("M45 28 C48 30 47 34 46 38 L45 38 Z"), Palette.Lighter(Wax, 0.3f));
+        f.Detail(Almond(P(46, 64), P(47, 82), 1.6f), SKColors.White.WithAlpha(90));
+    }
+
+    private static void ForgedScissors(Figure f)
+    {
+        // Old forged scissors: two long iron blades crossed on a rivet, with round bows to hold.
+        f.Flat(Ring(32, 74, 9, 4.6f), Iron);
+        f.Flat(Ring(68, 74, 9, 4.6f), Iron);
+        f.Flat(Line(5, P(36, 66), P(50, 48)), Iron);
+        f.Flat(Line(5, P(64, 66), P(50, 48)), Iron);
+        f.Body(PathData("M48 50 L70 12 C72 10 74 12 73 14 L54 52 Z"), Blade);
+        f.Body(PathData("M52 50 L30 12 C28 10 26 12 27 14 L46 52 Z"), Palette.Darker(Blade, 0.08f));
+        f.Detail(Circle(50, 49, 3), Brass);
+    }
+
+    private static void CopperPan(Figure f)
+    {
+        // A copper pan, tinned inside, with a long iron handle and an egg frying in it.
+        f.Flat(Rotated(RoundRect(new SKRect(66, 45, 96, 53), 3), -28, 60, 50), Iron);
+        f.Body(Circle(40, 56, 30), Copper);
+        f.Detail(Circle(40, 56, 25), Palette.Mix(Blade, Copper, 0.25f));
+        f.Detail(Blob(38, 56, 15, 12, 10, 1f, 1.2f, 0.9f, 1.1f, 1f), SKColors.White);
+        f.Detail(Circle(40, 54, 6), Palette.Saffron);
+        f.Detail(Circle(38, 52, 1.8f), Palette.Mix(Palette.Saffron, SKColors.White, 0.6f));
+        f.Detail(Ring(40, 56, 28, 1.4f), Palette.Darker(Copper, 0.2f));
     }
 }

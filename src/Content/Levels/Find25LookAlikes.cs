@@ -13,8 +13,8 @@ internal static class Find25LookAlikes
     private static readonly Dictionary<string, string[]> Extra = new(StringComparer.Ordinal)
     {
         ["find25_separ"] = ["2694"],
-        ["find25_pot"] = ["1fad6", "1f958", "1f35c", "1f963"],
-        ["find25_knife"] = ["1f374", "1f37d", "2694", "1fa93"],
+        ["find25_pot"] = ["1fad6", "1f958", "1f35c", "1f963", "painted:brew-pot"],
+        ["find25_knife"] = ["1f374", "1f37d", "2694", "1fa93", "painted:hafted-knife"],
         ["find25_book"] = ["1f4da", "1f4d1", "1f4c3", "1f4dc"],
         ["find25_shaker"] = ["1fad9", "1f9c2", "painted:salt-cellar"],
         ["find25_cup"] = ["painted:bath-bowl", "1f95b", "1fad6", "1f376", "1f37a", "1f37b", "1f942", "1f943", "1f377", "1f378", "1f379", "1f3c6"],
