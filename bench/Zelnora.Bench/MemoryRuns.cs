@@ -34,13 +34,15 @@ internal static class MemoryRuns
     private static void Measure(string name, string game, int levels, string[] extra, string data)
     {
         string[] args = ["--data-dir", data, "--autoplay", "--autoplay-levels", levels.ToString(CultureInfo.InvariantCulture), "--seed", "1", "--fps",
-            // A stuck bot still ends the run: a level takes the bot about two minutes of game time.
-            "--quit-after", (levels * 400 + 600).ToString(CultureInfo.InvariantCulture), .. extra];
+            // A cap in game time all the same (a stuck bot is ended by its own watchdog): once the
+            // first coins are spent a level costs the bot up to a quarter of an hour of waiting for
+            // energy, so a tighter cap cut the "30 levels" short at about 24.
+            "--quit-after", (levels * 900 + 600).ToString(CultureInfo.InvariantCulture), .. extra];
         var started = System.Diagnostics.Stopwatch.StartNew();
         var r = RunProbe.Run(game, args, ">> memory:");
         var longest = r.Lines.LastOrDefault(l => l.Contains(">> fps: run of", StringComparison.Ordinal)) ?? "(no frame summary)";
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"memory: {name}, {levels} levels in {started.Elapsed.TotalSeconds:0} s (exit {r.ExitCode}): peak working set {RunProbe.Mb(r.Lines, "peak working set")} MB, managed heap at the end {RunProbe.Mb(r.Lines, "managed heap")} MB, peak seen {RunProbe.Mb(r.Lines, "peak seen")} MB"));
+            $"memory: {name}, {levels} levels{(r.Lines.Any(l => l.Contains("levels asked for", StringComparison.Ordinal)) ? "" : " (NOT all played: cut by the cap)")} in {started.Elapsed.TotalSeconds:0} s (exit {r.ExitCode}): peak working set {RunProbe.Mb(r.Lines, "peak working set")} MB, managed heap at the end {RunProbe.Mb(r.Lines, "managed heap")} MB, peak seen {RunProbe.Mb(r.Lines, "peak seen")} MB"));
         Console.WriteLine("memory: " + name + " " + longest.Trim());
     }
 }

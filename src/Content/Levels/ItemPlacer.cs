@@ -34,8 +34,11 @@ internal sealed class ItemPlacer
     private readonly PlanRandom _random;
     private readonly List<Placed> _placed = [];
 
-    /// <summary>The tops of the set dressing stood about this level: places for clutter, never for quests.</summary>
-    private readonly List<PlacementZone> _tops = [];
+    /// <summary>
+    /// The tops of the set dressing stood about this level (places for clutter, never for quests),
+    /// each with the foot of its piece: what rests on a top is drawn just in front of the piece.
+    /// </summary>
+    private readonly Dictionary<PlacementZone, float> _tops = new(ReferenceEqualityComparer.Instance);
 
     private readonly RoomLight _light;
     private readonly IReadOnlyList<Vector2> _lamps;
@@ -76,7 +79,7 @@ internal sealed class ItemPlacer
         // What shows behind a thing on an added crate is whatever wall it stands before, which
         // no zone has measured, so only clutter goes up there.
         var zones = _layout.Zones.Where(z => !wanted.IsQuest || Contrast(wanted, z) >= FairnessRules.MinContrast)
-            .Concat(wanted.IsQuest ? [] : _tops).ToList();
+            .Concat(wanted.IsQuest ? [] : _tops.Keys).ToList();
         foreach (var shrink in Shrinks)
         {
             if (zones.Count == 0) break;
@@ -159,11 +162,11 @@ internal sealed class ItemPlacer
             if (!TryCommit(piece, new Spot(zone, shape, size, piece.Turn, cx, cy, 0))) continue;
             if (top >= 0)
             {
-                // Clutter on the top stands a little into it, so the piece's front edge meets its foot.
+                // Clutter on the top stands a little into it (on a barrel's lid, a stool's seat).
                 var h = MathF.Round(96 * scale);
-                var rest = solid.YMin + solid.Height * top;
+                var rest = MathF.Round(solid.YMin + solid.Height * top);
                 _tops.Add(PlacementZone.Box(SetDressing.TopPrefix + piece.Id[SetDressing.IdPrefix.Length..], ZoneKind.Table,
-                    MathF.Round(solid.XMin + solid.Width * 0.1f), MathF.Round(rest - h), MathF.Round(solid.Width * 0.8f), h, 0, 0, scale * 0.9f));
+                    MathF.Round(solid.XMin + solid.Width * 0.1f), rest - h, MathF.Round(solid.Width * 0.8f), h, 0, 0, scale * 0.9f), _placed[^1].Foot);
             }
             return true;
         }
@@ -175,7 +178,7 @@ internal sealed class ItemPlacer
     private bool TryPlaceAt(WantedItem wanted, List<PlacementZone> zones)
     {
         // The tops of the set dressing are small; weighed up a little, so they rarely stay bare.
-        var weights = zones.Select(z => z.Bounds.Width * z.Bounds.Height * (_tops.Contains(z) ? 4 : 1)).ToArray();
+        var weights = zones.Select(z => z.Bounds.Width * z.Bounds.Height * (_tops.ContainsKey(z) ? 4 : 1)).ToArray();
         var total = weights.Sum();
         var looks = new Dictionary<(PlacementZone, int), (ItemShape shape, float size, float turn)>();
         var shortlist = new List<Spot>(Shortlist);
@@ -309,7 +312,8 @@ internal sealed class ItemPlacer
         if (!w.IsCover && !Within(FairnessRules.Allowed, touch.BoundsAt(new Vector2(spot.Cx, spot.Cy), spot.Turn))) return false;
 
         var foot = spot.Cy + shape.Solid.YMax;
-        var key = new Key(depth, foot, _placed.Count);
+        // A thing resting on a piece of the set dressing is drawn over it, as if its foot were the piece's.
+        var key = new Key(depth, _tops.TryGetValue(spot.Zone, out var pieceFoot) ? pieceFoot + 0.5f : foot, _placed.Count);
 
         // Its own view: the near layer (unless drawn over it) and everything drawn in front of it.
         var hidden = new bool[shape.Width * shape.Height];

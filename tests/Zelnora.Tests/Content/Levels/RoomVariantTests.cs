@@ -62,9 +62,9 @@ public sealed class RoomVariantTests(LevelArtFixture art)
             foreach (var onTop in plan.Items.Where(i => i.Zone.StartsWith(SetDressing.TopPrefix, StringComparison.Ordinal)))
             {
                 Assert.False(onTop.IsQuest, plan.Id + ": a quest stands on an added piece, against an unmeasured ground");
-                // It rests on a piece that stands in front of it, its foot near the piece's top.
+                // It rests on a piece below it, its foot near the piece's top, and is drawn over the piece.
                 Assert.Contains(dressing, d => d.Foot > onTop.Foot && MathF.Abs(d.Center.X - onTop.Center.X) < d.Size / 2
-                                               && d.Foot - onTop.Foot < d.Size * 1.1f && LevelContentBuilderOrder(d) > LevelContentBuilderOrder(onTop));
+                                               && d.Foot - onTop.Foot < d.Size * 1.1f && LevelContentBuilderOrder(d) < LevelContentBuilderOrder(onTop));
             }
         }
     }
