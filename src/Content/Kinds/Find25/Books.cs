@@ -8,7 +8,7 @@ namespace Zelnora.Content.Kinds.Find25;
 
 /// <summary>
 /// Books: a bound book with a gold medallion, an open book, a strapped tome seen from the
-/// corner, a notebook with a ribbon, a book on its spine and a spell book with corner guards.
+/// corner, a sewn notebook with a ribbon, a book on its spine and a spell book with corner guards.
 /// </summary>
 internal static class Books
 {
@@ -72,8 +72,10 @@ internal static class Books
     {
         var cover = Palette.Emerald;
         f.Body(RoundRect(new SKRect(24, 12, 76, 84), 4), cover);
-        f.Detail(Many(Enumerable.Range(0, 7).Select(i => Circle(24, 18 + i * 10.5f, 2.3f))), Palette.Darker(cover, 0.35f));
-        f.Flat(Many(Enumerable.Range(0, 7).Select(i => Ring(23, 18 + i * 10.5f, 4, 2))), Silver);
+        // A hand-sewn daftar: a leather spine stitched through in thread, and a cord to tie it shut.
+        f.Detail(RoundRect(new SKRect(24, 12, 34, 84), 0), Palette.Darker(cover, 0.3f));
+        f.Detail(Many(Enumerable.Range(0, 6).Select(i => Line(1.6f, P(26, 20 + i * 11), P(32, 24 + i * 11)))), Palette.Parchment);
+        f.Flat(Line(2.2f, P(76, 48), P(86, 52), P(84, 60)), Palette.Saffron);
         f.Detail(RoundRect(new SKRect(36, 26, 68, 40), 2), Paper);
         f.Detail(Line(1.6f, P(40, 31), P(62, 31)), Palette.Mix(Paper, Palette.Ink, 0.4f));
         f.Detail(Line(1.6f, P(40, 35.5f), P(56, 35.5f)), Palette.Mix(Paper, Palette.Ink, 0.4f));
