@@ -7,7 +7,7 @@ using static Zelnora.Content.Skin.SkinPainter;
 namespace Zelnora.Content.Kinds.Find25;
 
 /// <summary>
-/// Cooking pots of the kitchen: a long-handled saucepan, a lidded stock pot, a stone dizi pot,
+/// Cooking pots of the kitchen: a long-handled brass saucepan, a lidded copper stock pot, a stone dizi pot,
 /// a three-legged cauldron, a low casserole and a hammered copper pot.
 /// </summary>
 internal static class CookPots
@@ -44,20 +44,20 @@ internal static class CookPots
         const float x = -8f;
         f.Body(RoundRect(new SKRect(Cx + x + 28, 40, Cx + x + 52, 48), 4), WoodDark);
         f.Detail(Circle(Cx + x + 47, 44, 2), Palette.Parchment);
-        f.Body(Transformed(Tub(30, 28, 36, 80, 9), SKMatrix.CreateTranslation(x, 0)), Steel);
-        f.Body(RoundRect(new SKRect(Cx + x - 33, 32, Cx + x + 33, 38.5f), 3), Silver);
-        f.Detail(RoundRect(new SKRect(Cx + x - 26, 48, Cx + x + 26, 50.5f), 1), Palette.Darker(Steel, 0.2f));
+        f.Body(Transformed(Tub(30, 28, 36, 80, 9), SKMatrix.CreateTranslation(x, 0)), Brass);
+        f.Body(RoundRect(new SKRect(Cx + x - 33, 32, Cx + x + 33, 38.5f), 3), GoldLight);
+        f.Detail(RoundRect(new SKRect(Cx + x - 26, 48, Cx + x + 26, 50.5f), 1), GoldDeep);
         f.Detail(Almond(P(Cx + x - 20, 44), P(Cx + x - 18, 74), 2.6f), SKColors.White.WithAlpha(120));
     }
 
     private static void StockPot(Figure f)
     {
         foreach (var side in new[] { -1, 1 })
-            f.Flat(Arc(Cx + side * 31, 44, 6, side > 0 ? -80 : 100, 160, 4), Palette.Darker(Steel, 0.15f));
-        f.Body(Tub(30, 30, 34, 86, 6), Steel);
-        f.Detail(RoundRect(new SKRect(Cx - 30, 40, Cx + 30, 43), 0), Palette.Darker(Steel, 0.2f));
+            f.Flat(Arc(Cx + side * 31, 44, 6, side > 0 ? -80 : 100, 160, 4), Palette.Darker(Copper, 0.25f));
+        f.Body(Tub(30, 30, 34, 86, 6), Copper);
+        f.Detail(RoundRect(new SKRect(Cx - 30, 40, Cx + 30, 43), 0), Palette.Darker(Copper, 0.2f));
         f.Detail(Almond(P(Cx - 22, 46), P(Cx - 21, 80), 2.6f), SKColors.White.WithAlpha(120));
-        Lid(f, 31, 33, Silver, WoodDark);
+        Lid(f, 31, 33, Brass, WoodDark);
     }
 
     private static void Dizi(Figure f)
