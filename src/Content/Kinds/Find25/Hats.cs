@@ -7,7 +7,7 @@ using static Zelnora.Content.Skin.SkinPainter;
 namespace Zelnora.Content.Kinds.Find25;
 
 /// <summary>
-/// Hats: a fez with its tassel, a top hat, a starry wizard's hat, a jewelled turban, a straw
+/// Hats: a fez with its tassel, a tall lambskin kolah, a starry wizard's hat, a jewelled turban, a straw
 /// sun hat, a felt dome hat and a sailor's tricorn.
 /// </summary>
 internal static class Hats
@@ -20,7 +20,7 @@ internal static class Hats
         switch (n)
         {
             case 0: Fez(f); break;
-            case 1: TopHat(f); break;
+            case 1: LambskinHat(f); break;
             case 2: Wizard(f); break;
             case 3: Turban(f); break;
             case 4: Straw(f); break;
@@ -40,14 +40,14 @@ internal static class Hats
         f.Detail(Almond(P(Cx - 14, 34), P(Cx - 17, 76), 2.4f), SKColors.White.WithAlpha(70));
     }
 
-    private static void TopHat(Figure f)
+    private static void LambskinHat(Figure f)
     {
+        // A tall brimless kolah of black lambskin, the curls of the fleece showing all over it.
         var black = Palette.Mix(Palette.Ink, Palette.Dusk, 0.4f);
-        f.Body(Ellipse(Cx, 80, 40, 9), black);
-        f.Body(PathData($"M{Cx - 22} 80 L{Cx - 20} 16 Q{Cx} 10 {Cx + 20} 16 L{Cx + 22} 80 Z"), black);
-        f.Detail(RoundRect(new SKRect(Cx - 24, 62, Cx + 24, 72), 0), Palette.Pomegranate);
-        f.Detail(Ellipse(Cx, 16, 20, 3.6f), Palette.Lighter(black, 0.2f));
-        f.Detail(Almond(P(Cx - 14, 22), P(Cx - 14, 58), 2.4f), SKColors.White.WithAlpha(60));
+        f.Body(PathData($"M{Cx - 24} 84 L{Cx - 19} 22 Q{Cx} 12 {Cx + 19} 22 L{Cx + 24} 84 Q{Cx} 90 {Cx - 24} 84 Z"), black);
+        f.Detail(Many(new Scatter(7).Points(new SKRect(Cx - 20, 24, Cx + 20, 84), 34).Select(p => Ring(p.X, p.Y, 2.2f, 1.1f))), Palette.Lighter(black, 0.25f));
+        f.Detail(Ellipse(Cx, 21, 17, 3.6f), Palette.Lighter(black, 0.15f));
+        f.Detail(Almond(P(Cx - 15, 28), P(Cx - 17, 76), 2.4f), SKColors.White.WithAlpha(50));
     }
 
     private static void Wizard(Figure f)
