@@ -8,7 +8,7 @@ namespace Zelnora.Content.Kinds.Find25;
 
 /// <summary>
 /// Spoons lying at one slant, bowl up-right: a deep ladle with a hook, a teaspoon, a wooden
-/// spoon, a slotted spoon, a wide china soup spoon and an ornate silver spoon.
+/// spoon, a brass skimmer, a wide china soup spoon and an ornate silver spoon.
 /// </summary>
 internal static class Spoons
 {
@@ -76,12 +76,13 @@ internal static class Spoons
 
     private static void Slotted(Figure f)
     {
-        f.Body(T(Handle(8, 58, 4.2f, 2.6f)), Steel);
-        f.Body(T(RoundRect(new SKRect(4, Cy - 6, 18, Cy + 6), 5)), Palette.Ink);
+        // A kafgir: a brass skimmer pierced with round holes, on a handle ending in wood.
+        f.Body(T(Handle(8, 58, 4.2f, 2.6f)), Brass);
+        f.Body(T(RoundRect(new SKRect(4, Cy - 6, 18, Cy + 6), 5)), WoodDark);
         using var bowl = Ellipse(74, Cy, 20, 14);
-        using var slots = Many(Enumerable.Range(0, 3).Select(i => RoundRect(new SKRect(64, Cy - 7 + i * 7 - 1.4f, 86, Cy - 7 + i * 7 + 1.4f), 1.4f)));
-        f.Body(T(Cut(bowl, slots)), Steel);
-        f.Detail(T(Ring(74, Cy, 17, 1.4f).Flattened(74, Cy, 14f / 20)), Palette.Darker(Steel, 0.2f));
+        using var holes = Dots([P(74, Cy), .. OnCircle(74, Cy, 8, 6)], 1.9f);
+        f.Body(T(Cut(bowl, holes)), Brass);
+        f.Detail(T(Ring(74, Cy, 17, 1.4f).Flattened(74, Cy, 14f / 20)), GoldDeep);
     }
 
     private static void Soup(Figure f)
