@@ -108,6 +108,7 @@ public sealed partial class DialogView : MonoBase
         }
         SetPosition(dialogPosition);
         if (_size == DialogSize.Mini) SetDirection(dialogPosition);
+        StandClearOfButtons();
         return this;
     }
 
