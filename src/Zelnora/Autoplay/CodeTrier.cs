@@ -59,10 +59,7 @@ internal sealed class CodeTrier
                 _onTap = () => _done = true;
                 return Close(settings, out screen, out what, out label);
             case null when !_sent:
-                foreach (var button in Zelnora.Engine.EngineObject.FindObjectsOfType<ShowModal>())
-                    if (button.type == ModalType.SettingModal && button.isActiveAndEnabled && button.Interactable)
-                        return Button(button, out screen, out what, out label, "settings");
-                return false;
+                return SettingsButton(out screen, out what, out label);
             default:
                 return false;
         }

@@ -32,10 +32,7 @@ internal sealed class CreditsReader
                         return Button(swap, out screen, out what, out label, "credits");
                 return false;
             case null:
-                foreach (var button in Zelnora.Engine.EngineObject.FindObjectsOfType<ShowModal>())
-                    if (button.type == ModalType.SettingModal && button.isActiveAndEnabled && button.Interactable)
-                        return Button(button, out screen, out what, out label, "settings");
-                return false;
+                return SettingsButton(out screen, out what, out label);
             default:
                 return false;
         }

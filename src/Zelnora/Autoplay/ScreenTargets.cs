@@ -17,6 +17,18 @@ internal static class ScreenTargets
         return control.rectTransform != null;
     }
 
+    /// <summary>The map's settings button, while it can be pressed; false when none is up.</summary>
+    public static bool SettingsButton(out Vector2 screen, out object? what, out string label)
+    {
+        foreach (var button in EngineObject.FindObjectsOfType<ShowModal>())
+            if (button.type == ModalType.SettingModal && button.isActiveAndEnabled && button.Interactable)
+                return Button(button, out screen, out what, out label, "settings");
+        screen = default;
+        what = null;
+        label = "";
+        return false;
+    }
+
     /// <summary>The close cross of a modal, as a player would take it; false when the modal offers none now.</summary>
     public static bool Close(ModalWindow modal, out Vector2 screen, out object? what, out string label)
     {

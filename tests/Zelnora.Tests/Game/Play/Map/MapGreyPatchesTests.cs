@@ -19,6 +19,18 @@ public sealed class MapGreyPatchesTests
     private static byte[] Colour() => Flat(200, 40, 30);
     private static byte[] Grey() => Flat(90, 90, 90);
 
+    /// <summary>A map showing <paramref name="colour"/> with its grey patches, made from <paramref name="grey"/>.</summary>
+    private static MapGreyPatches Map(GameObject go, Texture2D colour, Texture2D grey, out MeshRenderer renderer)
+    {
+        renderer = go.AddComponent<MeshRenderer>();
+        renderer.sharedMaterial = new Material((string?)null) { mainTexture = colour };
+        var patches = go.AddComponent<MapGreyPatches>();
+        patches.colour = colour;
+        patches.grey = grey;
+        patches.target = renderer;
+        return patches;
+    }
+
     [Fact]
     public void Shut_cities_are_painted_grey_from_pictures_that_hold_their_pixels_on_the_graphics_side_only()
     {
@@ -27,13 +39,7 @@ public sealed class MapGreyPatchesTests
         var colour = new Texture2D(Side, Side, Colour(), "map") { PixelSource = () => { reads++; return Colour(); } };
         var grey = new Texture2D(Side, Side, Grey(), "map-bw") { PixelSource = () => { reads++; return Grey(); } };
         colour.ReleasePixels();
-        var go = new GameObject("map");
-        var renderer = go.AddComponent<MeshRenderer>();
-        renderer.sharedMaterial = new Material((string?)null) { mainTexture = colour };
-        var patches = go.AddComponent<MapGreyPatches>();
-        patches.colour = colour;
-        patches.grey = grey;
-        patches.target = renderer;
+        var patches = Map(new GameObject("map"), colour, grey, out var renderer);
         host.Frame();
 
         // Every shut city asks in the same frame: the colour picture is read once for all of them.
@@ -73,16 +79,11 @@ public sealed class MapGreyPatchesTests
         var host = new HeadlessHost();
         var colour = new Texture2D(Side, Side, Colour(), "map");
         var map = new GameObject("map");
-        var renderer = map.AddComponent<MeshRenderer>();
-        renderer.sharedMaterial = new Material((string?)null) { mainTexture = colour };
         var city = new GameObject("city");
         city.transform.SetParent(map.transform, false);
         var medallion = city.AddComponent<MeshRenderer>();
         medallion.sharedMaterial = new Material((string?)null) { mainTexture = colour };
-        var patches = map.AddComponent<MapGreyPatches>();
-        patches.colour = colour;
-        patches.grey = new Texture2D(Side, Side, Grey());
-        patches.target = renderer;
+        var patches = Map(map, colour, new Texture2D(Side, Side, Grey()), out _);
         host.Frame();
         Assert.True(patches.SetGrey(new Vector2(2, 2), 1.5f, true));
         Assert.Same(patches.patched, medallion.sharedMaterial!.mainTexture);
@@ -94,13 +95,7 @@ public sealed class MapGreyPatchesTests
         var host = new HeadlessHost();
         var colour = new Texture2D(Side, Side, Colour()) { PixelSource = () => null };
         colour.ReleasePixels();
-        var go = new GameObject("map");
-        var renderer = go.AddComponent<MeshRenderer>();
-        renderer.sharedMaterial = new Material((string?)null) { mainTexture = colour };
-        var patches = go.AddComponent<MapGreyPatches>();
-        patches.colour = colour;
-        patches.grey = new Texture2D(Side, Side, Grey());
-        patches.target = renderer;
+        var patches = Map(new GameObject("map"), colour, new Texture2D(Side, Side, Grey()), out var renderer);
         host.Frame();
         Assert.False(patches.SetGrey(new Vector2(2, 2), 1.5f, true));
         Assert.Null(patches.patched);
