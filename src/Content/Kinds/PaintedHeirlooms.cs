@@ -9,7 +9,8 @@ namespace Zelnora.Content.Kinds;
 /// The last things of the story's time, in the same hand as <see cref="PaintedWares"/>: a brew
 /// bubbling in a little copper pot, a gift tied up in an embroidered cloth bundle, a sundial for
 /// the court, and for the kitchen a glazed salt cellar, a dish of baklava and butter in a clay dish;
-/// a knife with a wooden haft, a beeswax candle in a brass stick, forged scissors and a copper pan.
+/// a knife with a wooden haft, a beeswax candle in a brass stick, forged scissors and a copper pan;
+/// and for the smithy a wooden cogwheel of a mill, bound in iron.
 /// </summary>
 internal static class PaintedHeirlooms
 {
@@ -22,7 +23,7 @@ internal static class PaintedHeirlooms
     private static readonly SKColor ButterYellow = SKColor.Parse("#F3DC7A");
 
     public static IReadOnlyList<string> Names { get; } =
-        ["brew-goblet", "gift-bundle", "sundial", "salt-cellar", "baklava", "butter-dish", "hafted-knife", "candlestick", "forged-scissors", "copper-pan"];
+        ["brew-goblet", "gift-bundle", "sundial", "salt-cellar", "baklava", "butter-dish", "hafted-knife", "candlestick", "forged-scissors", "copper-pan", "wooden-cog"];
 
     /// <summary>The builder of the named picture, or null for a name this set does not paint.</summary>
     public static Action<Figure>? Builder(string name) => name switch
@@ -37,6 +38,7 @@ internal static class PaintedHeirlooms
         "candlestick" => Candlestick,
         "forged-scissors" => ForgedScissors,
         "copper-pan" => CopperPan,
+        "wooden-cog" => WoodenCog,
         _ => null,
     };
 
@@ -196,5 +198,36 @@ internal static class PaintedHeirlooms
         f.Detail(Circle(40, 54, 6), Palette.Saffron);
         f.Detail(Circle(38, 52, 1.8f), Palette.Mix(Palette.Saffron, SKColors.White, 0.6f));
         f.Detail(Ring(40, 56, 28, 1.4f), Palette.Darker(Copper, 0.2f));
+    }
+
+    private static void WoodenCog(Figure f)
+    {
+        // A mill's cogwheel: oak pegs round a wheel bound in an iron hoop, four spokes to a hub,
+        // so it reads as a thing of the forge and the mill, not a machine's steel gear.
+        const int Teeth = 10;
+        var outline = new System.Text.StringBuilder();
+        for (var i = 0; i < Teeth; i++)
+        {
+            var a = i * 2 * MathF.PI / Teeth;
+            var half = MathF.PI / Teeth;
+            void To(float angle, float r, char cmd) => outline.Append(System.FormattableString.Invariant(
+                $"{cmd}{50 + r * MathF.Cos(angle):0.##} {50 + r * MathF.Sin(angle):0.##} "));
+            To(a - half * 0.55f, 34, i == 0 ? 'M' : 'L');
+            To(a - half * 0.4f, 44, 'L');
+            To(a + half * 0.4f, 44, 'L');
+            To(a + half * 0.55f, 34, 'L');
+        }
+        outline.Append('Z');
+        f.Body(PathData(outline.ToString()), Wood);
+        f.Body(Circle(50, 50, 34), Palette.Lighter(Wood, 0.08f));
+        f.Body(Ring(50, 50, 31, 3.2f), Palette.Darker(Stone, 0.45f));
+        f.Body(Circle(50, 50, 24), Palette.Darker(Wood, 0.3f));
+        f.Body(PathData("M47 27 L53 27 L53 73 L47 73 Z"), Wood);
+        f.Body(PathData("M27 47 L73 47 L73 53 L27 53 Z"), Wood);
+        f.Body(Circle(50, 50, 9), Palette.Lighter(Wood, 0.12f));
+        f.Body(Circle(50, 50, 3.6f), Palette.Darker(Stone, 0.55f));
+        f.Detail(Dots([P(50, 19), P(81, 50), P(50, 81), P(19, 50)], 1.8f), Palette.Darker(Stone, 0.4f));
+        f.Line(Open(P(33, 41), P(40, 36)), Palette.Darker(Wood, 0.25f), 1.2f);
+        f.Line(Open(P(60, 64), P(67, 59)), Palette.Darker(Wood, 0.25f), 1.2f);
     }
 }
