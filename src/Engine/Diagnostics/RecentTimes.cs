@@ -19,7 +19,7 @@ public sealed class RecentTimes(int capacity)
     /// <summary>The nearest-rank percentile of the held times (0 for none); <paramref name="p"/> from 0 to 1.</summary>
     public double Percentile(double p)
     {
-        var held = new List<double>(_times.AsSpan(0, Count).ToArray());
+        List<double> held = [.. _times.AsSpan(0, Count)];
         held.Sort();
         return FrameTimeLog.Percentile(held, p);
     }

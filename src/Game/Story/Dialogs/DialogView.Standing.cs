@@ -16,17 +16,12 @@ public sealed partial class DialogView
     /// <summary>The gap kept between the figure and a button it steps past, in screen pixels.</summary>
     public const float FigureGap = 6f;
 
+    // Where the template stands the figure; each show starts from here.
     private Vector3 _avatarHome;
-    private bool _avatarHomeKnown;
 
     private void StandClearOfButtons()
     {
         if (_size != DialogSize.Complete || _avatar?.transform is not RectTransform figure) return;
-        if (!_avatarHomeKnown)
-        {
-            _avatarHome = _avatartStartPos;
-            _avatarHomeKnown = true;
-        }
         _avatartStartPos = _avatarHome;
         PlaceAt(figure, _avatarHome);
 

@@ -80,6 +80,7 @@ public sealed partial class DialogView : MonoBase
         {
             _avatartLocalScale = _avatar.transform.localScale;
             _avatartStartPos = AnchoredOf(_avatar.transform);
+            _avatarHome = _avatartStartPos;
         }
         if (_baloon != null)
         {
