@@ -147,6 +147,7 @@ internal sealed class GameSession
         // The generators are per thread, and a window's set-up runs on a thread of its own.
         if (_options.Seed is { } seed) ContainerExtensions.Seed(seed);
         if (_options.Fps) _fps = new FrameTimeLog();
+        MemoryReport.GraphicsSide = () => world.Host?.DescribeGraphicsMemory() ?? "";
         ContentPack.StartReading();
         // The first scene's words: the language asked for, else the game's own.
         Zelnora.Content.Localization.LocalizationTables.ReadAhead(_options.Language ?? nameof(ZelGame.language.fa));
