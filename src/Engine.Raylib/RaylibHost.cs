@@ -68,6 +68,7 @@ public sealed class RaylibHost : IHost, IDisposable
         var flags = ConfigFlags.ResizableWindow;
         if (options.VSync) flags |= ConfigFlags.VSyncHint;
         RL.SetConfigFlags(flags);
+        StartupTrace.Mark("window opening");
         RL.InitWindow(Math.Max(160, options.Width), Math.Max(90, options.Height), options.Title);
         if (!RL.IsWindowReady())
         {
@@ -80,10 +81,13 @@ public sealed class RaylibHost : IHost, IDisposable
         RL.SetTargetFPS(Math.Max(0, options.TargetFps));
         if (options.Fullscreen) RL.ToggleBorderlessWindowed();
 
+        StartupTrace.Mark("window open");
         var mixer = options.Audio ? RaylibMixer.Open() : RaylibMixer.Silent();
         try
         {
+            StartupTrace.Mark("sound device open");
             host = new RaylibHost(options, mixer);
+            StartupTrace.Mark("world handed over");
         }
         catch
         {
@@ -127,12 +131,16 @@ public sealed class RaylibHost : IHost, IDisposable
         UpdateArea();
         InputPoller.Poll(World.InputFrame, Area);
         World.Tick(_clock.Now);
+        StartupTrace.FrameMark("ticked");
         var list = World.BuildDrawList();
+        StartupTrace.FrameMark("draw list built");
         if (!Area.IsEmpty)
         {
             var inTarget = _target.Begin(Area);
             _renderer.Draw(list, inTarget, (float)World.TimeState.UnscaledTime);
+            StartupTrace.FrameMark("drawn");
             _target.End();
+            StartupTrace.FrameDone();
             if (World.Scenes.IsLoading) UploadAhead();
         }
         else
