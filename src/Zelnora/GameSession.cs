@@ -157,6 +157,9 @@ internal sealed class GameSession
         // Saves are written off the main thread, so no frame waits on the disk.
         world.Prefs = new KeyValueStore(Path.Combine(dataDir, SettingsFile), writer: new SnapshotWriter(background: true));
         ProfileManager.UseBackgroundWriter();
+        // All the saves a frame asks for (a found item asks for two) make one snapshot, at its very end.
+        ProfileManager.SaveOncePerFrame();
+        world.AddSystem(FramePhase.EndOfFrame, static _ => ProfileManager.SaveIfAsked(), order: int.MaxValue);
         world.AddSystem(FramePhase.EarlyUpdate, static _ => ProfileManager.ReportSaves());
         AssetLoader.ImageDecoder = bytes => SkiaImages.Decode(bytes);
         // Scenes decode their pictures on workers while they load; a first start paints the art
@@ -284,7 +287,7 @@ internal sealed class GameSession
         world.Prefs.Flush();
         if (!ProfileManager.Flush()) Debug.LogError(">> The last changes to the profile could not be saved");
         Debug.Log(string.Create(CultureInfo.InvariantCulture,
-            $">> Profile: {ProfileManager.Saves} saves, p50 {ProfileManager.RecentSaves.Percentile(0.5):0.000} ms, p99 {ProfileManager.RecentSaves.Percentile(0.99):0.000} ms, {ProfileManager.SlowSaves} over 1 ms, the longest {ProfileManager.LongestSaveMilliseconds:0.000} ms on the main thread ({ProfileManager.LongestOwnSaveMilliseconds:0.000} ms without the collector's pauses); {ProfileManager.Written} files written"));
+            $">> Profile: {ProfileManager.Saves} saves in {ProfileManager.Snapshots} snapshots, p50 {ProfileManager.RecentSaves.Percentile(0.5):0.000} ms, p99 {ProfileManager.RecentSaves.Percentile(0.99):0.000} ms, {ProfileManager.SlowSaves} over 1 ms, the longest {ProfileManager.LongestSaveMilliseconds:0.000} ms on the main thread ({ProfileManager.LongestOwnSaveMilliseconds:0.000} ms without the collector's pauses); {ProfileManager.Written} files written"));
         Debug.Log(">> Zelnora stopped after " + world.TimeState.FrameCount + " frames, " + world.TimeState.Time.ToString("0.0", CultureInfo.InvariantCulture)
                   + " s of game time; " + Debug.ErrorCount + " errors, " + Debug.WarningCount + " warnings");
     }
