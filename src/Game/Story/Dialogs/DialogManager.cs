@@ -216,14 +216,25 @@ public sealed partial class DialogManager : IService
         return view;
     }
 
-    private DialogView? CompleteView(DialogPosition position, DialogData data, AvatarData avatar)
+    /// <summary>
+    /// Where a standing figure's dialog goes: the bottom corner of the side asked for, so the
+    /// figure stands on the footer instead of floating beside a balloon at the middle or top.
+    /// </summary>
+    public static DialogPosition StandingPlace(DialogPosition position) => position switch
     {
+        DialogPosition.Topleft or DialogPosition.Middleleft or DialogPosition.Bottomleft => DialogPosition.Bottomleft,
+        _ => DialogPosition.Bottomright,
+    };
+
+    private DialogView? CompleteView(DialogPosition asked, DialogData data, AvatarData avatar)
+    {
+        var position = StandingPlace(asked);
         DialogView? view = null;
         foreach (var v in _dialogPoolComplete)
             if (!v.gameObject.activeSelf && v.position == position) { view = v; break; }
         if (view == null)
         {
-            var left = position.ToString().Contains("left", StringComparison.Ordinal);
+            var left = position == DialogPosition.Bottomleft;
             view = left ? Make(_dialogPrefabCompleteLeft, CompleteLeftPath) : Make(_dialogPrefabCompleteRight, CompleteRightPath);
             if (view == null) return null;
             _dialogPoolComplete.Add(view);
