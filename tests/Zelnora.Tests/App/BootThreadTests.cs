@@ -25,7 +25,9 @@ public sealed class BootThreadTests
         World.ResetForTests();
         boot.Start();
 
-        Assert.Same(world, boot.Join());
+        // Joined first: the world is only made once the boot thread has run.
+        var joined = boot.Join();
+        Assert.Same(world, joined);
         Assert.NotEqual(Environment.CurrentManagedThreadId, bootThread);
         Assert.Equal(bootThread, madeOn);
         Assert.Same(world, World.Current);
