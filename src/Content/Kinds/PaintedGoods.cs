@@ -81,9 +81,10 @@ internal static class PaintedGoods
     {
         // A pilot's compass: a brass bowl sunk in an eight-sided wooden box, the card painted with the rose
         // of the winds, the needle red to the north.
-        f.Body(Rounded(Regular(50, 52, 42, 8, 22.5f), 3), Wood);
-        f.Detail(Polygon(P(34, 13), P(66, 13), P(70, 18), P(30, 18)), Palette.Lighter(Wood, 0.25f));
-        f.Detail(Ring(50, 52, 34, 3.2f), Palette.Darker(Wood, 0.3f));
+        var box = SKColor.Parse("#D2A46C");
+        f.Body(Rounded(Regular(50, 52, 42, 8, 22.5f), 3), box);
+        f.Detail(Polygon(P(34, 13), P(66, 13), P(70, 18), P(30, 18)), Palette.Lighter(box, 0.25f));
+        f.Detail(Ring(50, 52, 34, 3.2f), Palette.Darker(box, 0.35f));
         f.Detail(Circle(50, 52, 32.5f), Brass);
         f.Detail(Circle(50, 52, 27), Vellum);
         f.Detail(Star(50, 52, 24, 5, 8), Palette.Mix(Palette.Lapis, Vellum, 0.55f));
@@ -152,13 +153,14 @@ internal static class PaintedGoods
         f.Zoom = 0.92f;
         f.Flat(RoundRect(new SKRect(47, 14, 51, 72), 1.5f), Palette.Darker(Wood, 0.15f));
         f.Flat(Rotated(RoundRect(new SKRect(16, 15, 88, 18.5f), 1.5f), 26, 52, 32), Palette.Darker(Wood, 0.1f));
-        f.Body(PathData("M20 18 C36 30 52 40 84 50 C70 58 50 64 32 66 C28 50 24 34 20 18 Z"), Canvas);
-        f.Detail(PathData("M26 40 C44 48 62 54 78 54 L74 56 C58 56 42 50 27 45 Z"), Palette.Pomegranate);
-        f.Body(PathData("M6 64 L94 60 C88 74 78 84 60 86 L30 86 C20 84 14 78 6 64 Z"), Wood);
-        f.Detail(RoundRect(new SKRect(4, 64, 96, 69), 1), Palette.Darker(Wood, 0.25f));
-        f.Detail(Dots([P(34, 76), P(46, 77), P(58, 77), P(70, 76)], 1.6f), Palette.Lighter(Wood, 0.4f));
-        f.Line(Open(P(14, 78), P(84, 78)), Palette.Darker(Wood, 0.3f), 1f);
-        f.Detail(Almond(P(40, 32), P(62, 48), 2), SKColors.White.WithAlpha(160));
+        f.Body(PathData("M26 5 C40 12 62 22.5 90 36 C76 52 54 62 30 66 C30 48 28 26 26 5 Z"), Canvas);
+        f.Detail(PathData("M28 42 C44 48 62 50 80 46 L77 50 C60 54 44 52 28 47 Z"), Palette.Pomegranate);
+        var teak = SKColor.Parse("#B07C4C");
+        f.Body(PathData("M6 64 L94 60 C88 74 78 84 60 86 L30 86 C20 84 14 78 6 64 Z"), teak);
+        f.Detail(RoundRect(new SKRect(4, 64, 96, 69), 1), Palette.Darker(teak, 0.25f));
+        f.Detail(Dots([P(34, 76), P(46, 77), P(58, 77), P(70, 76)], 1.6f), Palette.Lighter(teak, 0.4f));
+        f.Line(Open(P(14, 78), P(84, 78)), Palette.Darker(teak, 0.3f), 1f);
+        f.Detail(Almond(P(36, 24), P(62, 36), 2), SKColors.White.WithAlpha(160));
     }
 
     private static void PorridgeBowl(Figure f)

@@ -16,7 +16,7 @@ namespace Zelnora.Content.Levels;
 public sealed class LevelPlanner
 {
     /// <summary>Tries per level before its content counts as broken.</summary>
-    public const int Attempts = 12;
+    public const int Attempts = 8;
 
     private readonly IPlanPictures _pictures;
     private readonly Func<string, IReadOnlyList<ItemDef>> _itemsOfCity;
