@@ -14,7 +14,7 @@ public sealed class TutorialContent : IContentSet
         context.Sprite(TutorialArt.HolePath, TutorialArt.HolePixels, TutorialArt.HolePixels, TutorialArt.PaintHole);
         context.Sprite(TutorialArt.RingPath, TutorialArt.HolePixels, TutorialArt.HolePixels, TutorialArt.PaintRing);
         var r = context.Resources;
-        r.Register(TutorialManager.TutorialCanvasPath, TutorialLooks.Layer);
-        r.Register(TutorialManager.SpriteMaskPath, TutorialLooks.SpriteMask);
+        r.RegisterTemplate(TutorialManager.TutorialCanvasPath, TutorialLooks.Layer);
+        r.RegisterTemplate(TutorialManager.SpriteMaskPath, TutorialLooks.SpriteMask);
     }
 }
