@@ -25,7 +25,8 @@ public sealed class BootThreadTests
         World.ResetForTests();
         boot.Start();
 
-        Assert.Same(world, boot.Join());
+        var joined = boot.Join();
+        Assert.Same(world, joined);
         Assert.NotEqual(Environment.CurrentManagedThreadId, bootThread);
         Assert.Equal(bootThread, madeOn);
         Assert.Same(world, World.Current);
