@@ -25,6 +25,7 @@ public sealed class BootThreadTests
         World.ResetForTests();
         boot.Start();
 
+        // Joined first: the world is only made once the boot thread has run.
         var joined = boot.Join();
         Assert.Same(world, joined);
         Assert.NotEqual(Environment.CurrentManagedThreadId, bootThread);
