@@ -17,6 +17,8 @@ public sealed class RaylibHost : IHost, IDisposable
     private readonly DrawListRenderer _renderer = new();
     private readonly RaylibMixer _mixer;
     private bool _disposed;
+    private bool _soundToOpen = true;
+    private int _framesRun;
 
     private RaylibHost(RaylibHostOptions options, RaylibMixer mixer)
     {
@@ -82,10 +84,10 @@ public sealed class RaylibHost : IHost, IDisposable
         if (options.Fullscreen) RL.ToggleBorderlessWindowed();
 
         StartupTrace.Mark("window open");
-        var mixer = options.Audio ? RaylibMixer.Open() : RaylibMixer.Silent();
+        // The sound device opens once the first frame is shown (see Frame).
+        var mixer = options.Audio ? RaylibMixer.OpenedLater() : RaylibMixer.Silent();
         try
         {
-            StartupTrace.Mark("sound device open");
             host = new RaylibHost(options, mixer);
             StartupTrace.Mark("world handed over");
         }
@@ -127,6 +129,14 @@ public sealed class RaylibHost : IHost, IDisposable
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         if (QuitRequested || RL.WindowShouldClose()) return false;
+        if (_soundToOpen && _framesRun > 0)
+        {
+            // Once the first frame is out: opening a sound device can take a while.
+            _soundToOpen = false;
+            _mixer.OpenDevice();
+            StartupTrace.Mark("sound device open");
+        }
+        _framesRun++;
         World.MakeCurrent();
         UpdateArea();
         InputPoller.Poll(World.InputFrame, Area);
@@ -149,6 +159,7 @@ public sealed class RaylibHost : IHost, IDisposable
             RL.BeginDrawing();
             RL.EndDrawing();
         }
+
         return !QuitRequested && !RL.WindowShouldClose();
     }
 

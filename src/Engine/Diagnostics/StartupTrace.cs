@@ -21,7 +21,7 @@ public static class StartupTrace
         if (!On) return;
         var ms = StartOffsetMs + Clock.Elapsed.TotalMilliseconds;
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $">> start: {ms,7:0.0} ms [{Thread.CurrentThread.Name ?? Environment.CurrentManagedThreadId.ToString(CultureInfo.InvariantCulture)}] {what} (this thread: {System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true)} methods compiled in {System.Runtime.JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds:0.0} ms)"));
+            $">> start: {ms,7:0.0} ms [{Thread.CurrentThread.Name ?? Environment.CurrentManagedThreadId.ToString(CultureInfo.InvariantCulture)}] {what} (all: {System.Runtime.JitInfo.GetCompiledMethodCount(false)}; this thread: {System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true)} methods compiled in {System.Runtime.JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds:0.0} ms)"));
     }
 
     /// <summary>A mark only in the first few frames, where the start's costs show.</summary>
