@@ -57,7 +57,7 @@ internal sealed unsafe class TextureCache : IDisposable
         const double mb = 1024 * 1024;
         var largest = string.Join(", ", owned.OrderByDescending(o => o.Bytes).Take(6).Select(o => o.Name + " " + (o.Bytes / mb).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture)));
         return string.Create(System.Globalization.CultureInfo.InvariantCulture,
-            $"{_pages.PageCount} atlas pages ({_pages.PageCount * (long)AtlasPages.PageWidth * AtlasPages.PageHeight * 4 / mb:0} MB, {_pages.UsedShare() * 100:0}% used), {owned.Count} textures of their own ({own / mb:0} MB; largest {largest})");
+            $"{_pages.PageCount} atlas pages ({_pages.Bytes() / mb:0} MB, {_pages.UsedShare() * 100:0}% used), {owned.Count} textures of their own ({own / mb:0} MB; largest {largest})");
     }
 
     /// <summary>Where a command's texture (white for none) lies on the GPU, uploading as needed.</summary>

@@ -6,6 +6,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        StartupTrace.Mark("main");
         // Before the painting, decoding and drawing threads start: a few shared C heaps, not one each.
         NativeHeap.LimitArenas(4);
         // Pictures pass through the C heap on their way to the graphics side: each gives its pages back once uploaded.
