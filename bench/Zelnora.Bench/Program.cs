@@ -12,7 +12,7 @@ internal static class Program
         {
             case "window-frame": return WindowFrameCompare.Run(args);
             case "startup": return StartupCompare.Run(args);
-            case "bare-window": return BareWindow.Run();
+            case "bare-window": return BareWindow.Run(picture: args.Contains("--picture"));
             case "memory": return MemoryRuns.Run(args);
             default:
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

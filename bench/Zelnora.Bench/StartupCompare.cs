@@ -7,7 +7,9 @@ namespace Zelnora.Bench;
 /// (game, bare, game, bare...): once from an empty data folder (a first start, art painted)
 /// and then again with that folder (a later start). The first start runs on for a few seconds
 /// so it finishes painting its art and making its sounds, as a player's first session does;
-/// the later start then finds a full cache. Run under Xvfb.
+/// the later start then finds a full cache. The ratios are against a bare window that shows a
+/// picture in its first frame, as the game does; a bare window that only clears is run too and
+/// reported beside them. Run under Xvfb.
 /// </summary>
 internal static class StartupCompare
 {
@@ -23,24 +25,37 @@ internal static class StartupCompare
         var firsts = new List<double>();
         var laters = new List<double>();
         var bares = new List<double>();
+        var plains = new List<double>();
+        var load = LoadAverage();
         for (var r = 0; r < runs; r++)
         {
             var data = Directory.CreateTempSubdirectory("zel-bench-start").FullName;
             try
             {
                 firsts.Add(Probe(game, ["--data-dir", data, "--quit-after", FirstSessionSeconds]));
-                bares.Add(Probe(self, ["bare-window"]));
+                bares.Add(Probe(self, ["bare-window", "--picture"]));
                 laters.Add(Probe(game, ["--data-dir", data, "--quit-after", "0.5"]));
-                bares.Add(Probe(self, ["bare-window"]));
+                bares.Add(Probe(self, ["bare-window", "--picture"]));
+                plains.Add(Probe(self, ["bare-window"]));
             }
             finally { Directory.Delete(data, true); }
         }
         var b = WindowFrameCompare.Median(bares);
+        var c = WindowFrameCompare.Median(plains);
         var f = WindowFrameCompare.Median(firsts);
         var l = WindowFrameCompare.Median(laters);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"startup: first frame, later start {l / 1000:0.00} s, first start {f / 1000:0.00} s, bare raylib {b / 1000:0.00} s; ratios {l / b:0.00}x and {f / b:0.00}x (medians of {runs} paired runs)"));
+            $"startup: first frame, later start {l / 1000:0.000} s, first start {f / 1000:0.000} s, bare raylib showing a picture {b / 1000:0.000} s; ratios {l / b:0.00}x and {f / b:0.00}x (medians of {runs} paired runs; load average {load} before, {LoadAverage()} after)"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"startup: against a bare window that only clears ({c / 1000:0.000} s): {l / c:0.00}x and {f / c:0.00}x"));
         return 0;
+    }
+
+    private static string LoadAverage()
+    {
+        try { return File.ReadAllText("/proc/loadavg").Split(' ')[0]; }
+        catch (IOException) { return "?"; }
+        catch (UnauthorizedAccessException) { return "?"; }
     }
 
     private static double Probe(string dll, string[] args)

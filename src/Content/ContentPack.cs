@@ -24,16 +24,32 @@ public static class ContentPack
     /// <param name="makeAtOnce">Pictures to paint or read on workers as soon as they are registered (the first scene's).</param>
     public static ContentContext Install(World world, string cacheRoot, IReadOnlyCollection<string>? makeAtOnce = null)
     {
+        var context = InstallFirst(world, cacheRoot, makeAtOnce);
+        InstallRest(context);
+        return context;
+    }
+
+    /// <summary>
+    /// Only the splash's sets, so its pictures start being painted or read at once; the start
+    /// reads its settings meanwhile and then calls <see cref="InstallRest"/>.
+    /// </summary>
+    public static ContentContext InstallFirst(World world, string cacheRoot, IReadOnlyCollection<string>? makeAtOnce = null)
+    {
         var context = new ContentContext(world, new ArtCache(cacheRoot), makeAtOnce);
+        foreach (var type in FirstSets) ((IContentSet)Activator.CreateInstance(type)!).Install(context);
+        return context;
+    }
+
+    /// <summary>Every set <see cref="InstallFirst"/> left out.</summary>
+    public static void InstallRest(ContentContext context)
+    {
         var sets = typeof(ContentPack).Assembly.GetTypes()
-            .Where(t => typeof(IContentSet).IsAssignableFrom(t) && t is { IsAbstract: false, IsInterface: false })
-            .OrderBy(t => Array.IndexOf(FirstSets, t) is var i && i >= 0 ? i : FirstSets.Length)
-            .ThenBy(t => t.FullName, StringComparer.Ordinal);
+            .Where(t => typeof(IContentSet).IsAssignableFrom(t) && t is { IsAbstract: false, IsInterface: false } && !FirstSets.Contains(t))
+            .OrderBy(t => t.FullName, StringComparer.Ordinal);
         foreach (var type in sets)
         {
             var set = (IContentSet)Activator.CreateInstance(type)!;
             set.Install(context);
         }
-        return context;
     }
 }

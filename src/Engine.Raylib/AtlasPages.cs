@@ -20,27 +20,43 @@ internal sealed unsafe class AtlasPages : IDisposable
     /// the game, and pictures then alternated between two pages, costing as much memory.)
     /// </summary>
     public const int PageWidth = 4096, PageHeight = 4096;
+    /// <summary>
+    /// The side of the very first page. Making a page costs about a millisecond per 2 MB on a
+    /// software GL (it is cleared), so a full page in the first frame would cost 25–35 ms on the
+    /// way to the splash: its logos fit on a small one. Once a full page is made the small page
+    /// takes nothing new, and it goes when the last picture on it does.
+    /// </summary>
+    public const int FirstPageSide = 1024;
     /// <summary>The largest side a picture on a page may have.</summary>
     public const int MaxSide = 1024;
     private const int Border = 1;
 
-    internal sealed class Page(uint id)
+    internal sealed class Page(uint id, int width, int height)
     {
         public readonly uint Id = id;
-        public readonly AtlasPacker Packer = new(PageWidth, PageHeight);
+        public readonly AtlasPacker Packer = new(width, height);
+        public int Width => Packer.Width;
+        public int Height => Packer.Height;
+        public bool IsFull => Width == PageWidth && Height == PageHeight;
+        /// <summary>A small page once a full one exists: it keeps what it holds and takes nothing new.</summary>
+        public bool Closed;
     }
 
     /// <summary>A picture's box on a page: (X, Y) is the corner of the box, border included.</summary>
     internal readonly record struct Region(Page Page, int X, int Y, int Width, int Height)
     {
-        public TexturePlacement Placement => new(Page.Id, PageWidth, PageHeight, X + Border, Y + Border, Width, Height);
+        public TexturePlacement Placement => new(Page.Id, Page.Width, Page.Height, X + Border, Y + Border, Width, Height);
     }
 
     private readonly List<Page> _pages = new(4);
     private readonly byte[] _strip = new byte[(MaxSide + 2 * Border) * 4];
     private bool _pageFailed;
+    private bool _madeAny;
 
     public int PageCount => _pages.Count;
+
+    /// <summary>The sides of the pages in use, in the order they were made.</summary>
+    internal IEnumerable<(int Width, int Height)> PageSizes => _pages.Select(p => (p.Width, p.Height));
 
     /// <summary>
     /// Pictures larger than <see cref="MaxSide"/> keep a texture of their own: a backdrop is drawn
@@ -57,12 +73,14 @@ internal sealed unsafe class AtlasPages : IDisposable
         int w = width + 2 * Border, h = height + 2 * Border;
         foreach (var page in _pages)
         {
-            if (!page.Packer.TryAllocate(w, h, out var x, out var y)) continue;
+            if (page.Closed || !page.Packer.TryAllocate(w, h, out var x, out var y)) continue;
             region = new Region(page, x, y, width, height);
             Write(pixels, width, height, region);
             return true;
         }
-        if (!TryAddPage(out var fresh) || !fresh.Packer.TryAllocate(w, h, out var fx, out var fy)) return false;
+        var small = !_madeAny && w <= FirstPageSide && h <= FirstPageSide;
+        if (!TryAddPage(small ? FirstPageSide : PageWidth, small ? FirstPageSide : PageHeight, out var fresh)
+            || !fresh.Packer.TryAllocate(w, h, out var fx, out var fy)) return false;
         region = new Region(fresh, fx, fy, width, height);
         Write(pixels, width, height, region);
         return true;
@@ -109,22 +127,28 @@ internal sealed unsafe class AtlasPages : IDisposable
         for (var row = 0; row < h; row++) Buffer.BlockCopy(px, (row * w + col) * 4, _strip, row * 4, 4);
     }
 
-    private bool TryAddPage(out Page page)
+    private bool TryAddPage(int width, int height, out Page page)
     {
         page = null!;
         if (_pageFailed) return false;
-        var id = Rlgl.LoadTexture(null, PageWidth, PageHeight, PixelFormat.UncompressedR8G8B8A8, 1);
+        var id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
         if (id == 0)
         {
             // Pictures keep textures of their own from here on.
             _pageFailed = true;
-            Debug.LogWarning($"an atlas page ({PageWidth}x{PageHeight}) could not be made: pictures are drawn from their own textures");
+            Debug.LogWarning($"an atlas page ({width}x{height}) could not be made: pictures are drawn from their own textures");
             return false;
         }
-        var gpu = new Raylib_cs.Texture2D { Id = id, Width = PageWidth, Height = PageHeight, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var gpu = new Raylib_cs.Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         RL.SetTextureFilter(gpu, TextureFilter.Bilinear);
         RL.SetTextureWrap(gpu, TextureWrap.Clamp);
-        page = new Page(id);
+        _madeAny = true;
+        page = new Page(id, width, height);
+        // From the first full page on, a scene's pictures gather there rather than being split
+        // between it and the small one.
+        if (page.IsFull)
+            foreach (var other in _pages)
+                other.Closed |= !other.IsFull;
         _pages.Add(page);
         return true;
     }

@@ -17,6 +17,8 @@ public sealed class RaylibHost : IHost, IDisposable
     private readonly DrawListRenderer _renderer = new();
     private readonly RaylibMixer _mixer;
     private bool _disposed;
+    private bool _soundToOpen = true;
+    private int _framesRun;
 
     private RaylibHost(RaylibHostOptions options, RaylibMixer mixer)
     {
@@ -68,6 +70,7 @@ public sealed class RaylibHost : IHost, IDisposable
         var flags = ConfigFlags.ResizableWindow;
         if (options.VSync) flags |= ConfigFlags.VSyncHint;
         RL.SetConfigFlags(flags);
+        StartupTrace.Mark("window opening");
         RL.InitWindow(Math.Max(160, options.Width), Math.Max(90, options.Height), options.Title);
         if (!RL.IsWindowReady())
         {
@@ -80,10 +83,13 @@ public sealed class RaylibHost : IHost, IDisposable
         RL.SetTargetFPS(Math.Max(0, options.TargetFps));
         if (options.Fullscreen) RL.ToggleBorderlessWindowed();
 
-        var mixer = options.Audio ? RaylibMixer.Open() : RaylibMixer.Silent();
+        StartupTrace.Mark("window open");
+        // The sound device opens once the first frame is shown (see Frame).
+        var mixer = options.Audio ? RaylibMixer.OpenedLater() : RaylibMixer.Silent();
         try
         {
             host = new RaylibHost(options, mixer);
+            StartupTrace.Mark("world handed over");
         }
         catch
         {
@@ -123,16 +129,28 @@ public sealed class RaylibHost : IHost, IDisposable
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         if (QuitRequested || RL.WindowShouldClose()) return false;
+        if (_soundToOpen && _framesRun > 0)
+        {
+            // Once the first frame is out: opening a sound device can take a while.
+            _soundToOpen = false;
+            _mixer.OpenDevice();
+            StartupTrace.Mark("sound device open");
+        }
+        _framesRun++;
         World.MakeCurrent();
         UpdateArea();
         InputPoller.Poll(World.InputFrame, Area);
         World.Tick(_clock.Now);
+        StartupTrace.FrameMark("ticked");
         var list = World.BuildDrawList();
+        StartupTrace.FrameMark("draw list built");
         if (!Area.IsEmpty)
         {
             var inTarget = _target.Begin(Area);
             _renderer.Draw(list, inTarget, (float)World.TimeState.UnscaledTime);
+            StartupTrace.FrameMark("drawn");
             _target.End();
+            StartupTrace.FrameDone();
             if (World.Scenes.IsLoading) UploadAhead();
         }
         else
@@ -141,6 +159,7 @@ public sealed class RaylibHost : IHost, IDisposable
             RL.BeginDrawing();
             RL.EndDrawing();
         }
+
         return !QuitRequested && !RL.WindowShouldClose();
     }
 

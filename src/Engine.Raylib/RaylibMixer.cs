@@ -15,7 +15,8 @@ public sealed unsafe class RaylibMixer : IAudioMixer, IDisposable
     private readonly Dictionary<int, MixerVoice> _voices = new();
     private readonly List<int> _ended = new(8);
     private readonly List<AudioClip> _loadedClips = new();
-    private readonly bool _ownsDevice;
+    private bool _ownsDevice;
+    private bool _openLater;
     private int _nextHandle;
     private float _master = 1f;
 
@@ -37,7 +38,34 @@ public sealed unsafe class RaylibMixer : IAudioMixer, IDisposable
     /// <summary>A mixer that never touches a device.</summary>
     public static RaylibMixer Silent() => new(false);
 
-    public bool HasDevice { get; }
+    /// <summary>
+    /// A mixer that runs silent until <see cref="OpenDevice"/>: opening a sound device can take
+    /// a while on a desktop, and the first frame need not wait for it.
+    /// </summary>
+    public static RaylibMixer OpenedLater() => new(false) { _openLater = true };
+
+    /// <summary>
+    /// Opens the device of a mixer made by <see cref="OpenedLater"/> (once; later calls do
+    /// nothing). Voices already playing are heard from where the clock has them.
+    /// </summary>
+    public void OpenDevice()
+    {
+        if (!_openLater) return;
+        _openLater = false;
+        RL.InitAudioDevice();
+        if (!RL.IsAudioDeviceReady())
+        {
+            Debug.LogWarning("no audio device: sound is off");
+            return;
+        }
+        HasDevice = true;
+        _ownsDevice = true;
+        RL.SetMasterVolume(_master);
+        foreach (var v in _voices.Values)
+            if (v.Clip.samples > 0) StartSound(v, v.Time);
+    }
+
+    public bool HasDevice { get; private set; }
     public int VoiceCount => _voices.Count;
 
     private sealed class LoadedClip(Sound sound)

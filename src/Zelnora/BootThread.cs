@@ -4,31 +4,31 @@ using Zelnora.Engine;
 namespace Zelnora.App;
 
 /// <summary>
-/// Sets a world up (settings, content, the first scene) on a thread of its own while the main
-/// thread opens the window, so the first frame follows the window instead of waiting behind it.
-/// The main thread touches the world only after <see cref="Join"/>.
+/// Makes a world and sets it up (settings, content, the first scene) on a thread of its own
+/// while the main thread opens the window, so the first frame follows the window instead of
+/// waiting behind it. The main thread touches the world only after <see cref="Join"/>.
 /// </summary>
 internal sealed class BootThread
 {
     // Scene builds nest deeply; give the thread the main thread's room.
     private const int StackBytes = 16 * 1024 * 1024;
 
-    private readonly World _world;
     private readonly Thread _thread;
+    private World? _world;
     private ExceptionDispatchInfo? _failure;
 
-    public BootThread(World world, Action<World> boot)
+    public BootThread(Func<World> makeWorld, Action<World> boot)
     {
-        _world = world;
-        _thread = new Thread(() => Run(boot), StackBytes) { Name = "boot", IsBackground = true };
+        _thread = new Thread(() => Run(makeWorld, boot), StackBytes) { Name = "boot", IsBackground = true };
     }
 
     public void Start() => _thread.Start();
 
-    private void Run(Action<World> boot)
+    private void Run(Func<World> makeWorld, Action<World> boot)
     {
         try
         {
+            _world = makeWorld();
             _world.TakeOver();
             boot(_world);
         }
@@ -38,7 +38,7 @@ internal sealed class BootThread
         }
         finally
         {
-            _world.HandOver();
+            _world?.HandOver();
         }
     }
 
@@ -46,6 +46,11 @@ internal sealed class BootThread
     public World Join()
     {
         _thread.Join();
+        if (_world == null)
+        {
+            _failure?.Throw();
+            throw new InvalidOperationException("the set-up made no world");
+        }
         _world.TakeOver();
         _failure?.Throw();
         // Nothing may have started a sound before the device was open: it would stay silent.

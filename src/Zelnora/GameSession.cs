@@ -143,22 +143,31 @@ internal sealed class GameSession
     /// <summary>Everything a world needs before its first frame.</summary>
     internal void Boot(World world, string dataDir)
     {
+        StartupTrace.Mark("boot");
         world.MakeCurrent();
         // The generators are per thread, and a window's set-up runs on a thread of its own.
         if (_options.Seed is { } seed) ContainerExtensions.Seed(seed);
         if (_options.Fps) _fps = new FrameTimeLog();
         ContentPack.StartReading();
+        // The splash's pictures are painted (a first start) or read first, while the rest is set up.
+        var content = ContentPack.InstallFirst(world, Path.Combine(dataDir, "cache"), makeAtOnce: Zelnora.Content.Startup.SplashScene.Pictures);
+        StartupTrace.Mark("splash pictures asked for");
         // The first scene's words: the language asked for, else the game's own.
         Zelnora.Content.Localization.LocalizationTables.ReadAhead(_options.Language ?? nameof(ZelGame.language.fa));
         // Saves are written off the main thread, so no frame waits on the disk.
         world.Prefs = new KeyValueStore(Path.Combine(dataDir, SettingsFile), writer: new SnapshotWriter(background: true));
         ProfileManager.UseBackgroundWriter();
+        // All the saves a frame asks for (a found item asks for two) make one snapshot, at its very end.
+        ProfileManager.SaveOncePerFrame();
+        world.AddSystem(FramePhase.EndOfFrame, static _ => ProfileManager.SaveIfAsked(), order: int.MaxValue);
         world.AddSystem(FramePhase.EarlyUpdate, static _ => ProfileManager.ReportSaves());
         AssetLoader.ImageDecoder = bytes => SkiaImages.Decode(bytes);
         // Scenes decode their pictures on workers while they load; a first start paints the art
         // in the background while the splash shows, and the first scene change waits for it.
         world.Resources.BackgroundLoads = true;
-        var content = ContentPack.Install(world, Path.Combine(dataDir, "cache"), makeAtOnce: Zelnora.Content.Startup.SplashScene.Pictures);
+        StartupTrace.Mark("settings read");
+        ContentPack.InstallRest(content);
+        StartupTrace.Mark("content installed");
         if (_options.Headless) ReleasePixelsAfterEachFrame(world, content.Art);
         world.Resources.ScenePictures.File = Path.Combine(content.Art.Folder, "scene-pictures.txt");
         Zelnora.Content.Startup.FirstVisits.Expect(world.Resources.ScenePictures);
@@ -169,8 +178,10 @@ internal sealed class GameSession
         if (_bot != null && _options.AutoplayShop is { } shop) _bot.FirstShopVisit = shop;
         if (_bot != null) _bot.ReadCredits = _options.AutoplayCredits;
         Zelnora.Platform.CheatManager.DevMode = _options.Dev;
+        StartupTrace.Mark("bot and language");
         world.Scenes.LoadScene(nameof(ZelSceneType.S01_SplashScreen));
         content.LetGoOfPicturesMadeAtOnce();
+        StartupTrace.Mark("splash built");
         // The rest of the art is painted (and the loops made) once the first frame is out, so a
         // first start's painters do not compete with the splash's own pictures and the first frame.
         var painting = false;
@@ -276,7 +287,7 @@ internal sealed class GameSession
         world.Prefs.Flush();
         if (!ProfileManager.Flush()) Debug.LogError(">> The last changes to the profile could not be saved");
         Debug.Log(string.Create(CultureInfo.InvariantCulture,
-            $">> Profile: {ProfileManager.Saves} saves, p50 {ProfileManager.RecentSaves.Percentile(0.5):0.000} ms, p99 {ProfileManager.RecentSaves.Percentile(0.99):0.000} ms, {ProfileManager.SlowSaves} over 1 ms, the longest {ProfileManager.LongestSaveMilliseconds:0.000} ms on the main thread ({ProfileManager.LongestOwnSaveMilliseconds:0.000} ms without the collector's pauses); {ProfileManager.Written} files written"));
+            $">> Profile: {ProfileManager.Saves} saves in {ProfileManager.Snapshots} snapshots, p50 {ProfileManager.RecentSaves.Percentile(0.5):0.000} ms, p99 {ProfileManager.RecentSaves.Percentile(0.99):0.000} ms, {ProfileManager.SlowSaves} over 1 ms, the longest {ProfileManager.LongestSaveMilliseconds:0.000} ms on the main thread ({ProfileManager.LongestOwnSaveMilliseconds:0.000} ms without the collector's pauses); {ProfileManager.Written} files written"));
         Debug.Log(">> Zelnora stopped after " + world.TimeState.FrameCount + " frames, " + world.TimeState.Time.ToString("0.0", CultureInfo.InvariantCulture)
                   + " s of game time; " + Debug.ErrorCount + " errors, " + Debug.WarningCount + " warnings");
     }

@@ -6,6 +6,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        StartupTrace.Mark("main");
         // Before the painting, decoding and drawing threads start: a few shared C heaps, not one each.
         NativeHeap.LimitArenas(4);
         if (!OptionsParser.TryParse(args, out var options, out var error))

@@ -10,7 +10,7 @@ internal static class WindowedRun
     {
         // The window takes about a tenth of a second to open; the content and the splash are set
         // up on another thread meanwhile, and the host waits for them before its first frame.
-        var boot = new BootThread(new World(), world => session.Boot(world, dataDir));
+        var boot = new BootThread(static () => new World(), world => session.Boot(world, dataDir));
         boot.Start();
         var hostOptions = new RaylibHostOptions
         {

@@ -4,10 +4,12 @@ using Zelnora.Logic.Levels;
 
 // Usage: Zelnora.SaveSoak DIR — loads (or starts) the profile in DIR, then saves it again and
 // again with a growing coin count through the game's background writer, a burst of three saves
-// at a time, printing the count once the writer has put it on the disk, until killed.
+// at a time taken in one snapshot as a frame of the game takes them, printing the count once the
+// writer has put it on the disk, until killed.
 if (args.Length != 1) { Console.Error.WriteLine("usage: Zelnora.SaveSoak DIR"); return 2; }
 PersistentData.Path = args[0];
 ProfileManager.UseBackgroundWriter();
+ProfileManager.SaveOncePerFrame();
 var profile = ProfileManager.Profile;
 if (profile.levelDatas.Count == 0)
     for (var i = 0; i < 100; i++)
@@ -19,6 +21,8 @@ while (true)
         profile.coin++;
         ProfileManager.Save();
     }
+    // Every other burst ends as a frame does; the others are left to the flush, as at a quit.
+    if (profile.coin % 2 == 0) ProfileManager.SaveIfAsked();
     ProfileManager.Flush();
     Console.Out.WriteLine(profile.coin);
     Console.Out.Flush();

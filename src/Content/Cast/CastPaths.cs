@@ -3,7 +3,7 @@ namespace Zelnora.Content.Cast;
 /// <summary>
 /// Where the cast's pictures live. Each member has a folder "sprite/cast/&lt;member&gt;/" with the
 /// round talking avatar "avatar-0" (mouth closed), "avatar-1" (half open) and "avatar-2" (open),
-/// all 256×256, and "portrait", 512×768 with a clear background and its pivot at the bottom
+/// all 256×256, and "portrait", the whole standing figure on 368×768 with a clear background and its pivot at the bottom
 /// middle. The dialog's character names (and the dialog element's) map to members here.
 /// </summary>
 public static class CastPaths
@@ -11,7 +11,7 @@ public static class CastPaths
     public const string Root = "sprite/cast";
     public const int AvatarFrameCount = 3;
     public const int AvatarSize = 256;
-    public const int PortraitWidth = 512;
+    public const int PortraitWidth = 368;
     public const int PortraitHeight = 768;
     /// <summary>Frame rate that makes the mouth frames read as speech rather than flicker.</summary>
     public const int TalkFps = 8;

@@ -2,6 +2,7 @@ using System.Numerics;
 using KivDialogSystem.Scripts;
 using StaticAssets;
 using Zelnora.Content.Art;
+using Zelnora.Content.Cast;
 using Zelnora.Content.Fonts;
 using Zelnora.Content.Skin;
 using Zelnora.Engine;
@@ -48,7 +49,11 @@ internal static class DialogLooks
     /// <summary>How far in from the screen's side the footer's corner buttons reach (30 px margin, 100 px button, a gap).</summary>
     public const float FooterButtonReach = 140;
 
-    public const float AvatarWidth = 246;
+    /// <summary>A standing figure, headwear to slippers, as tall as about two thirds of the screen.</summary>
+    public const float AvatarHeight = 450;
+
+    /// <summary>The figure's box keeps the portrait's own shape, so none of it is cropped or squeezed.</summary>
+    public const float AvatarWidth = AvatarHeight * CastPaths.PortraitWidth / CastPaths.PortraitHeight;
 
     public static GameObject Complete(bool left)
     {
@@ -61,7 +66,7 @@ internal static class DialogLooks
         // The figure stands on the footer just inside its corner button (pause on the left, hint
         // on the right), never over it: both can be pressed while the story plays.
         var avatar = Rect("Avatar", view.transform, new Vector2(side, 0), new Vector2(side, 0), new Vector2(0.5f, 0f),
-            new Vector2(outward * (FooterButtonReach + AvatarWidth / 2), 0), new Vector2(AvatarWidth, 370));
+            new Vector2(outward * (FooterButtonReach + AvatarWidth / 2), 0), new Vector2(AvatarWidth, AvatarHeight));
         view._avatar = Portrait(avatar);
 
         var balloon = Rect("Baloon", view.transform, new Vector2(side, 0), new Vector2(side, 0), new Vector2(0.5f, 0.5f),
@@ -108,8 +113,9 @@ internal static class DialogLooks
         Ribbon(panel.transform, new Vector2(0.5f, 1), new Vector2(0, 8), new Vector2(320, 66));
         view._baloon = baloon;
 
-        // The speaker stands in front of the page's left edge.
-        var avatar = Rect("Avatar", view.transform, Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 0f), new Vector2(140, 0), new Vector2(266, 400));
+        // The speaker stands in front of the page's left edge; the view lets the figure down to
+        // the floor of the screen, below the page.
+        var avatar = Rect("Avatar", view.transform, Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 0f), new Vector2(140, 0), new Vector2(AvatarWidth, AvatarHeight));
         view._avatar = Portrait(avatar);
         return view.gameObject;
     }

@@ -14,16 +14,18 @@ public static class FairnessMeter
     /// <summary>How far round a quest's centre the points lie that must stay in view.</summary>
     public const int CentreReach = 7;
 
-    public static LevelFairness Measure(LevelPlan plan, IPlanPictures pictures) => Measure(plan.City, plan.Items, pictures, plan.Covers, plan.RoomLight);
+    public static LevelFairness Measure(LevelPlan plan, IPlanPictures pictures) => Measure(plan.City, plan.Items, pictures, plan.Covers, plan.RoomLight, plan.Mirrored);
 
     /// <param name="covers">Cover pieces drawn among the items; they hide but are not measured themselves.</param>
     /// <param name="light">The hour's light over the room, which dims every contrast it lies over.</param>
-    public static LevelFairness Measure(string city, IReadOnlyList<PlacedItem> items, IPlanPictures pictures, IReadOnlyList<PlacedItem>? covers = null, RoomLight? light = null)
+    /// <param name="mirrored">Whether the items were placed in the room seen flipped left to right.</param>
+    public static LevelFairness Measure(string city, IReadOnlyList<PlacedItem> items, IPlanPictures pictures, IReadOnlyList<PlacedItem>? covers = null, RoomLight? light = null, bool mirrored = false)
     {
-        var layout = CityBackdrops.Layout(city);
+        var layout = CityBackdrops.Layout(city, mirrored);
         light ??= RoomLight.Day;
-        var lamps = CityBackdrops.Lamps(city);
+        var lamps = CityBackdrops.Lamps(city, mirrored);
         var near = pictures.NearLayer(city);
+        if (near != null && mirrored) near = RoomMirror.NearLayer(near);
         var count = items.Count;
         if (covers is { Count: > 0 }) items = items.Concat(covers).ToList();
         var n = items.Count;

@@ -50,7 +50,7 @@ internal sealed class ItemPlacer
         _near = near;
         _random = random;
         _light = light ?? RoomLight.Day;
-        _lamps = CityBackdrops.Lamps(layout.City);
+        _lamps = CityBackdrops.Lamps(layout.City, layout.Mirrored);
     }
 
     /// <summary>The quests and decoys in the order they were placed, each with its final drawing order.</summary>

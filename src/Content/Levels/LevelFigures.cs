@@ -27,7 +27,7 @@ public static class LevelFigures
                 .Where(o => o != p && o.City == p.City && o.Mode != Logic.Levels.GameMode.HiddenObjectFind25)
                 .Select(o => o.Quests.Count(q => asked.Contains(q.Id)) + "/" + Math.Min(o.QuestCount, p.QuestCount) + " (" + o.Id + ")")
                 .OrderByDescending(s => int.Parse(s[..s.IndexOf('/')], c)).FirstOrDefault() ?? "-";
-            sb.Append(c, $"{p.Id}\t{p.Mode}\t{p.RoomLight.Name} {p.RoomLight.Strength:0.##}\t{p.Quests.Count()}\t{p.Decoys.Count()}\t{p.Covers.Count}\t{f.QuestsPartlyCovered:P0}\t{f.MinQuestVisible:P1}\t{f.MinQuestAcross:0}\t{f.MinCentreGap:0}\t{f.MinQuestDecoyGap:0}\t{shared}\t{Dressing(p)}\t{p.Items.Count(i => i.Zone.StartsWith(SetDressing.TopPrefix, StringComparison.Ordinal))}\n");
+            sb.Append(c, $"{p.Id}\t{p.Mode}\t{p.RoomLight.Name} {p.RoomLight.Strength:0.##}{(p.Mirrored ? " flipped" : "")}\t{p.Quests.Count()}\t{p.Decoys.Count()}\t{p.Covers.Count}\t{f.QuestsPartlyCovered:P0}\t{f.MinQuestVisible:P1}\t{f.MinQuestAcross:0}\t{f.MinCentreGap:0}\t{f.MinQuestDecoyGap:0}\t{shared}\t{Dressing(p)}\t{p.Items.Count(i => i.Zone.StartsWith(SetDressing.TopPrefix, StringComparison.Ordinal))}\n");
         }
         sb.Append("\ncity\tlist levels\tmost shared quests\tallowed\tbetween\tmost shared decoy pictures\n");
         foreach (var city in plans.Select(p => p.City).Distinct())

@@ -13,6 +13,7 @@ namespace Zelnora.Content.Levels;
 /// <param name="Find25Kind">The kind asked for (a find-25 kind value name) or null.</param>
 /// <param name="Seed">The seed taken from the id.</param>
 /// <param name="Attempt">Which try at the seed placed everything (0 for the first).</param>
+/// <param name="Mirrored">Whether the room is seen flipped left to right: its layers and light drawn flipped, the items already planned in the flipped room.</param>
 public sealed record LevelPlan(
     string Id,
     string City,
@@ -27,7 +28,8 @@ public sealed record LevelPlan(
     IReadOnlyList<PlacedItem> Items,
     LevelFairness Fairness,
     IReadOnlyList<PlacedItem>? CoverPieces = null,
-    RoomLight? Light = null)
+    RoomLight? Light = null,
+    bool Mirrored = false)
 {
     /// <summary>The cover pieces set before some items: drawn among them in depth order, never touched.</summary>
     public IReadOnlyList<PlacedItem> Covers => CoverPieces ?? [];
@@ -47,7 +49,7 @@ public sealed record LevelPlan(
         var c = CultureInfo.InvariantCulture;
         var sb = new StringBuilder();
         sb.Append(c, $"{Id} {City} {Mode} {Find25Kind ?? "-"} quests={QuestCount} seed={Seed:x16} attempt={Attempt}\n");
-        sb.Append(FarPath).Append(' ').Append(MiddlePath).Append(' ').Append(NearPath).Append('\n');
+        sb.Append(FarPath).Append(' ').Append(MiddlePath).Append(' ').Append(NearPath).Append(Mirrored ? " mirrored\n" : "\n");
         var l = RoomLight;
         sb.Append(c, $"light {l.Name} wash={R(l.Wash.r)},{R(l.Wash.g)},{R(l.Wash.b)},{R(l.Wash.a)} strength={R(l.Strength)}\n");
         foreach (var i in Items.Concat(Covers))

@@ -55,12 +55,15 @@ public sealed class LevelPlanner
         var quests = QuestCount(mode);
         if (!CityBackdrops.TryLayout(city, out var layout))
             throw new ArgumentException("no backdrop for city '" + city + "'", nameof(city));
+        var mirrored = RoomVariant.IsMirrored(id, city);
+        if (mirrored) layout = RoomMirror.Layout(layout);
         if (mode == GameMode.HiddenObjectFind25 && Find25Kinds.ById(find25Kind ?? "") == null)
             throw new ArgumentException("a find-25 level needs a find-25 kind, not '" + find25Kind + "'", nameof(find25Kind));
         if (mode != GameMode.HiddenObjectFind25) find25Kind = null;
 
         var near = _pictures.NearLayer(city);
         if (near == null) Debug.LogWarning(">> no near layer for " + city + "; level " + id + " is planned without it");
+        else if (mirrored) near = RoomMirror.NearLayer(near);
         ILevelRecipe recipe = mode == GameMode.HiddenObjectFind25
             ? Find25Recipe(id, city, find25Kind!)
             : ListRecipe(id, city, mode, quests);
@@ -69,6 +72,7 @@ public sealed class LevelPlanner
 
         var seed = LevelSeed.Of(id);
         var hour = RoomLight.ForPlace(QuestRota.PlaceOf(id));
+        if (mirrored) hour = hour.Mirrored();
         var best = 0;
         var strength = 1f;
         for (var attempt = 0; attempt < Attempts; attempt++)
@@ -103,7 +107,7 @@ public sealed class LevelPlanner
             }
             var items = placer.Items.ToList();
             var coverPieces = placer.Covers.ToList();
-            var fairness = FairnessMeter.Measure(city, items, _pictures, coverPieces, light);
+            var fairness = FairnessMeter.Measure(city, items, _pictures, coverPieces, light, mirrored);
             if (!fairness.IsFair)
             {
                 Debug.LogWarning(">> level " + id + " try " + attempt + " measured unfair: " + string.Join("; ", fairness.Problems().Take(3)));
@@ -112,7 +116,7 @@ public sealed class LevelPlanner
             }
             return new LevelPlan(id, city, mode, find25Kind, quests, seed, attempt,
                 CityBackdrops.SpritePath(city, BackdropDepth.Far), CityBackdrops.SpritePath(city, BackdropDepth.Middle),
-                CityBackdrops.SpritePath(city, BackdropDepth.Near), items, fairness, coverPieces, light);
+                CityBackdrops.SpritePath(city, BackdropDepth.Near), items, fairness, coverPieces, light, mirrored);
         }
         throw new LevelGenerationException("level '" + id + "' (" + city + ", " + mode + "): at best " + best + " of " + quests
             + " quest items found a fair place in " + Attempts + " tries; the city's zones are too full or its items blend into their grounds");

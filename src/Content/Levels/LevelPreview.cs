@@ -17,19 +17,22 @@ public static class LevelPreview
         var bitmap = new SKBitmap(new SKImageInfo(Scenes.CityBackdrops.Width, Scenes.CityBackdrops.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Black);
-        Layer(canvas, resources, plan.FarPath);
-        Layer(canvas, resources, plan.MiddlePath);
+        Layer(canvas, resources, plan.FarPath, plan.Mirrored);
+        Layer(canvas, resources, plan.MiddlePath, plan.Mirrored);
         var all = plan.Items.Concat(plan.Covers).ToList();
         foreach (var item in all.Where(i => i.Depth != ItemDepth.Front).OrderBy(i => i.Depth).ThenBy(i => i.Order))
             Item(canvas, resources, item, plan.RoomLight);
-        Layer(canvas, resources, plan.NearPath);
+        Layer(canvas, resources, plan.NearPath, plan.Mirrored);
         foreach (var item in all.Where(i => i.Depth == ItemDepth.Front).OrderBy(i => i.Order))
             Item(canvas, resources, item, plan.RoomLight);
         var light = plan.RoomLight.IsLit ? resources.Load<Sprite>(Scenes.RoomLightArt.PathOf(plan.City, plan.RoomLight))?.Texture : null;
         if (light != null)
         {
             using var gentler = SKColorFilter.CreateBlendMode(SKColors.White.WithAlpha((byte)MathF.Round(plan.RoomLight.Strength * 255)), SKBlendMode.DstIn);
+            canvas.Save();
+            if (plan.Mirrored) Flip(canvas);
             Draw(canvas, light, SKRect.Create(0, 0, bitmap.Width, bitmap.Height), gentler);
+            canvas.Restore();
         }
         if (marks)
         {
@@ -78,11 +81,18 @@ public static class LevelPreview
         return ok;
     }
 
-    private static void Layer(SKCanvas canvas, ResourceRegistry resources, string path)
+    private static void Layer(SKCanvas canvas, ResourceRegistry resources, string path, bool mirrored)
     {
         var texture = resources.Load<Sprite>(path)?.Texture;
-        if (texture != null) Draw(canvas, texture, SKRect.Create(0, 0, texture.Width, texture.Height), null);
+        if (texture == null) return;
+        canvas.Save();
+        if (mirrored) Flip(canvas);
+        Draw(canvas, texture, SKRect.Create(0, 0, texture.Width, texture.Height), null);
+        canvas.Restore();
     }
+
+    /// <summary>Turns what is drawn next end to end about the room's middle, as a flipped room's level draws its layers.</summary>
+    private static void Flip(SKCanvas canvas) => canvas.Scale(-1, 1, Scenes.CityBackdrops.Width / 2f, 0);
 
     private static void Item(SKCanvas canvas, ResourceRegistry resources, PlacedItem item, RoomLight light)
     {

@@ -65,6 +65,14 @@ public sealed record RoomLight(
     /// <summary>Whether the hour lays anything over the room at all.</summary>
     public bool IsLit => Strength > 0 && (Wash.a > 0 || (SunSide != 0 && Sun.a > 0) || (PoolReach > 0 && Pool.a > 0));
 
+    /// <summary>
+    /// The same hour in the room seen flipped left to right: its windows stand on the other
+    /// wall, so a low sun comes in from the other side and shadows lean the other way. Its field
+    /// at (x, y) round the flipped lamps is the painted room's field at (width - x, y), so the
+    /// hour's one picture serves both, drawn flipped.
+    /// </summary>
+    public RoomLight Mirrored() => this with { SunSide = -SunSide, ShadowLean = -ShadowLean };
+
     /// <summary>The same hour with its veil at this share of its full strength.</summary>
     public RoomLight Softened(float strength) => this with { Strength = Math.Clamp(strength, 0f, 1f) };
 

@@ -55,14 +55,14 @@ public static class LevelContentBuilder
         level._leveldata = entry.ToLevelData();
 
         AddCamera(root.transform);
-        Layer(root.transform, "Far", plan.FarPath, FarOrder);
-        Layer(root.transform, "Middle", plan.MiddlePath, MiddleOrder);
-        Layer(root.transform, "Near", plan.NearPath, NearOrder);
+        Layer(root.transform, "Far", plan.FarPath, FarOrder, plan.Mirrored);
+        Layer(root.transform, "Middle", plan.MiddlePath, MiddleOrder, plan.Mirrored);
+        Layer(root.transform, "Near", plan.NearPath, NearOrder, plan.Mirrored);
         var items = new GameObject("Items");
         items.transform.SetParent(root.transform, false);
         foreach (var item in plan.Items) Item(items.transform, item, plan.Mode, plan.RoomLight);
         foreach (var cover in plan.Covers) Cover(items.transform, cover, plan.RoomLight);
-        Light(root.transform, plan.City, plan.RoomLight);
+        Light(root.transform, plan.City, plan.RoomLight, plan.Mirrored);
         return root;
     }
 
@@ -98,13 +98,15 @@ public static class LevelContentBuilder
         go.AddComponent<LevelZoom>();
     }
 
-    private static void Layer(Transform parent, string name, string spritePath, int order)
+    /// <param name="mirrored">Draws the picture flipped left to right about the room's middle, for a level that sees the room the other way round.</param>
+    private static void Layer(Transform parent, string name, string spritePath, int order, bool mirrored)
     {
         var go = new GameObject(name);
         go.transform.SetParent(parent, false);
         var renderer = go.AddComponent<SpriteRenderer>();
         renderer.sprite = Resources.Load<Sprite>(spritePath);
         renderer.sortingOrder = order;
+        renderer.flipX = mirrored;
         if (renderer.sprite == null) Debug.LogWarning(">> level backdrop missing: " + spritePath);
     }
 
@@ -112,7 +114,7 @@ public static class LevelContentBuilder
     /// The hour's light: one picture of its colours stretched over the whole room, items and all,
     /// so they share it; a low sun grades it from one side, the room's lamps keep pools in it.
     /// </summary>
-    private static void Light(Transform parent, string city, RoomLight light)
+    private static void Light(Transform parent, string city, RoomLight light, bool mirrored)
     {
         if (!light.IsLit) return;
         var path = Scenes.RoomLightArt.PathOf(city, light);
@@ -122,6 +124,8 @@ public static class LevelContentBuilder
         renderer.sprite = Resources.Load<Sprite>(path);
         renderer.color = new Color(1, 1, 1, light.Strength);
         renderer.sortingOrder = LightOrder;
+        // The flipped room's light is the painted room's light flipped (its lamps and sun moved with it).
+        renderer.flipX = mirrored;
         if (renderer.sprite == null)
         {
             Debug.LogWarning(">> room light picture missing: " + path);

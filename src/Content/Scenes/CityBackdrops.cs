@@ -32,6 +32,9 @@ public static class CityBackdrops
 
     public static CityLayout Layout(Level.LevelPackType city) => Layout(city.ToString());
 
+    /// <summary>The layout of a city's room as it is painted, or seen flipped left to right.</summary>
+    public static CityLayout Layout(string city, bool mirrored) => mirrored ? RoomMirror.Layout(Layout(city)) : Layout(city);
+
     public static bool TryLayout(string city, out CityLayout layout)
     {
         var painter = Painter(city);
@@ -41,6 +44,9 @@ public static class CityBackdrops
 
     /// <summary>Where the city's room has its own lights (lamps, windows, fires), reference px with y down.</summary>
     public static IReadOnlyList<System.Numerics.Vector2> Lamps(string city) => Painter(city)?.Lamps ?? [];
+
+    /// <summary>The room's lights where they stand as painted, or in the room seen flipped.</summary>
+    public static IReadOnlyList<System.Numerics.Vector2> Lamps(string city, bool mirrored) => mirrored ? RoomMirror.Lamps(Lamps(city)) : Lamps(city);
 
     internal static BackdropPainter? Painter(string city) => city switch
     {

@@ -4,7 +4,8 @@ namespace Zelnora.Content.Scenes;
 /// What the level generator needs to know about a city's backdrop: where items may sit, which
 /// places lie partly behind the near layer, and the tints that suit the city's light.
 /// </summary>
-public sealed record CityLayout(string City, IReadOnlyList<PlacementZone> Zones, ItemTint Tint)
+/// <param name="Mirrored">Whether the room is seen flipped left to right (<see cref="RoomMirror"/>); the zones are then the flipped ones.</param>
+public sealed record CityLayout(string City, IReadOnlyList<PlacementZone> Zones, ItemTint Tint, bool Mirrored = false)
 {
     /// <summary>The zones where the near layer covers part of an item.</summary>
     public IEnumerable<PlacementZone> Behind => Zones.Where(z => z.Kind == ZoneKind.Behind);

@@ -48,9 +48,18 @@ internal static class MedalPainter
         Brush.Glow(c, 52, 44, 26, SKColors.White.WithAlpha(70));
         c.Restore();
         if (svgStem == null) return;
+        var icon = (int)(size * 0.46f);
+        if (svgStem.StartsWith(Kinds.PaintedItems.Prefix, StringComparison.Ordinal))
+        {
+            // An item of the game's own painting stands on the medal in place of an emoji.
+            c.Save();
+            c.Translate((size - icon) / 2f, 58 * s - icon / 2f);
+            Kinds.PaintedItems.TryPaint(c, icon, svgStem[Kinds.PaintedItems.Prefix.Length..]);
+            c.Restore();
+            return;
+        }
         var svg = Packages.AssetPackages.TwemojiSvg(svgStem);
         if (svg == null) return;
-        var icon = (int)(size * 0.46f);
         using var bitmap = SvgRaster.Render(svg, icon, shadow: true);
         if (bitmap != null) c.DrawBitmap(bitmap, SKRect.Create((size - icon) / 2f, 58 * s - icon / 2f, icon, icon), new SKSamplingOptions(SKFilterMode.Linear), null);
     }

@@ -2,6 +2,9 @@ using System.Diagnostics;
 
 namespace Zelnora.Engine.Storage;
 
+/// <summary>How a snapshot reaches the disk.</summary>
+public delegate void SnapshotWrite(string path, ReadOnlySpan<byte> bytes);
+
 /// <summary>
 /// Writes whole-file snapshots atomically, off the caller's thread when asked to. The caller
 /// hands over the bytes of a file as they are now; only the newest snapshot of each file is
@@ -10,17 +13,26 @@ namespace Zelnora.Engine.Storage;
 /// not before a back-off has passed (one second, doubling up to a minute), so a full disk is
 /// neither hammered nor fatal. <see cref="Drain"/> writes what is left before the process ends.
 /// </summary>
+/// <remarks>
+/// A file's snapshots pass through its <see cref="SnapshotSlot"/> by a single exchange, and the
+/// thread looks at its slots a few times a frame's length instead of being woken: handing over a
+/// snapshot neither takes a lock nor wakes a thread, so on a busy machine the frame that saves is
+/// not the one that pays for the writer being scheduled.
+/// </remarks>
 public sealed class SnapshotWriter : IDisposable
 {
     public const double FirstBackOffSeconds = 1;
     public const double LongestBackOffSeconds = 60;
 
+    /// <summary>How often the writer's thread looks for new snapshots, in milliseconds.</summary>
+    public const int LookEveryMilliseconds = 15;
+
     private readonly object _gate = new();
-    private readonly Dictionary<string, byte[]> _pending = new(StringComparer.Ordinal);
     private readonly Func<double> _seconds;
-    private readonly Action<string, byte[]> _write;
+    private readonly SnapshotWrite _write;
     private readonly Thread? _thread;
-    private bool _awaitingChange;
+    private SnapshotSlot[] _slots = [];
+    private volatile bool _awaitingChange;
     private bool _drainRequested;
     private bool _writing;
     private bool _stopping;
@@ -33,12 +45,12 @@ public sealed class SnapshotWriter : IDisposable
     /// <param name="background">Write on a worker thread (the game); false writes during <see cref="Submit"/> and <see cref="Pump"/> (tests, tools).</param>
     /// <param name="seconds">A steady clock in seconds, for the back-off.</param>
     /// <param name="write">How a snapshot reaches the disk; an atomic replace unless a test breaks it.</param>
-    public SnapshotWriter(bool background, Func<double>? seconds = null, Action<string, byte[]>? write = null)
+    public SnapshotWriter(bool background, Func<double>? seconds = null, SnapshotWrite? write = null)
     {
         _seconds = seconds ?? SteadySeconds;
-        _write = write ?? ((path, bytes) => AtomicFile.WriteAllBytes(path, bytes));
+        _write = write ?? (static (path, bytes) => AtomicFile.WriteAllBytes(path, bytes));
         if (!background) return;
-        // Normal priority: a lower one can be preempted while it holds the lock the frame needs.
+        // Normal priority: a lower one could be starved on a busy machine and leave saves waiting.
         _thread = new Thread(Run) { IsBackground = true, Name = "snapshot writer" };
         _thread.Start();
     }
@@ -49,30 +61,39 @@ public sealed class SnapshotWriter : IDisposable
     public bool Failing => Volatile.Read(ref _failures) > 0;
 
     /// <summary>The number of files written so far.</summary>
-    public long Written { get { lock (_gate) return _written; } }
+    public long Written => Interlocked.Read(ref _written);
+
+    /// <summary>The slot of the file at <paramref name="path"/>, made on first use; keep it to hand over snapshots without a look-up.</summary>
+    public SnapshotSlot Slot(string path)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        lock (_gate)
+        {
+            foreach (var slot in _slots)
+                if (string.Equals(slot.Path, path, StringComparison.Ordinal)) return slot;
+            var made = new SnapshotSlot(this, path);
+            // Copied, never changed in place: the writer reads the array without the lock.
+            Volatile.Write(ref _slots, [.. _slots, made]);
+            return made;
+        }
+    }
 
     /// <summary>Hands over the newest content of the file at <paramref name="path"/>; the writer owns the array from now on.</summary>
     public void Submit(string path, byte[] bytes)
     {
-        ArgumentNullException.ThrowIfNull(path);
         ArgumentNullException.ThrowIfNull(bytes);
-        lock (_gate)
-        {
-            _pending[path] = bytes;
-            _awaitingChange = false;
-            Monitor.PulseAll(_gate);
-        }
-        Pump();
+        Slot(path).Publish(new MemoryStream(bytes, 0, bytes.Length, writable: false, publiclyVisible: true));
     }
 
     /// <summary>Writes what is due now, when the writer has no thread of its own; nothing otherwise.</summary>
     public void Pump()
     {
         if (_thread != null) return;
-        List<KeyValuePair<string, byte[]>>? batch;
-        lock (_gate) batch = TakeIfDue(force: false);
-        if (batch != null) WriteBatch(batch);
+        if (Due(force: false)) WriteReady();
     }
+
+    // A snapshot came: whatever failed before may be tried again once the back-off has passed.
+    internal void ChangeArrived() => _awaitingChange = false;
 
     /// <summary>
     /// What changed since the last call: the first failure of a run of them, or the first success
@@ -103,16 +124,14 @@ public sealed class SnapshotWriter : IDisposable
     {
         if (_thread == null)
         {
-            List<KeyValuePair<string, byte[]>>? batch;
-            lock (_gate) batch = TakeIfDue(force: true);
-            if (batch != null) WriteBatch(batch);
-            lock (_gate) return _pending.Count == 0;
+            if (Due(force: true)) WriteReady();
+            return !AnyReady();
         }
 
         var deadline = Environment.TickCount64 + timeoutMilliseconds;
         lock (_gate)
         {
-            if (_pending.Count == 0 && !_writing) return true;
+            if (!AnyReady() && !_writing) return true;
             _drainRequested = true;
             Monitor.PulseAll(_gate);
             while (_drainRequested || _writing)
@@ -121,7 +140,7 @@ public sealed class SnapshotWriter : IDisposable
                 if (left <= 0 || !Monitor.Wait(_gate, (int)left)) break;
             }
             _drainRequested = false;
-            return _pending.Count == 0;
+            return !AnyReady();
         }
     }
 
@@ -141,80 +160,99 @@ public sealed class SnapshotWriter : IDisposable
     {
         while (true)
         {
-            List<KeyValuePair<string, byte[]>>? batch;
             lock (_gate)
             {
                 while (true)
                 {
                     if (_stopping) return;
-                    batch = TakeIfDue(force: _drainRequested);
-                    if (batch != null) break;
+                    if (Due(force: _drainRequested)) break;
                     if (_drainRequested)
                     {
                         // Nothing left to try: the drain is answered.
                         _drainRequested = false;
                         Monitor.PulseAll(_gate);
                     }
-                    var wait = _pending.Count > 0 && !_awaitingChange ? Math.Max(1, (int)((_retryAt - _seconds()) * 1000) + 1) : Timeout.Infinite;
-                    Monitor.Wait(_gate, wait);
+                    Monitor.Wait(_gate, LookEveryMilliseconds);
                 }
                 _writing = true;
                 // One forced try answers the drain, whatever its outcome.
                 _drainRequested = false;
             }
-            WriteBatch(batch);
+            WriteReady();
+            lock (_gate)
+            {
+                _writing = false;
+                Monitor.PulseAll(_gate);
+            }
         }
     }
 
-    // Under the lock: the snapshots to write now, or null.
-    private List<KeyValuePair<string, byte[]>>? TakeIfDue(bool force)
+    private bool AnyReady()
     {
-        if (_pending.Count == 0) return null;
-        if (!force && (_awaitingChange || _seconds() < _retryAt)) return null;
-        var batch = _pending.ToList();
-        _pending.Clear();
-        return batch;
+        foreach (var slot in Volatile.Read(ref _slots))
+            if (slot.HasReady) return true;
+        return false;
     }
 
-    private void WriteBatch(List<KeyValuePair<string, byte[]>> batch)
+    // Whether a snapshot waits and may be tried now.
+    private bool Due(bool force)
     {
-        foreach (var (path, bytes) in batch)
+        if (!AnyReady()) return false;
+        if (force) return true;
+        if (_awaitingChange) return false;
+        lock (_gate) return _seconds() >= _retryAt;
+    }
+
+    private void WriteReady()
+    {
+        foreach (var slot in Volatile.Read(ref _slots))
         {
-            string? error = null;
-            try
+            var buffer = slot.Take();
+            if (buffer != null) WriteOne(slot, buffer);
+        }
+    }
+
+    private void WriteOne(SnapshotSlot slot, MemoryStream buffer)
+    {
+        string? error = null;
+        try
+        {
+            _write(slot.Path, buffer.GetBuffer().AsSpan(0, (int)buffer.Length));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error = e.Message;
+        }
+        lock (_gate)
+        {
+            if (error == null)
             {
-                _write(path, bytes);
+                Interlocked.Increment(ref _written);
+                if (_failures > 0) _news = SnapshotNews.Recovered;
+                Volatile.Write(ref _failures, 0);
+                _retryAt = 0;
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            else
             {
-                error = e.Message;
-            }
-            lock (_gate)
-            {
-                if (error == null)
-                {
-                    _written++;
-                    if (_failures > 0) _news = SnapshotNews.Recovered;
-                    _failures = 0;
-                    _retryAt = 0;
-                    continue;
-                }
                 if (_failures == 0)
                 {
                     _news = SnapshotNews.Failed;
                     _lastError = error;
                 }
-                _failures++;
+                Volatile.Write(ref _failures, _failures + 1);
                 _retryAt = _seconds() + Math.Min(LongestBackOffSeconds, FirstBackOffSeconds * Math.Pow(2, _failures - 1));
-                // Kept for the next change or the last drain, unless a newer snapshot came meanwhile.
-                if (_pending.TryAdd(path, bytes)) _awaitingChange = true;
             }
         }
-        lock (_gate)
+        if (error == null)
         {
-            _writing = false;
-            Monitor.PulseAll(_gate);
+            slot.Recycle(buffer);
+            return;
         }
+        // Kept for the next change or the last drain, unless a newer snapshot came meanwhile, which
+        // is tried after the back-off instead. The flag is set first so a change that arrives
+        // between the two steps is never left waiting for yet another.
+        _awaitingChange = true;
+        if (!slot.PutBack(buffer)) _awaitingChange = false;
     }
 
     private static readonly Stopwatch Steady = Stopwatch.StartNew();

@@ -63,6 +63,8 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
     private readonly object _zoomIn = new(), _zoomOut = new();
     private object? _zoomedFor;
     private bool _zoomFirst;
+    // Just back out of a closer look, a player taps what they see next rather than look closer again at once.
+    private bool _backedOut;
 
     /// <summary>The catalogue has been played to its end and the closing cinematic seen.</summary>
     public bool NoMoreLevels { get; private set; }
@@ -164,7 +166,8 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
             if (zoom != null && zoom.Zoom < 1.01f && !ReferenceEquals(_zoomedFor, item) && item is not PuzzleItem)
             {
                 _zoomedFor = item;
-                _zoomFirst = random.NextDouble() < ZoomChance;
+                _zoomFirst = !_backedOut && random.NextDouble() < ZoomChance;
+                _backedOut = false;
             }
             if (_zoomFirst && zoom != null && zoom.Zoom < 1.01f)
             {
@@ -188,6 +191,7 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         {
             screen = new Vector2(Screen.width / 2f, Screen.height / 2f);
             Wheel = ZoomOutNotches;
+            _backedOut = true;
             what = _zoomOut;
             label = "the whole picture again";
             return true;

@@ -9,9 +9,13 @@ public sealed class BootThreadTests
     [Fact]
     public void The_world_set_up_on_the_boot_thread_is_current_on_the_joining_thread_with_its_first_scene()
     {
-        var world = new World();
-        int? bootThread = null;
-        var boot = new BootThread(world, w =>
+        World? world = null;
+        int? madeOn = null, bootThread = null;
+        var boot = new BootThread(() =>
+        {
+            madeOn = Environment.CurrentManagedThreadId;
+            return world = new World();
+        }, w =>
         {
             bootThread = Environment.CurrentManagedThreadId;
             Assert.Same(w, World.Current);
@@ -21,8 +25,11 @@ public sealed class BootThreadTests
         World.ResetForTests();
         boot.Start();
 
-        Assert.Same(world, boot.Join());
+        // Joined first: the world is only made once the boot thread has run.
+        var joined = boot.Join();
+        Assert.Same(world, joined);
         Assert.NotEqual(Environment.CurrentManagedThreadId, bootThread);
+        Assert.Equal(bootThread, madeOn);
         Assert.Same(world, World.Current);
         Assert.Equal("First", world.Scenes.GetActiveScene().name);
         Assert.NotNull(GameObject.Find("splash"));
@@ -32,11 +39,21 @@ public sealed class BootThreadTests
     public void A_failed_set_up_is_thrown_on_the_joining_thread_which_still_holds_the_world()
     {
         var world = new World();
-        var boot = new BootThread(world, _ => throw new InvalidDataException("settings unreadable"));
+        var boot = new BootThread(() => world, _ => throw new InvalidDataException("settings unreadable"));
         boot.Start();
 
         var e = Assert.Throws<InvalidDataException>(() => boot.Join());
         Assert.Equal("settings unreadable", e.Message);
         Assert.Same(world, World.Current);
+    }
+
+    [Fact]
+    public void A_world_that_could_not_be_made_is_reported_on_the_joining_thread()
+    {
+        var boot = new BootThread(() => throw new OutOfMemoryException("no room"), _ => Assert.Fail("set up without a world"));
+        boot.Start();
+
+        var e = Assert.Throws<OutOfMemoryException>(() => boot.Join());
+        Assert.Equal("no room", e.Message);
     }
 }

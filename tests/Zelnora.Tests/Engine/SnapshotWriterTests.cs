@@ -123,6 +123,62 @@ public sealed class SnapshotWriterTests : IDisposable
     }
 
     [Fact]
+    public void A_slot_fills_its_buffers_again_but_never_one_still_waiting_for_its_retry()
+    {
+        var writer = Inline();
+        var slot = writer.Slot(File1);
+        Assert.Same(slot, writer.Slot(File1));
+
+        var first = Fill(slot, "v1");
+        slot.Publish(first);
+        Assert.Same(first, slot.Begin()); // written, so handed out again
+
+        _diskFull = true;
+        var failed = Fill(slot, "v2");
+        slot.Publish(failed);
+        var next = slot.Begin();
+        Assert.NotSame(failed, next); // v2 waits for its retry in that one
+        _diskFull = false;
+        Assert.True(writer.Drain());
+        Assert.Equal("v2", OnDisk());
+
+        WriteText(next, "v3 is longer");
+        slot.Publish(next);
+        Assert.Equal("v3 is longer", OnDisk());
+        Fill(slot, "v4"); // a reused buffer starts empty
+        Assert.Equal(["v1", "v2", "v2", "v3 is longer"], _attempts);
+    }
+
+    [Fact]
+    public void On_its_own_thread_a_slot_writes_the_newest_of_a_burst_and_recycles_its_buffers()
+    {
+        using var writer = new SnapshotWriter(background: true);
+        var slot = writer.Slot(File1);
+        var buffers = new HashSet<MemoryStream>(ReferenceEqualityComparer.Instance);
+        for (var i = 0; i < 200; i++)
+        {
+            var buffer = Fill(slot, "save " + i);
+            buffers.Add(buffer);
+            slot.Publish(buffer);
+            if (i % 20 == 0) Assert.True(writer.Drain());
+        }
+
+        Assert.True(writer.Drain());
+        Assert.Equal("save 199", OnDisk());
+        Assert.InRange(buffers.Count, 1, 40); // far fewer buffers than saves
+    }
+
+    private static MemoryStream Fill(SnapshotSlot slot, string text)
+    {
+        var buffer = slot.Begin();
+        Assert.Equal(0, buffer.Length);
+        WriteText(buffer, text);
+        return buffer;
+    }
+
+    private static void WriteText(MemoryStream buffer, string text) => buffer.Write(B(text));
+
+    [Fact]
     public void A_settings_file_that_cannot_be_written_is_logged_once_not_every_frame()
     {
         var blocked = Path.Combine(_dir, "settings.json");

@@ -8,7 +8,7 @@ namespace Zelnora.Content.Kinds.Find25;
 
 /// <summary>
 /// Cooking pots of the kitchen: a long-handled brass saucepan, a lidded copper stock pot, a stone dizi pot,
-/// a three-legged cauldron, a low casserole and a hammered copper pot.
+/// a three-legged cauldron, a glazed earthenware casserole and a hammered copper pot.
 /// </summary>
 internal static class CookPots
 {
@@ -88,13 +88,16 @@ internal static class CookPots
 
     private static void Casserole(Figure f)
     {
-        var enamel = Palette.Pomegranate;
+        // A low earthenware pot for slow stews, glazed turquoise about the rim, with a clay lid.
+        var glaze = Palette.Mix(Palette.Turquoise, Palette.Lapis, 0.15f);
         foreach (var side in new[] { -1, 1 })
-            f.Body(RoundRect(new SKRect(side < 0 ? Cx - 44 : Cx + 34, 52, side < 0 ? Cx - 34 : Cx + 44, 59), 3), Palette.Darker(enamel, 0.15f));
-        f.Body(Tub(36, 34, 50, 80, 9), enamel);
-        f.Detail(RoundRect(new SKRect(Cx - 36, 50, Cx + 36, 54), 0), Palette.Darker(enamel, 0.2f));
-        f.Detail(Almond(P(Cx - 26, 58), P(Cx - 24, 76), 2.2f), SKColors.White.WithAlpha(110));
-        Lid(f, 37, 49, Palette.Lighter(enamel, 0.08f), Palette.Parchment);
+            f.Body(RoundRect(new SKRect(side < 0 ? Cx - 44 : Cx + 34, 55, side < 0 ? Cx - 34 : Cx + 44, 62), 3), ClayDark);
+        f.Body(Tub(36, 32, 50, 82, 10), Clay);
+        f.Detail(RoundRect(new SKRect(Cx - 36, 50, Cx + 36, 60), 0), glaze);
+        f.Line(Wave(Cx - 34, Cx + 34, 55, 1.1f, 6), Palette.Lighter(glaze, 0.5f), 1.2f);
+        f.Detail(Dots([P(Cx - 20, 70), P(Cx, 71), P(Cx + 20, 70)], 2.2f), ClayDark);
+        f.Detail(Almond(P(Cx - 26, 62), P(Cx - 24, 78), 2.2f), SKColors.White.WithAlpha(90));
+        Lid(f, 37, 49, Palette.Lighter(Clay, 0.08f), glaze);
     }
 
     private static void CopperPot(Figure f)

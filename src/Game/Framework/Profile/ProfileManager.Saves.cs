@@ -11,17 +11,44 @@ public partial class ProfileManager
 
     /// <summary>
     /// Takes a snapshot of the profile and hands it to the writer, which replaces the file with it
-    /// (on its own thread in the game, so the frame never waits on the disk). A failed write
-    /// leaves the old file, is logged once and raises <see cref="SaveFailed"/>; it is tried again
-    /// at the next save after a back-off, and the game goes on. False while saves fail.
+    /// (on its own thread in the game, so the frame never waits on the disk). Once the game saves
+    /// once a frame (<see cref="SaveOncePerFrame"/>), the snapshot waits for the frame's end, so
+    /// every change of a frame is in one. A failed write leaves the old file, is logged once and
+    /// raises <see cref="SaveFailed"/>; it is tried again at the next save after a back-off, and the
+    /// game goes on. False while saves fail.
     /// </summary>
     public static bool Save()
     {
+        Saves++;
+        if (_oncePerFrame) _saveAsked = true;
+        else TakeSnapshot();
+        return !Writer.Failing;
+    }
+
+    /// <summary>
+    /// From now on <see cref="Save"/> only marks the profile as changed, and
+    /// <see cref="SaveIfAsked"/>, which the game calls at the end of every frame, takes the snapshot.
+    /// </summary>
+    public static void SaveOncePerFrame() => _oncePerFrame = true;
+
+    /// <summary>The end of a frame: one snapshot for all the saves the frame asked for, if any.</summary>
+    public static void SaveIfAsked()
+    {
+        if (_saveAsked) TakeSnapshot();
+    }
+
+    private static bool _oncePerFrame;
+    private static volatile bool _saveAsked;
+
+    // The main thread's whole share of a save: the profile written into a buffer of the writer's,
+    // which takes it from there.
+    private static void TakeSnapshot()
+    {
         var paused = GC.GetTotalPauseDuration();
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
-        Writer.Submit(profilePath, Snapshot(Profile));
+        PublishSnapshot();
         var spent = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-        Saves++;
+        Snapshots++;
         if (spent > 1) SlowSaves++;
         LongestSaveMilliseconds = Math.Max(LongestSaveMilliseconds, spent);
         // A collection that happens to fall in a save stops every thread, save or not: kept apart,
@@ -30,16 +57,30 @@ public partial class ProfileManager
         LongestOwnSaveMilliseconds = Math.Max(LongestOwnSaveMilliseconds, own);
         RecentSaves.Add(spent);
         ReportSaves();
-        return !Writer.Failing;
     }
+
+    private static void PublishSnapshot()
+    {
+        _saveAsked = false;
+        var slot = _slot;
+        if (slot is null || slot.Writer != Writer || !string.Equals(slot.Path, profilePath, StringComparison.Ordinal)) _slot = slot = Writer.Slot(profilePath);
+        var buffer = slot.Begin();
+        ProfileRecords.Contract.Write(buffer, Profile);
+        slot.Publish(buffer);
+    }
+
+    private static SnapshotSlot? _slot;
 
     /// <summary>Saves asked for in this run.</summary>
     public static int Saves { get; private set; }
 
+    /// <summary>Snapshots taken: one per save, or one per frame that asked for any.</summary>
+    public static int Snapshots { get; private set; }
+
     /// <summary>Saves that kept their caller longer than a millisecond (a collection or a busy machine, mostly).</summary>
     public static int SlowSaves { get; private set; }
 
-    /// <summary>The longest a save kept its caller (the main thread in the game), in milliseconds.</summary>
+    /// <summary>The longest a snapshot kept its caller (the main thread in the game), in milliseconds.</summary>
     public static double LongestSaveMilliseconds { get; private set; }
 
     /// <summary>The longest a save kept its caller less the collector's pauses within it, in milliseconds.</summary>
@@ -80,11 +121,26 @@ public partial class ProfileManager
         if (!_drainAtExit)
         {
             _drainAtExit = true;
-            AppDomain.CurrentDomain.ProcessExit += (_, _) => Writer.Drain(5_000);
+            AppDomain.CurrentDomain.ProcessExit += static (_, _) => SaveAtExit();
         }
     }
 
     private static bool _drainAtExit;
+
+    // The process ends without the game's own shutdown: a save the last frame asked for is still
+    // taken, then everything is written.
+    private static void SaveAtExit()
+    {
+        try
+        {
+            if (_saveAsked) PublishSnapshot();
+        }
+        catch (Exception e)
+        {
+            Debug.LogError("## The last changes to the profile could not be saved at exit: " + e.Message);
+        }
+        Writer.Drain(5_000);
+    }
 
     private static Profile WarmUpProfile() => new("")
     {
@@ -110,6 +166,7 @@ public partial class ProfileManager
     /// <summary>Writes every save not yet on the disk and waits for it; false when it could not be written.</summary>
     public static bool Flush()
     {
+        SaveIfAsked();
         var done = Writer.Drain();
         ReportSaves();
         return done;

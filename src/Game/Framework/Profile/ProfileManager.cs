@@ -228,6 +228,8 @@ public partial class ProfileManager : IService
     public void Restart()
     {
         Save();
+        // The file is read back at once: what was just asked for must be on it.
+        Flush();
         var reloaded = Load();
         if (reloaded is not null)
             Profile = reloaded;
@@ -239,6 +241,9 @@ public partial class ProfileManager : IService
     {
         Writer.Dispose();
         Writer = new SnapshotWriter(background: false);
+        _oncePerFrame = false;
+        _saveAsked = false;
+        _slot = null;
         SaveFailed = null;
         _profile = null;
         _profilePath = null;

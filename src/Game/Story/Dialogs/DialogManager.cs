@@ -32,10 +32,11 @@ public sealed partial class DialogManager : IService
         public Game? Game;
     }
 
-    public GameObject? _dialogPrefabMini;
-    public GameObject? _dialogPrefabCompleteLeft;
-    public GameObject? _dialogPrefabCompleteRight;
-    public GameObject? _dialogPrefabStory;
+    // Loaded when a pool needs one more view, so the registry can forget them between scenes.
+    public GameObject? _dialogPrefabMini => Template(MiniPath);
+    public GameObject? _dialogPrefabCompleteLeft => Template(CompleteLeftPath);
+    public GameObject? _dialogPrefabCompleteRight => Template(CompleteRightPath);
+    public GameObject? _dialogPrefabStory => Template(StoryPath);
     public List<DialogSequence> dialogSequences = new();
     public List<DialogView> _dialogPoolMini = new();
     public List<DialogView> _dialogPoolComplete = new();
@@ -80,7 +81,7 @@ public sealed partial class DialogManager : IService
     public void Restart() => throw new NotImplementedException();
 
     /// <summary>
-    /// Makes the layer, takes the templates and the sequences, and starts the pictures loading;
+    /// Makes the layer, takes the sequences, and starts the pictures loading;
     /// the service is ready before the pictures arrive (a dialog shown earlier has no picture).
     /// </summary>
     public void LoadService()
@@ -95,10 +96,6 @@ public sealed partial class DialogManager : IService
         }
         else MonoBase.Log(MonoBase.LogLevel.Error, "## The dialog layer could not be found at " + DialogCanvasPath);
 
-        _dialogPrefabMini = Template(MiniPath);
-        _dialogPrefabCompleteLeft = Template(CompleteLeftPath);
-        _dialogPrefabCompleteRight = Template(CompleteRightPath);
-        _dialogPrefabStory = Template(StoryPath);
         dialogSequences.AddRange(Resources.LoadAll<DialogSequence>(SequencesFolder));
 
         if (root != null)
@@ -216,14 +213,25 @@ public sealed partial class DialogManager : IService
         return view;
     }
 
-    private DialogView? CompleteView(DialogPosition position, DialogData data, AvatarData avatar)
+    /// <summary>
+    /// Where a standing figure's dialog goes: the bottom corner of the side asked for, so the
+    /// figure stands on the footer instead of floating beside a balloon at the middle or top.
+    /// </summary>
+    public static DialogPosition StandingPlace(DialogPosition position) => position switch
     {
+        DialogPosition.Topleft or DialogPosition.Middleleft or DialogPosition.Bottomleft => DialogPosition.Bottomleft,
+        _ => DialogPosition.Bottomright,
+    };
+
+    private DialogView? CompleteView(DialogPosition asked, DialogData data, AvatarData avatar)
+    {
+        var position = StandingPlace(asked);
         DialogView? view = null;
         foreach (var v in _dialogPoolComplete)
             if (!v.gameObject.activeSelf && v.position == position) { view = v; break; }
         if (view == null)
         {
-            var left = position.ToString().Contains("left", StringComparison.Ordinal);
+            var left = position == DialogPosition.Bottomleft;
             view = left ? Make(_dialogPrefabCompleteLeft, CompleteLeftPath) : Make(_dialogPrefabCompleteRight, CompleteRightPath);
             if (view == null) return null;
             _dialogPoolComplete.Add(view);

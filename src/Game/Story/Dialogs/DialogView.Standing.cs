@@ -5,13 +5,14 @@ using Zelnora.Engine.UI;
 
 namespace KivDialogSystem.Scripts;
 
-// Where a full figure stands: buttons of the scene below stay pressable while the story plays
-// (the map's footer reaches further out than a level's), so the figure steps outward, towards
-// its own edge of the screen, until it clears them.
+// Where a full figure stands: on the floor of the screen, wherever its balloon or page sits, so
+// its feet rest on the footer rather than in mid-air. Buttons of the scene below stay pressable
+// while the story plays (the map's footer reaches further out than a level's), so the figure
+// steps outward, towards its own edge of the screen, until it clears them.
 public sealed partial class DialogView
 {
     /// <summary>The share of a figure's picture, at each side, that is clear air around the painted figure.</summary>
-    public const float FigureClearSide = 0.22f;
+    public const float FigureClearSide = 0.15f;
 
     /// <summary>The gap kept between the figure and a button it steps past, in screen pixels.</summary>
     public const float FigureGap = 6f;
@@ -22,8 +23,9 @@ public sealed partial class DialogView
     private void StandClearOfButtons()
     {
         if (_size != DialogSize.Complete || _avatar?.transform is not RectTransform figure) return;
-        _avatartStartPos = _avatarHome;
-        PlaceAt(figure, _avatarHome);
+        var home = _avatarHome + new Vector3(0, DropToFloor(figure), 0);
+        _avatartStartPos = home;
+        PlaceAt(figure, home);
 
         var picture = RectTransformUtility.GetScreenRect(figure);
         if (picture.Width <= 0) return;
@@ -43,8 +45,19 @@ public sealed partial class DialogView
         // Only a place on the screen and clear of every button is worth the move.
         if (moved.X < 0 || moved.X + moved.Width > Screen.width || buttons.Any(b => Overlaps(moved, b))) return;
         var unitsPerPixel = figure.rect.Width / picture.Width;
-        _avatartStartPos = _avatarHome + new Vector3(outward * step * unitsPerPixel, 0, 0);
+        _avatartStartPos = home + new Vector3(outward * step * unitsPerPixel, 0, 0);
         PlaceAt(figure, _avatartStartPos);
+    }
+
+    /// <summary>
+    /// How far a figure standing on the view's lower edge must go down to stand on the layer's:
+    /// nothing for a view in a bottom corner, the gap below it for one placed higher.
+    /// </summary>
+    private float DropToFloor(RectTransform figure)
+    {
+        if (figure.anchorMin.Y != 0 || figure.anchorMax.Y != 0 || rect is not { } own) return 0;
+        var viewBottom = transform.localPosition.Y + own.rect.Y;
+        return Math.Min(0, parentRect.Y - viewBottom);
     }
 
     private static bool Overlaps(RectF a, RectF b) =>

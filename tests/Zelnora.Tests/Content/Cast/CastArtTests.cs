@@ -63,6 +63,32 @@ public sealed class CastArtTests(CastArtFixture art) : IClassFixture<CastArtFixt
     }
 
     [Theory]
+    [InlineData(CastPaths.Zelnora)]
+    [InlineData(CastPaths.Sinbad)]
+    [InlineData(CastPaths.Alibaba)]
+    [InlineData(CastPaths.Sita)]
+    [InlineData(CastPaths.Merchant)]
+    public void A_portrait_is_the_whole_figure_standing_on_its_bottom_edge(string member)
+    {
+        var t = art.Sprites[CastPaths.Portrait(member)]!.Texture;
+        int minX = t.Width, maxX = -1, minY = t.Height, maxY = -1;
+        for (var y = 0; y < t.Height; y++)
+            for (var x = 0; x < t.Width; x++)
+            {
+                if (Alpha(t, x, y) < 16) continue;
+                minX = Math.Min(minX, x); maxX = Math.Max(maxX, x);
+                minY = Math.Min(minY, y); maxY = Math.Max(maxY, y);
+            }
+        // Nothing is cut at any edge: not the headwear, not the hem, not an elbow.
+        Assert.True(minY > 0 && minX > 0 && maxX < t.Width - 1 && maxY < t.Height - 1, member + " is cut: " + (minX, minY, maxX, maxY));
+        // The slippers rest just above the bottom edge, where the dialog stands the picture on the footer.
+        Assert.InRange(maxY, t.Height - 24, t.Height - 2);
+        // The figure keeps to the middle the dialog measures when it steps clear of buttons.
+        var side = t.Width * KivDialogSystem.Scripts.DialogView.FigureClearSide;
+        Assert.True(minX >= side && maxX <= t.Width - side, member + " reaches " + (minX, maxX));
+    }
+
+    [Theory]
     [InlineData("zelnora", CastPaths.Zelnora)]
     [InlineData("sinbad", CastPaths.Sinbad)]
     [InlineData("alibaba", CastPaths.Alibaba)]

@@ -18,25 +18,51 @@ internal sealed class NrbfWriter
     // Unpaired surrogates (possible in typed names) become U+FFFD instead of failing the save.
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false);
 
-    private readonly BinaryWriter _out;
+    private readonly NrbfOutput _out = new(Utf8);
     private readonly Dictionary<object, int> _ids = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<string, int> _libraries = new(StringComparer.Ordinal);
     private readonly Dictionary<NrbfClassLayout, int> _metadata = new(ReferenceEqualityComparer.Instance);
     private readonly Queue<(int Id, object Value, INrbfRecordSource Source)> _pending = new();
     private int _lastId;
 
-    private NrbfWriter(Stream stream) => _out = new BinaryWriter(stream, Utf8, leaveOpen: true);
+    // A profile is saved after every change of state: each thread keeps its writer, whose tables
+    // keep their size from one graph to the next, so a save allocates next to nothing.
+    [ThreadStatic] private static NrbfWriter? _idle;
+
+    private NrbfWriter() { }
 
     /// <summary>Writes the whole graph under <paramref name="root"/>, from the header to the end record.</summary>
     public static void WriteGraph(Stream stream, object root, INrbfRecordSource rootSource)
     {
-        var writer = new NrbfWriter(stream);
-        var rootId = writer.Schedule(root, rootSource);
-        writer.WriteHeader(rootId);
-        while (writer._pending.TryDequeue(out var next))
-            next.Source.WriteRecord(writer, next.Id, next.Value);
-        writer._out.Write((byte)NrbfRecordType.MessageEnd);
-        writer._out.Flush();
+        // Taken away while in use, so a graph written from inside another (never done today) gets its own.
+        var writer = _idle ?? new NrbfWriter();
+        _idle = null;
+        writer._out.Target(stream);
+        try
+        {
+            var rootId = writer.Schedule(root, rootSource);
+            writer.WriteHeader(rootId);
+            while (writer._pending.TryDequeue(out var next))
+                next.Source.WriteRecord(writer, next.Id, next.Value);
+            writer._out.Write((byte)NrbfRecordType.MessageEnd);
+            writer._out.Flush();
+        }
+        finally
+        {
+            writer.Forget();
+            _idle = writer;
+        }
+    }
+
+    // Lets go of the graph just written (and of its stream); the tables keep their room.
+    private void Forget()
+    {
+        _out.Target(Stream.Null);
+        _ids.Clear();
+        _libraries.Clear();
+        _metadata.Clear();
+        _pending.Clear();
+        _lastId = 0;
     }
 
     /// <summary>A fresh object id, for records that are not objects of their own (the item arrays of lists).</summary>

@@ -134,6 +134,42 @@ public sealed class ProfileManagerTests : IDisposable
         Assert.Equal(5, ProfileManager.Load()!.coin);
     }
 
+    [Fact]
+    public void Saved_once_a_frame_every_save_of_the_frame_is_in_one_snapshot_and_flush_takes_an_asked_one()
+    {
+        ProfileManager.SaveOncePerFrame();
+        var profile = ProfileManager.Profile;
+        var snapshots = ProfileManager.Snapshots;
+
+        profile.coin = 5;
+        Assert.True(ProfileManager.Save());
+        profile.hint = 9;
+        Assert.True(ProfileManager.Save()); // a found item asks twice
+        Assert.False(File.Exists(_sandbox.ProfilePath));
+
+        ProfileManager.SaveIfAsked();
+        ProfileManager.SaveIfAsked(); // a frame with nothing asked takes nothing
+        Assert.Equal(snapshots + 1, ProfileManager.Snapshots);
+        Assert.Equal((5, 9), (ProfileManager.Load()!.coin, ProfileManager.Load()!.hint));
+
+        profile.coin = 6;
+        ProfileManager.Save();
+        Assert.True(ProfileManager.Flush()); // the game closing before the frame's end
+        Assert.Equal(6, ProfileManager.Load()!.coin);
+    }
+
+    [Fact]
+    public void A_save_broken_half_way_leaves_nothing_behind_for_the_next_one()
+    {
+        var profile = ProfileSamples.Full();
+        var clean = ProfileManager.Snapshot(profile);
+        Assert.Throws<IOException>(() =>
+            ProfileManager.WriteToBinaryFile(_sandbox.ProfilePath, profile, append: false, stream => new FailingStream(stream, clean.Length / 2)));
+
+        Assert.Equal(clean, ProfileManager.Snapshot(profile));
+        Assert.Equal(clean, ProfileManager.Snapshot(profile));
+    }
+
     /// <summary>Passes writes through until <c>limit</c> bytes have gone, then fails like a full disk.</summary>
     private sealed class FailingStream(Stream inner, int limit) : Stream
     {

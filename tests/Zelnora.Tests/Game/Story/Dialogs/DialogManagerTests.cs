@@ -82,20 +82,25 @@ public sealed class DialogManagerTests(ArtFolder art) : IClassFixture<ArtFolder>
     public void Each_place_takes_its_look_and_corner_and_mini_dialogs_on_the_left_mirror_all_but_their_words(Position position, int sx, int sy)
     {
         var (host, dialogs) = DialogRig.Start(art.Path);
+        // A standing figure keeps the side asked for but always stands in its bottom corner, on the footer.
         var complete = dialogs.Dialog(position, "Hello", Complete.sinbad)!;
         Assert.Equal(sx < 0 ? "DialogObjectCompleteLeft" : "DialogObjectCompleteRight", complete.gameObject.name);
         var size = complete.rect!.rect;
-        Assert.Equal(new Vector3(sx * (640 - size.Width / 2), sy * (360 - size.Height / 2), 0), complete.transform.localPosition);
+        Assert.Equal(new Vector3(sx * (640 - size.Width / 2), -(360 - size.Height / 2), 0), complete.transform.localPosition);
         Assert.Equal(Vector3.One, complete.transform.localScale);
+        Assert.Equal(sx < 0 ? Position.Bottomleft : Position.Bottomright, complete.position);
 
+        // A round avatar's balloon goes where it was asked to.
         var mini = dialogs.Dialog(position, "Hello", Mini.alibaba)!;
+        var miniSize = mini.rect!.rect;
+        Assert.Equal(new Vector3(sx * (640 - miniSize.Width / 2), sy * (360 - miniSize.Height / 2), 0), mini.transform.localPosition);
         Assert.Equal(sx, mini.transform.localScale.X);
         Assert.All(mini.GetComponentsInChildren<Zelnora.Engine.UI.Text>(true), t => Assert.True(t.transform.lossyScale.X > 0, t.name + " reads mirrored"));
         _ = host;
     }
 
     [Fact]
-    public void A_complete_view_is_reused_only_for_the_place_its_look_was_made_for()
+    public void A_complete_view_is_reused_only_for_the_side_its_look_was_made_for()
     {
         var (host, dialogs) = DialogRig.Start(art.Path);
         var first = dialogs.Dialog(Position.Bottomleft, "one", Complete.zelnora)!.Show(Ease.OutQuart, Ease.OutQuart);
@@ -103,14 +108,39 @@ public sealed class DialogManagerTests(ArtFolder art) : IClassFixture<ArtFolder>
         host.Tap(Anywhere);
         host.RunFor(1.1);
         Assert.False(first.gameObject.activeSelf);
-        Assert.Same(first, dialogs.Dialog(Position.Bottomleft, "two", Complete.zelnora));
+        // The middle and the top of the left side stand on the same corner, so they take the same view.
+        Assert.Same(first, dialogs.Dialog(Position.Middleleft, "two", Complete.zelnora));
         first.ShutDown();
+        Assert.Same(first, dialogs.Dialog(Position.Topleft, "three", Complete.zelnora));
 
-        var a = dialogs.Dialog(Position.Middleleft, "three", Complete.zelnora)!;
-        a.ShutDown();
-        var b = dialogs.Dialog(Position.Middleleft, "four", Complete.zelnora)!;
-        Assert.NotSame(a, b);
+        // One already on screen is never taken over; the other side has its own look.
+        var second = dialogs.Dialog(Position.Middleleft, "four", Complete.zelnora)!;
+        Assert.NotSame(first, second);
+        Assert.Equal("DialogObjectCompleteLeft", second.gameObject.name);
+        var right = dialogs.Dialog(Position.Middleright, "five", Complete.zelnora)!;
+        Assert.Equal("DialogObjectCompleteRight", right.gameObject.name);
         Assert.Equal(3, dialogs._dialogPoolComplete.Count);
+    }
+
+    [Fact]
+    public void A_standing_figure_rests_on_the_floor_of_the_screen_wherever_its_balloon_or_page_sits()
+    {
+        var (host, dialogs) = DialogRig.Start(art.Path);
+        var views = new[]
+        {
+            dialogs.Dialog(Position.Middleleft, "balloon", Complete.merchant)!,
+            dialogs.Dialog(Position.Topright, "balloon", Complete.zelnora)!,
+            dialogs.ShowStory("page", Complete.sinbad)!,
+        };
+        foreach (var view in views) view.Show(Ease.OutQuart, Ease.OutQuart);
+        host.RunFor(1.2);
+        foreach (var view in views)
+        {
+            var figure = Zelnora.Engine.UI.RectTransformUtility.GetScreenRect((RectTransform)view._avatar!.transform);
+            // Screen rectangles count up from the bottom edge.
+            Assert.Equal(0f, figure.YMin, 1f);
+            Assert.True(figure.Height > Screen.height / 2f, view.name + " stands " + figure.Height + " px tall");
+        }
     }
 
     [Fact]

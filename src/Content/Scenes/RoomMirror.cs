@@ -1,0 +1,66 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Zelnora.Engine.Rendering;
+
+namespace Zelnora.Content.Scenes;
+
+/// <summary>
+/// A room seen the other way round: the painted layers drawn flipped left to right, and every
+/// place of the room's layout, every lamp and the near layer's cover flipped with them, so items
+/// planned in it still rest on the right boards and take the right light. The rooms paint no
+/// writing, so the flipped picture reads as the same room with its furniture moved to the other
+/// wall. Nothing new is painted or baked: one picture serves both ways.
+/// </summary>
+public static class RoomMirror
+{
+    // The flipped near layer, planned against, lives as long as the picture it was made from.
+    private static readonly ConditionalWeakTable<Texture2D, Texture2D> Flipped = new();
+
+    /// <summary>Where a point of the room (reference px, y down) is seen in the flipped room.</summary>
+    public static Vector2 Point(Vector2 p) => new(CityBackdrops.Width - p.X, p.Y);
+
+    /// <summary>The zone flipped; its corners reversed, so the outline still runs clockwise.</summary>
+    public static PlacementZone Zone(PlacementZone zone)
+    {
+        var points = new Vector2[zone.Points.Count];
+        for (var i = 0; i < points.Length; i++) points[i] = Point(zone.Points[points.Length - 1 - i]);
+        return zone with { Points = points };
+    }
+
+    /// <summary>The whole layout flipped: same names, kinds, grounds and depths, on the other side.</summary>
+    public static CityLayout Layout(CityLayout layout) =>
+        layout with { Zones = layout.Zones.Select(Zone).ToList(), Mirrored = !layout.Mirrored };
+
+    public static IReadOnlyList<Vector2> Lamps(IReadOnlyList<Vector2> lamps) => lamps.Select(Point).ToList();
+
+    /// <summary>
+    /// The near layer as the flipped room shows it, for measuring what it hides. It keeps no
+    /// pixels of its own past the first look: they are read again, flipped, from the original.
+    /// </summary>
+    public static Texture2D NearLayer(Texture2D near) => Flipped.GetValue(near, Flip);
+
+    private static Texture2D Flip(Texture2D near)
+    {
+        var flipped = new Texture2D(near.Width, near.Height, Flip(near.ReadPixelsOrClear(), near.Width, near.Height), near.Name + "-flipped")
+        {
+            PixelSource = () => near.ReadPixels() is { } px ? Flip(px, near.Width, near.Height) : null,
+        };
+        flipped.ReleasePixels();
+        return flipped;
+    }
+
+    /// <summary>The RGBA rows of a picture, each turned end to end.</summary>
+    public static byte[] Flip(byte[] rgba, int width, int height)
+    {
+        var from = MemoryMarshal.Cast<byte, uint>(rgba.AsSpan());
+        var result = new byte[rgba.Length];
+        var to = MemoryMarshal.Cast<byte, uint>(result.AsSpan());
+        for (var y = 0; y < height; y++)
+        {
+            var row = y * width;
+            for (var x = 0; x < width; x++) to[row + x] = from[row + width - 1 - x];
+        }
+        return result;
+    }
+}
