@@ -16,7 +16,7 @@ public sealed class TutorialContent : IContentSet
         var f = TutorialArt.FrameBorder;
         context.Sprite(TutorialArt.FramePath, TutorialArt.FramePixels, TutorialArt.FramePixels, TutorialArt.PaintFrame, border: new System.Numerics.Vector4(f, f, f, f));
         var r = context.Resources;
-        r.Register(TutorialManager.TutorialCanvasPath, TutorialLooks.Layer);
-        r.Register(TutorialManager.SpriteMaskPath, TutorialLooks.SpriteMask);
+        r.RegisterTemplate(TutorialManager.TutorialCanvasPath, TutorialLooks.Layer);
+        r.RegisterTemplate(TutorialManager.SpriteMaskPath, TutorialLooks.SpriteMask);
     }
 }
