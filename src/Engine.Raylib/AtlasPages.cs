@@ -14,12 +14,14 @@ namespace Zelnora.Engine.Raylib;
 internal sealed unsafe class AtlasPages : IDisposable
 {
     /// <summary>
-    /// One page holds a scene's small pictures, the glyph pages beside them and the last scene's
-    /// pictures still held while the next comes up, level after level. Every GL 3.3 device takes
-    /// textures this large. (A page half as tall filled up by the sixth level of a walk through
-    /// the game, and pictures then alternated between two pages, costing as much memory.)
+    /// One page holds a full level's items and decoys beside the glyph pages and the skin, so
+    /// a level's frame switches textures a handful of times. What nothing draws any more leaves
+    /// the pages (see the idle sweep), so a page half the largest size every GL 3.3 device takes
+    /// is enough, and pages come and go in steps of 32 MB, which a software GL keeps in the
+    /// process's memory. (Quarter-size pages cut the memory further but split a level's items
+    /// over three or four pages, about 30 switches a frame.)
     /// </summary>
-    public const int PageWidth = 4096, PageHeight = 4096;
+    public const int PageWidth = 4096, PageHeight = 2048;
     /// <summary>
     /// The side of the very first page. Making a page costs about a millisecond per 2 MB on a
     /// software GL (it is cleared), so a full page in the first frame would cost 25–35 ms on the
