@@ -64,6 +64,19 @@ internal sealed unsafe class AtlasPages : IDisposable
         return room == 0 ? 0 : _pages.Sum(p => p.Packer.TakenArea()) / (double)room;
     }
 
+    /// <summary>
+    /// Closes the page that is best emptied (see <see cref="PageCompaction"/>), so it takes
+    /// nothing new; null when none is. It goes once the last picture on it has moved or gone.
+    /// </summary>
+    public Page? CloseSparsePage()
+    {
+        var pages = _pages.Select(p => (p.Packer.TakenArea(), (long)p.Width * p.Height, p.Closed)).ToList();
+        var pick = PageCompaction.Pick(pages);
+        if (pick < 0) return null;
+        _pages[pick].Closed = true;
+        return _pages[pick];
+    }
+
     /// <summary>What the pages take on the graphics side.</summary>
     public long Bytes() => _pages.Sum(p => (long)p.Width * p.Height * 4);
 

@@ -50,7 +50,12 @@ internal sealed class DrawListRenderer : IDisposable
         }
         // Pictures still held but no longer drawn (the map's two source sheets once the patched
         // one is up, a room just left) give their room on the graphics side back.
-        if (_frames % ForgetIdleEvery == 0) Textures.ForgetIdle(IdleUploads.IdleFrames);
+        if (_frames % ForgetIdleEvery == 0)
+        {
+            Textures.ForgetIdle(IdleUploads.IdleFrames);
+            // A page left holding little after that moves its pictures to the others and goes.
+            Textures.CompactPages();
+        }
         // Mirrored sprites (negative scale) wind the other way; nothing here is ever seen from behind.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();

@@ -196,6 +196,30 @@ internal sealed unsafe class TextureCache : IDisposable
         return forgotten;
     }
 
+    /// <summary>
+    /// Empties an atlas page that holds little when the others have room for it: its pictures
+    /// give their boxes back and are uploaded again, onto the other pages, when next drawn.
+    /// The page is freed with its last box. Returns the pictures moved off.
+    /// </summary>
+    public int CompactPages()
+    {
+        if (_pages.CloseSparsePage() is not { } page) return 0;
+        var moved = 0;
+        for (var i = _uploaded.Count - 1; i >= 0; i--)
+        {
+            var (weak, slot) = _uploaded[i];
+            if (slot.Region is not { } r || !ReferenceEquals(r.Page, page)) continue;
+            Free(slot);
+            _uploaded.RemoveAt(i);
+            if (!weak.TryGetTarget(out var t)) continue;
+            t.BackendHandle = null;
+            t.UploadedVersion = -1;
+            moved++;
+        }
+        if (moved > 0) NativeHeap.Trim();
+        return moved;
+    }
+
     private int FreeDead()
     {
         var freed = 0;
