@@ -148,6 +148,7 @@ internal sealed class GameSession
         // The generators are per thread, and a window's set-up runs on a thread of its own.
         if (_options.Seed is { } seed) ContainerExtensions.Seed(seed);
         if (_options.Fps) _fps = new FrameTimeLog();
+        MemoryReport.GraphicsSide = () => world.Host?.DescribeGraphicsMemory() ?? "";
         ContentPack.StartReading();
         // The splash's pictures are painted (a first start) or read first, while the rest is set up.
         var content = ContentPack.InstallFirst(world, Path.Combine(dataDir, "cache"), makeAtOnce: Zelnora.Content.Startup.SplashScene.Pictures);
