@@ -107,7 +107,7 @@ public sealed class ContentContext
     {
         var made = Task.Run<Texture2D?>(() =>
         {
-            try { return Art.Get(path, painter); }
+            try { return Art.Get(path, painter, storeLater: true); }
             catch (Exception e)
             {
                 Debug.LogWarning(">> could not make " + path + " ahead: " + e.Message);

@@ -15,7 +15,7 @@ namespace Zelnora.Content.Baking;
 public sealed class ArtCache
 {
     /// <summary>Changes whenever a painter or the baked sizes change.</summary>
-    public const string ContentVersion = "22";
+    public const string ContentVersion = "25";
 
     private readonly object _gate = new();
     private readonly System.Collections.Concurrent.ConcurrentDictionary<string, WeakReference<Texture2D>> _made = new(StringComparer.Ordinal);
@@ -63,14 +63,26 @@ public sealed class ArtCache
         return released;
     }
 
+    private Task _storing = Task.CompletedTask;
+
+    /// <summary>Done once every picture handed out before it was written is in the folder.</summary>
+    public Task Stored()
+    {
+        lock (_gate) return _storing;
+    }
+
     public int Painted { get; private set; }
     public int Loaded { get; private set; }
 
-    /// <summary>The picture for a key: from memory, from the cache folder, or painted now and stored.</summary>
-    public Texture2D Get(string key, Func<SKBitmap> paint)
+    /// <summary>
+    /// The picture for a key: from memory, from the cache folder, or painted now and stored. With
+    /// <paramref name="storeLater"/> a painted picture is handed out before it is written (the
+    /// first scene's, which the first frame waits for); it then keeps its pixels in memory.
+    /// </summary>
+    public Texture2D Get(string key, Func<SKBitmap> paint, bool storeLater = false)
     {
         if (_made.TryGetValue(key, out var weak) && weak.TryGetTarget(out var alive)) return alive;
-        var making = _making.GetOrAdd(key, k => new Lazy<Texture2D>(() => Make(k, paint), LazyThreadSafetyMode.ExecutionAndPublication));
+        var making = _making.GetOrAdd(key, k => new Lazy<Texture2D>(() => Make(k, paint, storeLater), LazyThreadSafetyMode.ExecutionAndPublication));
         try
         {
             var texture = making.Value;
@@ -114,7 +126,7 @@ public sealed class ArtCache
         }
     }
 
-    private Texture2D Make(string key, Func<SKBitmap> paint)
+    private Texture2D Make(string key, Func<SKBitmap> paint, bool storeLater)
     {
         var file = FileOf(key);
         Texture2D? texture = null;
@@ -136,8 +148,15 @@ public sealed class ArtCache
         {
             using var bitmap = paint();
             texture = SkiaImages.ToTexture(bitmap, key);
-            stored = Store(file, texture);
             lock (_gate) Painted++;
+            if (storeLater)
+            {
+                // Without a file to read them back from, the pixels are never let go of.
+                var made = texture;
+                lock (_gate) _storing = Task.WhenAll(_storing, Task.Run(() => Store(file, made)));
+                return texture;
+            }
+            stored = Store(file, texture);
         }
         // The file is where the pixels come back from once they are on the graphics side.
         if (stored)

@@ -17,11 +17,11 @@ public sealed class DialogContent : IContentSet
     {
         context.Sprite(DialogArt.TapHint, 48, 48, DialogArt.PaintTapHint);
         var r = context.Resources;
-        r.Register(DialogManager.DialogCanvasPath, DialogLooks.Layer);
-        r.Register(DialogManager.MiniPath, DialogLooks.Mini);
-        r.Register(DialogManager.CompleteLeftPath, () => DialogLooks.Complete(left: true));
-        r.Register(DialogManager.CompleteRightPath, () => DialogLooks.Complete(left: false));
-        r.Register(DialogManager.StoryPath, DialogLooks.Story);
+        r.RegisterTemplate(DialogManager.DialogCanvasPath, DialogLooks.Layer);
+        r.RegisterTemplate(DialogManager.MiniPath, DialogLooks.Mini);
+        r.RegisterTemplate(DialogManager.CompleteLeftPath, () => DialogLooks.Complete(left: true));
+        r.RegisterTemplate(DialogManager.CompleteRightPath, () => DialogLooks.Complete(left: false));
+        r.RegisterTemplate(DialogManager.StoryPath, DialogLooks.Story);
         r.Register(DialogCharacters.path, CharacterPictures);
         DialogSequences.Install(context);
     }

@@ -15,7 +15,12 @@ internal static class TutorialArt
     public const string SpotPath = "sprite/tutorial/spot";
     public const string HolePath = "sprite/tutorial/hole";
     public const string RingPath = "sprite/tutorial/ring";
+    public const string FramePath = "sprite/tutorial/frame";
     public const int HolePixels = 256;
+    /// <summary>The frame's picture and its nine-slice border; its band runs <see cref="FrameReach"/> in from the picture's edge.</summary>
+    public const int FramePixels = 96;
+    public const int FrameBorder = 32;
+    public const float FrameReach = 16f;
     public const int SpotPixels = 128;
     /// <summary>The nine-slice border of the spot: its rounded corners and soft edge stay whole at any size.</summary>
     public const int SpotBorder = 48;
@@ -109,6 +114,24 @@ internal static class TutorialArt
         using var band = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = w * 0.022f };
         band.Color = Palette.Lighter(Palette.Saffron, 0.2f);
         c.DrawCircle(w * 0.5f, h * 0.5f, r, band);
+    }
+
+    /// <summary>
+    /// The rim round a lit area: the city ring's saffron band and glow on a rounded rectangle,
+    /// clear inside and out, laid over the edge where the dim stops.
+    /// </summary>
+    public static void PaintFrame(SKCanvas c, int w, int h)
+    {
+        var box = SKRect.Create(FrameReach, FrameReach, w - 2 * FrameReach, h - 2 * FrameReach);
+        using (var glow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 7f })
+        {
+            glow.Color = Palette.WithAlpha(Palette.Lighter(Palette.Saffron, 0.35f), 150);
+            glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3f);
+            c.DrawRoundRect(box, 12, 12, glow);
+        }
+        using var band = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3.5f };
+        band.Color = Palette.Lighter(Palette.Saffron, 0.2f);
+        c.DrawRoundRect(box, 12, 12, band);
     }
 
     /// <summary>A flat dusk shade; the picture is stretched over the whole view.</summary>

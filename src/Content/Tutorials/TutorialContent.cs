@@ -13,8 +13,10 @@ public sealed class TutorialContent : IContentSet
         context.Sprite(TutorialArt.SpotPath, TutorialArt.SpotPixels, TutorialArt.SpotPixels, TutorialArt.PaintSpot, border: new System.Numerics.Vector4(b, b, b, b));
         context.Sprite(TutorialArt.HolePath, TutorialArt.HolePixels, TutorialArt.HolePixels, TutorialArt.PaintHole);
         context.Sprite(TutorialArt.RingPath, TutorialArt.HolePixels, TutorialArt.HolePixels, TutorialArt.PaintRing);
+        var f = TutorialArt.FrameBorder;
+        context.Sprite(TutorialArt.FramePath, TutorialArt.FramePixels, TutorialArt.FramePixels, TutorialArt.PaintFrame, border: new System.Numerics.Vector4(f, f, f, f));
         var r = context.Resources;
-        r.Register(TutorialManager.TutorialCanvasPath, TutorialLooks.Layer);
-        r.Register(TutorialManager.SpriteMaskPath, TutorialLooks.SpriteMask);
+        r.RegisterTemplate(TutorialManager.TutorialCanvasPath, TutorialLooks.Layer);
+        r.RegisterTemplate(TutorialManager.SpriteMaskPath, TutorialLooks.SpriteMask);
     }
 }

@@ -22,7 +22,8 @@ public static class TutorialMarks
     /// under the tutorial layer: the dim opens over it instead of lifting it; <c>Reach</c> is how far
     /// off its middle the fingertip rests, in its heights.
     /// </summary>
-    public readonly record struct Step(Page Screen, int Index, string Key, Pointer.Direction Pointing, Position Balloon, bool UnderLayer = false, float Reach = 1f);
+    public readonly record struct Step(Page Screen, int Index, string Key, Pointer.Direction Pointing, Position Balloon, bool UnderLayer = false, float Reach = 1f,
+        bool Round = true, bool LineOnly = false);
 
     // The map: the first city, its stars, then the footer from the middle out, then the purse and the energy at the top.
     public static readonly Step City = new(Page.MainMenu, 10, "tutorial-mainmenu-city", Pointer.Direction.down, Position.Bottomright, UnderLayer: true, Reach: CityPointerReach);
@@ -43,6 +44,16 @@ public static class TutorialMarks
     public static readonly Step Bar = new(Page.GameResult, 10, "tutorial-gameresult-bar", Pointer.Direction.down, Position.Bottomleft);
     public static readonly Step Score = new(Page.GameResult, 20, "tutorial-gameresult-score", Pointer.Direction.down, Position.Bottomright);
     public static readonly Step Buttons = new(Page.GameResult, 30, "tutorial-gameresult-buttons", Pointer.Direction.down, Position.Topright, Reach: 0.75f);
+
+    // A mini-game's first-time word, said over what it speaks of: both pictures, the dishes, one
+    // loose piece. These are painted into the scene, so the dim opens along their edges; the
+    // balloon sits below the pictures and dishes, and across the screen from the piece.
+    public static readonly Step Differences = new(Page.IngameFooter, 0, Zelnora.Logic.Gameplay.FindDiffGame.TutorialText, Pointer.Direction.down, Position.Bottomright,
+        UnderLayer: true, Reach: 0.3f, Round: false, LineOnly: true);
+    public static readonly Step Dishes = new(Page.IngameFooter, 0, Zelnora.Logic.Gameplay.TwoPair.TutorialText, Pointer.Direction.down, Position.Bottomright,
+        UnderLayer: true, Reach: 0.1f, Round: false, LineOnly: true);
+    public static readonly Step Piece = new(Page.IngameFooter, 0, Zelnora.Logic.Gameplay.PuzzleGame.TutorialText, Pointer.Direction.down, Position.Topright,
+        UnderLayer: true, Reach: 0.3f, Round: false, LineOnly: true);
 
     /// <summary>How far over a round city's middle the fingertip rests, in the city's heights: just over its rim.</summary>
     public const float CityPointerReach = 0.56f;
@@ -69,6 +80,8 @@ public static class TutorialMarks
         mark.outlineColor = Rim;
         mark.underLayer = step.UnderLayer;
         mark.pointerReach = step.Reach;
+        mark.roundOpening = step.Round;
+        mark.lineOnly = step.LineOnly;
         if (wasOn) control.SetActive(true);
         return mark;
     }

@@ -7,5 +7,5 @@ public static class ModalPaths
 {
     public const string Folder = "View/Modals/";
 
-    public static string For(ModalType type) => type == ModalType.Confirm ? Form.ConfirmPath : Folder + type;
+    public static string For(ModalType type) => WindowManager<KIVO.KvSample.Scripts.WindowType>.ModalPath(type);
 }

@@ -48,6 +48,6 @@ public sealed class ModalTemplates : IContentSet
     public void Install(ContentContext context)
     {
         foreach (var (type, build) in Builders)
-            context.Resources.Register(ModalPaths.For(type), build);
+            context.Resources.RegisterTemplate(ModalPaths.For(type), build);
     }
 }

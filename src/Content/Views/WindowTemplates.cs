@@ -23,7 +23,7 @@ public sealed class WindowTemplates : IContentSet
         {
             var path = Folder + type;
             db.WindowsList.Add(new WindowKVP(type, path));
-            context.Resources.Register(path, () => Build(type));
+            context.Resources.RegisterTemplate(path, () => Build(type));
         }
         context.Resources.RegisterInstance(WindowDB.Path, db);
     }

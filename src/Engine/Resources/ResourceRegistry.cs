@@ -21,7 +21,15 @@ public sealed class ResourceRegistry
     private readonly Dictionary<string, WeakReference<object>> _weak = new(StringComparer.Ordinal);
     private readonly HashSet<string> _background = new(StringComparer.Ordinal);
     private readonly HashSet<string> _forgettable = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _templates = new(StringComparer.Ordinal);
     private readonly HashSet<object> _held = new(ReferenceEqualityComparer.Instance);
+    // Templates are held by the visit that loaded them until the next scene is up, since nothing in
+    // a scene holds a template (its copies are what the scene shows). Those made ahead for a scene
+    // being loaded become its visit's when it starts being built.
+    private HashSet<object> _visitTemplates = new(ReferenceEqualityComparer.Instance);
+    private HashSet<object> _lastVisitTemplates = new(ReferenceEqualityComparer.Instance);
+    private HashSet<object> _templatesAhead = new(ReferenceEqualityComparer.Instance);
+    private bool _makingAhead;
     private readonly ConcurrentDictionary<string, object> _warmed = new(StringComparer.Ordinal);
     private readonly List<Task> _warmUps = new();
     private readonly List<IResourceProvider> _providers = new();
@@ -68,7 +76,7 @@ public sealed class ResourceRegistry
 
     public void Register(string path, Func<object> factory) => Register(path, factory, background: false);
 
-    private void Register(string path, Func<object> factory, bool background, bool forgettable = false)
+    private void Register(string path, Func<object> factory, bool background, bool forgettable = false, bool template = false)
     {
         var key = Normalize(path);
         // A worker's plan may be reading these tables.
@@ -81,8 +89,19 @@ public sealed class ResourceRegistry
             else _background.Remove(key);
             if (forgettable) _forgettable.Add(key);
             else _forgettable.Remove(key);
+            if (template) _templates.Add(key);
+            else _templates.Remove(key);
         }
     }
+
+    /// <summary>
+    /// Registers a template (a window, a modal, a dialog look) made on the main thread when first
+    /// asked for. It is held while the scene that loaded it is up and through the next one's
+    /// build, then forgotten unless that scene loads it too; the next visit of a scene makes the
+    /// templates it loaded last time while it is read, under the fade, so none is built the moment
+    /// a dialog opens.
+    /// </summary>
+    public void RegisterTemplate(string path, Func<object> factory) => Register(path, factory, background: false, forgettable: true, template: true);
 
     /// <summary>
     /// Registers a factory whose asset is held only while used, like a picture's, though it is made
@@ -247,7 +266,16 @@ public sealed class ResourceRegistry
     }
 
     /// <summary>A scene starts being built: what is loaded from now on belongs to its visit.</summary>
-    internal void SceneBuilding(string sceneName) => ScenePictures.BeginVisit(sceneName);
+    internal void SceneBuilding(string sceneName)
+    {
+        ScenePictures.BeginVisit(sceneName);
+        lock (_gate)
+        {
+            _lastVisitTemplates = _visitTemplates;
+            _visitTemplates = _templatesAhead;
+            _templatesAhead = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        }
+    }
 
     /// <summary>
     /// A scene is up: what the scene before it loaded is let go (it lives on where still used),
@@ -258,6 +286,7 @@ public sealed class ResourceRegistry
         lock (_gate)
         {
             _held.Clear();
+            _lastVisitTemplates.Clear();
             foreach (var key in _weak.Where(kv => !kv.Value.TryGetTarget(out _)).Select(kv => kv.Key).ToList()) _weak.Remove(key);
         }
         ScenePictures.SaveIfChanged();
@@ -285,13 +314,16 @@ public sealed class ResourceRegistry
     private object? LoadOnMain(string key)
     {
         var background = _background.Contains(key);
-        if (background) ScenePictures.Note(key);
+        var template = !background && _templates.Contains(key);
+        // What is made ahead for the next scene is not part of this one's visit.
+        if ((background || template) && !_makingAhead) ScenePictures.Note(key);
         lock (_gate)
         {
             if (_cache.TryGetValue(key, out var cached)) return cached;
             if (_weak.TryGetValue(key, out var weak) && weak.TryGetTarget(out var alive))
             {
                 _held.Add(alive);
+                if (template) HoldTemplate(alive);
                 return alive;
             }
         }
@@ -329,8 +361,52 @@ public sealed class ResourceRegistry
                 return first;
             }
             Keep(key, made, forgettable);
+            if (template && made != null) HoldTemplate(made);
         }
         return made;
+    }
+
+    private void HoldTemplate(object template) => (_makingAhead ? _templatesAhead : _visitTemplates).Add(template);
+
+    /// <summary>
+    /// One frame's share of making, ahead, the templates a scene loaded on its last visit, within
+    /// about <paramref name="budgetMilliseconds"/> (at least one a frame); true once all are made.
+    /// </summary>
+    internal bool MakeTemplatesAhead(string sceneName, double budgetMilliseconds = 4)
+    {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        _makingAhead = true;
+        try
+        {
+            foreach (var path in ScenePictures.For(sceneName))
+            {
+                if (!_templates.Contains(path) || IsAheadOrHeld(path)) continue;
+                if (System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds >= budgetMilliseconds) return false;
+                LoadOnMain(path);
+            }
+            return true;
+        }
+        finally { _makingAhead = false; }
+    }
+
+    // Whether a template is alive, holding it for the scene being loaded if so.
+    private bool IsAheadOrHeld(string key)
+    {
+        lock (_gate)
+        {
+            if (!_weak.TryGetValue(key, out var weak) || !weak.TryGetTarget(out var alive)) return false;
+            _templatesAhead.Add(alive);
+            return true;
+        }
+    }
+
+    /// <summary>How many templates are made and not yet forgotten (held, or not yet collected).</summary>
+    public int LiveTemplateCount
+    {
+        get
+        {
+            lock (_gate) return _templates.Count(key => _weak.TryGetValue(key, out var w) && w.TryGetTarget(out _));
+        }
     }
 
     private void Keep(string key, object? made, bool forgettable)

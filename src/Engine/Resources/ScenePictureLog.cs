@@ -3,7 +3,7 @@ using Zelnora.Engine.Storage;
 namespace Zelnora.Engine;
 
 /// <summary>
-/// Which pictures each scene loaded on its last visit (from its build until the next scene is
+/// Which pictures and templates each scene loaded on its last visit (from its build until the next scene is
 /// built), by scene name, so a later load of that scene (in this run or the next) can decode
 /// them ahead. A level scene shows other pictures each time: the last visit's are the best guess,
 /// and what the next level shares with it (the window, the city) comes up decoded. Kept as lines of "scene, tab, path" in a file beside the

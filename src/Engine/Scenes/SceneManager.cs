@@ -122,8 +122,10 @@ public sealed class SceneManager
             load.WarmAsked = true;
             load.Warm = _world.Resources.WarmFor(load.Name);
         }
+        // The templates its last visit loaded are made meanwhile, a few a frame, under the fade.
+        if (!load.TemplatesMade) load.TemplatesMade = !_world.Resources.BackgroundLoads || _world.Resources.MakeTemplatesAhead(load.Name);
         // Reading ends once the scene's pictures are decoded (on workers) as well.
-        if (load.FramesRead < ReadingFrames || load.Warm is { IsCompleted: false })
+        if (load.FramesRead < ReadingFrames || load.Warm is { IsCompleted: false } || !load.TemplatesMade)
         {
             if (load.FramesRead >= ReadingFrames) return;
             load.FramesRead++;
@@ -182,6 +184,7 @@ public sealed class SceneManager
         public AsyncOperation Op { get; } = op;
         public int FramesRead { get; set; }
         public bool WarmAsked { get; set; }
+        public bool TemplatesMade { get; set; }
         public Task? Warm { get; set; }
     }
 }

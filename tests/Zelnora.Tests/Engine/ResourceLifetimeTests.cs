@@ -62,6 +62,52 @@ public sealed class ResourceLifetimeTests : IDisposable
         Assert.Equal(1, made["pic/fixed"]);
     }
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference ProbeTemplate(ResourceRegistry r, string path) => new(r.Load<GameObject>(path));
+
+    private static void CollectAll()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
+
+    [Fact]
+    public void A_template_lives_through_the_visit_that_used_it_is_forgotten_after_and_is_made_while_its_scene_loads_again()
+    {
+        var host = new HeadlessHost();
+        var r = host.World.Resources;
+        r.BackgroundLoads = true;
+        var made = 0;
+        r.RegisterTemplate("View/Dialog", () => { made++; return new GameObject("dialog"); });
+        host.World.Scenes.Register("Map", _ => { });
+        host.World.Scenes.Register("Level", _ => { });
+        host.World.Scenes.LoadScene("Map");
+
+        var first = ProbeTemplate(r, "View/Dialog"); // a dialog opens on the map
+        CollectAll();
+        Assert.True(first.IsAlive); // nothing of the map holds a template: the visit does
+        Assert.Equal(1, r.LiveTemplateCount);
+
+        host.World.Scenes.LoadScene("Level");
+        CollectAll();
+        Assert.False(first.IsAlive);
+        Assert.Equal(0, r.LiveTemplateCount);
+
+        var op = host.World.Scenes.LoadSceneAsync("Map")!;
+        host.Frame();
+        Assert.Equal(2, made); // made under the loading, before the map is built
+        for (var i = 0; i < 600 && !op.isDone; i++)
+        {
+            host.World.Scenes.WaitingOn?.Wait(5_000);
+            host.Frame();
+        }
+        Assert.True(op.isDone);
+        CollectAll();
+        Assert.NotNull(r.Load<GameObject>("View/Dialog"));
+        Assert.Equal(2, made); // so the dialog opens without a build
+    }
+
     [Fact]
     public void A_scene_loaded_again_has_its_pictures_decoded_on_a_worker_before_it_is_built()
     {

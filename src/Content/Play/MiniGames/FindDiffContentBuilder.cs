@@ -68,7 +68,21 @@ public static class FindDiffContentBuilder
             if (p.IsSpot) Spot(picture.transform, p);
             else MiniGameKit.Picture(art.transform, p.ItemId, ItemArt.PathOf(p.ItemId), new Vector3(p.Position, 0), p.Scale, ClutterOrder).transform.localEulerAngles = new Vector3(0, 0, p.Rotation);
         }
+        MiniGameKit.AreaMark(root.transform, "BothPictures", PicturesArea, Tutorials.TutorialMarks.Differences);
         return root;
+    }
+
+    /// <summary>Both framed pictures together, in reference pixels of the 1280×720 screen (y down).</summary>
+    public static RectF PicturesArea
+    {
+        get
+        {
+            var ppu = MiniGameKit.PixelsPerUnit;
+            var halfW = (12.8f + 0.5f) * PictureScale / 2f * ppu;
+            var halfH = (7.2f + 0.5f) * PictureScale / 2f * ppu;
+            var reach = HolderOffsetX * ppu + halfW;
+            return new RectF(640f - reach, 360f - MiniGameKit.PlayCentreY * ppu - halfH, 2f * reach, 2f * halfH);
+        }
     }
 
     private static Transform Holder(Transform parent, string name, float x)

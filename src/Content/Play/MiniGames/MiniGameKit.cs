@@ -4,6 +4,9 @@ using Zelnora.Engine;
 using Zelnora.Engine.Rendering;
 using Zelnora.Logic.Levels;
 using Zelnora.Content.Levels;
+using Zelnora.Content.Tutorials;
+using TutorialSystem.Scripts;
+using Zelnora.Engine.UI;
 
 namespace Zelnora.Content.Play.MiniGames;
 
@@ -56,6 +59,43 @@ internal static class MiniGameKit
         if (renderer.sprite == null) Debug.LogWarning(">> mini-game picture missing: " + spritePath);
         return renderer;
     }
+
+    /// <summary>
+    /// A stand-in over part of the play area (reference pixels of the 1280×720 screen, y down) for
+    /// the mode's first-time word to light and point at; it shows nothing but its rim, and that
+    /// only while the word is said.
+    /// </summary>
+    public static GameObject AreaMark(Transform parent, string name, RectF area, TutorialMarks.Step step)
+    {
+        var canvas = DefaultControls.CreateCanvas(name + "Canvas", AreaCanvasOrder);
+        canvas.transform.SetParent(parent, false);
+        var go = new GameObject(name, rect: true);
+        go.transform.SetParent(canvas.transform, false);
+        var rt = go.rectTransform!;
+        rt.anchorMin = rt.anchorMax = new Vector2(0f, 1f);
+        rt.pivot = new Vector2(0.5f, 0.5f);
+        rt.anchoredPosition = new Vector2(area.X + area.Width / 2f, -(area.Y + area.Height / 2f));
+        rt.sizeDelta = new Vector2(area.Width, area.Height);
+
+        // The rim's band lies on the area's edge, where the dim stops.
+        var rimGo = new GameObject("Rim", rect: true);
+        rimGo.transform.SetParent(go.transform, false);
+        var rim = rimGo.AddComponent<Image>();
+        rim.sprite = Resources.Load<Sprite>(TutorialArt.FramePath);
+        rim.type = Image.Type.Sliced;
+        rim.color = new Color(1f, 1f, 1f, 0f);
+        rim.raycastTarget = false;
+        var rimRect = rimGo.rectTransform!;
+        rimRect.Stretch();
+        rimRect.offsetMin = new Vector2(-TutorialArt.FrameReach, -TutorialArt.FrameReach);
+        rimRect.offsetMax = new Vector2(TutorialArt.FrameReach, TutorialArt.FrameReach);
+        go.AddComponent<LitFrame>().rim = rim;
+        TutorialMarks.Mark(go, step);
+        return go;
+    }
+
+    /// <summary>Under every window: the stand-in draws nothing until a tutorial lifts it.</summary>
+    public const int AreaCanvasOrder = -200;
 
     /// <summary>The city's picture over the whole screen, dimmed, so the game in front reads clearly.</summary>
     public static void DimBackdrop(Transform parent, string city, int order)

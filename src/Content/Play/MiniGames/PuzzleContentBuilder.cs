@@ -49,7 +49,22 @@ public static class PuzzleContentBuilder
                 var place = MiniGameKit.Empty(board.transform, name + PuzzleItem.DestSuffix, PlaceOf(c, r));
                 Piece(pieces.transform, name, scene, c, r, loose[n], place);
             }
+        MiniGameKit.AreaMark(root.transform, "FirstPiece", ShownPiece(loose), Tutorials.TutorialMarks.Piece);
         return root;
+    }
+
+    /// <summary>
+    /// The loose piece the first-time word points at, in reference pixels (y down): the one
+    /// nearest the left column's middle, so the balloon has the upper right to itself.
+    /// </summary>
+    public static RectF ShownPiece(IReadOnlyList<Vector2> loose)
+    {
+        var at = loose.MinBy(p => Vector2.DistanceSquared(p, new Vector2((90f - 640f) / MiniGameKit.PixelsPerUnit, (360f - 332f) / MiniGameKit.PixelsPerUnit)));
+        var w = (CityBackdrops.Width / (float)Columns + 16f) * BoardScale;
+        var h = (CityBackdrops.Height / (float)Rows + 16f) * BoardScale;
+        var x = 640f + at.X * MiniGameKit.PixelsPerUnit;
+        var y = 360f - at.Y * MiniGameKit.PixelsPerUnit;
+        return new RectF(x - w / 2f, y - h / 2f, w, h);
     }
 
     /// <summary>A piece's place on the board, in the board's own units (the full picture's).</summary>

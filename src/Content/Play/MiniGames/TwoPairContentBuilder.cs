@@ -3,6 +3,7 @@ using Zelnora.Content.Kinds;
 using Zelnora.Content.Levels;
 using Zelnora.Engine;
 using Zelnora.Engine.Physics;
+using Zelnora.Engine.Rendering;
 using Zelnora.Logic.Gameplay;
 
 namespace Zelnora.Content.Play.MiniGames;
@@ -48,8 +49,25 @@ public static class TwoPairContentBuilder
         MiniGameKit.DimBackdrop(root.transform, entry.City, BackdropOrder);
         var items = MiniGameKit.Empty(root.transform, "Items", Vector3.Zero);
         var first = PairKinds.Path(level._type.ToString(), 0);
-        foreach (var at in Slots(entry.Id)) Item(items.transform, at, first);
+        var slots = Slots(entry.Id);
+        foreach (var at in slots) Item(items.transform, at, first);
+        MiniGameKit.AreaMark(root.transform, "Dishes", DishesArea(slots), Tutorials.TutorialMarks.Dishes);
         return root;
+    }
+
+    /// <summary>Every dish of the level together, in reference pixels of the 1280×720 screen (y down).</summary>
+    public static RectF DishesArea(IReadOnlyList<Vector2> slots)
+    {
+        var half = MiniGameArt.DishSize * DishScale / 2f;
+        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+        foreach (var s in slots)
+        {
+            var x = 640f + s.X * MiniGameKit.PixelsPerUnit;
+            var y = 360f - s.Y * MiniGameKit.PixelsPerUnit;
+            x0 = MathF.Min(x0, x - half); x1 = MathF.Max(x1, x + half);
+            y0 = MathF.Min(y0, y - half); y1 = MathF.Max(y1, y + half);
+        }
+        return new RectF(x0, y0, x1 - x0, y1 - y0);
     }
 
     /// <summary>The dishes' centres in world units: the grid's cells, a little off-centre each, minus two left empty.</summary>

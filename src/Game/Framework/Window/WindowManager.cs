@@ -7,7 +7,7 @@ namespace KIVO.Window;
 
 /// <summary>
 /// The window service: creates windows on demand from the window table, switches between them
-/// with their transitions, remembers the previous one for <see cref="Back"/>, and keeps the
+/// with their transitions, remembers the previous one for <see cref="Back"/>, and finds the
 /// modal templates that windows create their dynamic modals from.
 /// </summary>
 public abstract class WindowManager<T> : IService where T : struct, Enum
@@ -19,6 +19,7 @@ public abstract class WindowManager<T> : IService where T : struct, Enum
     public KvWindow<T>? currentWindow;
     public KvWindow<T>? previousWindow;
     public readonly List<KvWindow<T>> windows = new();
+    /// <summary>Modal templates the game made itself, looked at before the registry's.</summary>
     public readonly List<ModalWindow> modalWindows = new();
     public WindowDB? windowDb;
     protected Canvas? canvas;
@@ -72,21 +73,20 @@ public abstract class WindowManager<T> : IService where T : struct, Enum
         }
     }
 
-    /// <summary>Loads the window table and every modal template, at once.</summary>
+    /// <summary>
+    /// Loads the window table. Modal templates are loaded when a window first asks for one, so the
+    /// registry can forget those no scene uses.
+    /// </summary>
     public virtual void LoadService()
     {
         windowDb = Resources.Load<WindowDB>(WindowDB.Path);
         if (windowDb == null) MonoBase.Log(MonoBase.LogLevel.Error, "## No window table at " + WindowDB.Path);
-        modalWindows.Clear();
-        foreach (var template in Resources.LoadAll<GameObject>(ModalsFolder))
-        {
-            var modal = template.GetComponent<ModalWindow>();
-            if (modal != null) modalWindows.Add(modal);
-            else MonoBase.Log(MonoBase.LogLevel.Warning, "## " + template.name + " under " + ModalsFolder + " is not a modal");
-        }
         OnReady?.Invoke(this);
         Ready = true;
     }
+
+    /// <summary>Where the template of a modal type is registered.</summary>
+    public static string ModalPath(ModalType type) => type == ModalType.Confirm ? Form.ConfirmPath : ModalsFolder + "/" + type;
 
     /// <summary>Makes a window of the type current, hiding the one before; null when it cannot be shown.</summary>
     public KvWindow<T>? ChangeWindow(T winType)
@@ -167,12 +167,21 @@ public abstract class WindowManager<T> : IService where T : struct, Enum
             if (window.IsAlive) window.Hide();
     }
 
-    /// <summary>The first modal template of a type, or null.</summary>
+    /// <summary>The modal template of a type (one added to <see cref="modalWindows"/> first), or null.</summary>
     public ModalWindow? GetModalPrefab(ModalType type)
     {
         foreach (var modal in modalWindows)
-            if (modal.ModalType == type) return modal;
-        return null;
+            if (modal.IsAlive && modal.ModalType == type) return modal;
+        var path = ModalPath(type);
+        var template = Resources.Load<GameObject>(path);
+        if (template == null) return null;
+        var found = template.GetComponent<ModalWindow>();
+        if (found == null || found.ModalType != type)
+        {
+            MonoBase.Log(MonoBase.LogLevel.Warning, "## " + path + " is not a modal of type " + type);
+            return null;
+        }
+        return found;
     }
 
     public void Stop() => HideAll();

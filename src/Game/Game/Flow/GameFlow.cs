@@ -243,8 +243,10 @@ public static class GameFlow
         root.bGameFlow = true;
         profile.oneTimeDialogs.Add(tutorialKey);
         ProfileManager.Save();
-        if (tutorialKey is HiddenObjectSubjective.TutorialKey or HiddenObjectFind25.TutorialKey) root.StartCoroutine(ListLine(root, tutorialKey));
-        else ShowBalloon(DialogManager.DialogPosition.Topright, tutorialKey, OnTutprialComplete);
+        // The word about a list is said over the footer's list; a mini-game's over the area its
+        // own mark lights (the two pictures, the dishes, a piece).
+        var over = tutorialKey is HiddenObjectSubjective.TutorialKey or HiddenObjectFind25.TutorialKey ? ListStepKey : tutorialKey;
+        root.StartCoroutine(SaidOver(root, over, tutorialKey));
     }
 
     /// <summary>The localisation key of the footer tutorial's step on the list, whose control a mode's word about its list lights too.</summary>
@@ -252,12 +254,13 @@ public static class GameFlow
 
     private const float ListWait = 3f;
 
-    // A mode's word about its list (clues instead of names, the count of twenty-five) is said over
-    // the list itself, lit and pointed at, once its labels are up; without it, as a plain balloon.
-    private static IEnumerator ListLine(ZelGame root, string key)
+    // A mode's first-time word is said over what it speaks of (the list with clues instead of
+    // names, the count of twenty-five, the pictures of a mini-game), lit and pointed at, once that
+    // is on screen; without a mark to light, as a plain balloon.
+    private static IEnumerator SaidOver(ZelGame root, string markKey, string key)
     {
         var tutorials = root.tutorialManager;
-        var list = tutorials is { Ready: true } ? tutorials.FindMark(ListStepKey) : null;
+        var list = tutorials is { Ready: true } ? tutorials.FindMark(markKey) : null;
         var waited = 0f;
         while (list != null && waited < ListWait && !TutorialManager.Shows(list))
         {

@@ -32,10 +32,11 @@ public sealed partial class DialogManager : IService
         public Game? Game;
     }
 
-    public GameObject? _dialogPrefabMini;
-    public GameObject? _dialogPrefabCompleteLeft;
-    public GameObject? _dialogPrefabCompleteRight;
-    public GameObject? _dialogPrefabStory;
+    // Loaded when a pool needs one more view, so the registry can forget them between scenes.
+    public GameObject? _dialogPrefabMini => Template(MiniPath);
+    public GameObject? _dialogPrefabCompleteLeft => Template(CompleteLeftPath);
+    public GameObject? _dialogPrefabCompleteRight => Template(CompleteRightPath);
+    public GameObject? _dialogPrefabStory => Template(StoryPath);
     public List<DialogSequence> dialogSequences = new();
     public List<DialogView> _dialogPoolMini = new();
     public List<DialogView> _dialogPoolComplete = new();
@@ -80,7 +81,7 @@ public sealed partial class DialogManager : IService
     public void Restart() => throw new NotImplementedException();
 
     /// <summary>
-    /// Makes the layer, takes the templates and the sequences, and starts the pictures loading;
+    /// Makes the layer, takes the sequences, and starts the pictures loading;
     /// the service is ready before the pictures arrive (a dialog shown earlier has no picture).
     /// </summary>
     public void LoadService()
@@ -95,10 +96,6 @@ public sealed partial class DialogManager : IService
         }
         else MonoBase.Log(MonoBase.LogLevel.Error, "## The dialog layer could not be found at " + DialogCanvasPath);
 
-        _dialogPrefabMini = Template(MiniPath);
-        _dialogPrefabCompleteLeft = Template(CompleteLeftPath);
-        _dialogPrefabCompleteRight = Template(CompleteRightPath);
-        _dialogPrefabStory = Template(StoryPath);
         dialogSequences.AddRange(Resources.LoadAll<DialogSequence>(SequencesFolder));
 
         if (root != null)

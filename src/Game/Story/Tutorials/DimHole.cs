@@ -5,10 +5,10 @@ using Zelnora.Engine.UI;
 namespace TutorialSystem.Scripts;
 
 /// <summary>
-/// The dim with a round opening, for a step whose control is painted into the scene (a city on
-/// the map) rather than an interface control that can be lifted above the dim: the dim is drawn
-/// as four bands round a soft-edged hole that keeps to the control every frame, so the control
-/// shows at full light through it.
+/// The dim with an opening, for a step whose control is painted into the scene (a city on the
+/// map, a mini-game's pictures) rather than an interface control that can be lifted above the
+/// dim: the dim is drawn as four bands round a soft-edged round hole, or round the control's own
+/// rectangle, that keeps to the control every frame, so the control shows at full light through it.
 /// </summary>
 public sealed class DimHole : Component
 {
@@ -26,15 +26,24 @@ public sealed class DimHole : Component
     public float margin = 18f;
 
     private RectTransform? _target;
+    private bool _round = true;
 
     public bool IsOpen => _target != null;
 
     /// <summary>Opens the dim over <paramref name="target"/>, or closes it (the whole-screen dim again) when there is none.</summary>
-    public void Open(RectTransform? target)
+    public void Open(RectTransform? target) => Open(target, round: true);
+
+    /// <summary>
+    /// As <see cref="Open(RectTransform?)"/>; a square opening follows the target's own edges
+    /// exactly, for a wide area whose round opening would take in the whole screen.
+    /// </summary>
+    public void Open(RectTransform? target, bool round)
     {
         _target = target;
-        foreach (var piece in new[] { hole, top, bottom, left, right })
+        _round = round;
+        foreach (var piece in new[] { top, bottom, left, right })
             piece?.gameObject.SetActive(target != null);
+        hole?.gameObject.SetActive(target != null && round);
         if (dim != null) dim.enabled = target == null;
         if (target != null) Place();
     }
@@ -51,10 +60,10 @@ public sealed class DimHole : Component
         // A round opening: a square as wide as the control's longer side.
         var centre = (min + max) / 2f;
         var side = MathF.Max(max.X - min.X, max.Y - min.Y) + 2f * margin;
-        var lo = centre - new Vector2(side / 2f);
-        var hi = centre + new Vector2(side / 2f);
+        var lo = _round ? centre - new Vector2(side / 2f) : Vector2.Min(min, max);
+        var hi = _round ? centre + new Vector2(side / 2f) : Vector2.Max(min, max);
         var whole = layer.rect;
-        Set(hole, lo, hi);
+        if (_round) Set(hole, lo, hi);
         Set(top, new Vector2(whole.XMin, hi.Y), new Vector2(whole.XMax, whole.YMax));
         Set(bottom, new Vector2(whole.XMin, whole.YMin), new Vector2(whole.XMax, lo.Y));
         Set(left, new Vector2(whole.XMin, lo.Y), new Vector2(lo.X, hi.Y));

@@ -57,6 +57,15 @@ public sealed class Tutorial : MonoBase
     /// <summary>How far off the control's middle the fingertip rests, in the control's heights (a round control: a little over a half).</summary>
     public float pointerReach = 1f;
 
+    /// <summary>The dim opens round the control (a city) rather than along its edges (a picture, a grid of dishes).</summary>
+    public bool roundOpening = true;
+
+    /// <summary>
+    /// The mark is for a single line said over its control (a mode's first-time word about its
+    /// play area), found by its line; it is never one of its screen's steps.
+    /// </summary>
+    public bool lineOnly;
+
     // What this mark added to its control for the step, taken away again when the step is left.
     private Canvas? _layer;
     private bool _layerAdded;

@@ -28,7 +28,7 @@ public sealed partial class TutorialManager
         _currentTutorial = marks[currentIndex];
         _currentTutorial.DisplayTutorial(LayerSortingOrder + 1, _lineKey);
         var control = _currentTutorial.transform as RectTransform;
-        if (_currentTutorial.underLayer && dimHole != null) dimHole.Open(control);
+        if (_currentTutorial.underLayer && dimHole != null) dimHole.Open(control, _currentTutorial.roundOpening);
         else spotlight?.Follow(control);
         spriteMask?.SetActive(false);
         tutorialCanvas?.SetActive(true);

@@ -152,6 +152,12 @@ public sealed partial class TutorialManager : IService
     public void AddTutorial(Tutorial tutorial)
     {
         ArgumentNullException.ThrowIfNull(tutorial);
+        if (tutorial.lineOnly)
+        {
+            _lineMarks.RemoveAll(m => !IsAlive(m) || ReferenceEquals(m, tutorial));
+            _lineMarks.Add(tutorial);
+            return;
+        }
         if (!tutorialDictionary.TryGetValue(tutorial.Type, out var marks))
         {
             marks = new SortedList<int, Tutorial>();
@@ -165,6 +171,9 @@ public sealed partial class TutorialManager : IService
     // tutorial of one step; none while a screen's tutorial is walked.
     private Tutorial? _line;
     private string? _lineKey;
+
+    // Marks that only ever carry a single line, kept apart from the screens' steps.
+    private readonly List<Tutorial> _lineMarks = new();
 
     /// <summary>The marks being walked: the one control of a single line, or the screen's marks in order.</summary>
     private IList<Tutorial> Steps => _line != null ? [_line] : MarksOf(currenType);
@@ -182,6 +191,8 @@ public sealed partial class TutorialManager : IService
     /// <summary>The live mark whose step says <paramref name="key"/>, on any screen.</summary>
     public Tutorial? FindMark(string key)
     {
+        foreach (var mark in _lineMarks)
+            if (mark.dialogString == key && IsAlive(mark)) return mark;
         foreach (var (type, _) in tutorialDictionary)
             foreach (var mark in MarksOf(type))
                 if (mark.dialogString == key) return mark;
@@ -194,6 +205,11 @@ public sealed partial class TutorialManager : IService
     /// <summary>Forgets a mark whose object goes away.</summary>
     public void RemoveTutorial(Tutorial tutorial)
     {
+        if (tutorial.lineOnly)
+        {
+            _lineMarks.Remove(tutorial);
+            return;
+        }
         if (tutorialDictionary.TryGetValue(tutorial.Type, out var marks)
             && marks.TryGetValue(tutorial.Index, out var kept) && ReferenceEquals(kept, tutorial))
             marks.Remove(tutorial.Index);

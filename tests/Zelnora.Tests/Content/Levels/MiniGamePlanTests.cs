@@ -79,4 +79,44 @@ public class MiniGamePlanTests
             }
         }
     }
+
+    [Fact]
+    public void The_first_time_words_light_the_pictures_every_dish_and_a_loose_piece_on_screen_between_the_bar_and_the_footer()
+    {
+        static void OnScreen(Zelnora.Engine.Rendering.RectF area, string what)
+        {
+            Assert.True(area.X >= 0f && area.X + area.Width <= 1280f, what + " runs off the side: " + area);
+            Assert.True(area.Y >= 64f - 16f && area.Y + area.Height <= 720f - 100f, what + " lies on the bar or the footer: " + area);
+        }
+        static bool Inside(Zelnora.Engine.Rendering.RectF area, Vector2 world) =>
+            area.Contains(new Vector2(640f + world.X * 100f, 360f - world.Y * 100f));
+
+        var pictures = FindDiffContentBuilder.PicturesArea;
+        OnScreen(pictures, "the pictures");
+        var frameHalfWidth = (12.8f + 0.5f) * FindDiffContentBuilder.PictureScale / 2f;
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var x = side * FindDiffContentBuilder.HolderOffsetX;
+            Assert.True(Inside(pictures, new Vector2(x - frameHalfWidth + 0.02f, 0.3f)) && Inside(pictures, new Vector2(x + frameHalfWidth - 0.02f, 0.3f)));
+        }
+
+        foreach (var entry in LevelCatalogPlan.Levels.Where(l => l.Mode == GameMode.TwoPair))
+        {
+            var slots = TwoPairContentBuilder.Slots(entry.Id);
+            var dishes = TwoPairContentBuilder.DishesArea(slots);
+            OnScreen(dishes, entry.Id + " dishes");
+            Assert.All(slots, s => Assert.True(Inside(dishes, s), entry.Id));
+        }
+
+        var w = 1280f / PuzzleContentBuilder.Columns * PuzzleContentBuilder.BoardScale;
+        foreach (var entry in LevelCatalogPlan.Levels.Where(l => l.Mode == GameMode.Puzzle))
+        {
+            var loose = PuzzleContentBuilder.LoosePlaces(entry.Id);
+            var piece = PuzzleContentBuilder.ShownPiece(loose);
+            OnScreen(piece, entry.Id + " piece");
+            // It frames one whole piece of the left-hand columns, so the balloon at the upper right stays clear of it.
+            Assert.Single(loose, p => Inside(piece, p));
+            Assert.True(piece.Width >= w && piece.X + piece.Width < 400f, entry.Id + " " + piece);
+        }
+    }
 }

@@ -30,14 +30,17 @@ public sealed class TutorialMarksTests : IDisposable
     public void Every_step_has_its_line_in_every_language_and_its_own_place_on_its_screen()
     {
         var steps = Steps().ToList();
-        Assert.Equal(14, steps.Count);
+        Assert.Equal(17, steps.Count);
         foreach (var language in LocalizationTables.Languages)
         {
             var table = LocalizationTables.Merge(language, LocalizationTables.Sources);
             Assert.All(steps, s => Assert.False(string.IsNullOrWhiteSpace(table.GetValueOrDefault(s.Key)), language + ": " + s.Key));
         }
-        foreach (var screen in steps.GroupBy(s => s.Screen))
+        // A line said alone over a mini-game's area is found by its line, never walked with the screen.
+        foreach (var screen in steps.Where(s => !s.LineOnly).GroupBy(s => s.Screen))
             Assert.Equal(screen.Count(), screen.Select(s => s.Index).Distinct().Count());
+        var alone = steps.Where(s => s.LineOnly).ToList();
+        Assert.Equal(alone.Count, alone.Select(s => s.Key).Distinct().Count());
     }
 
     [Theory]

@@ -44,6 +44,10 @@ public sealed class TutorialTargetsTests : IDisposable
         [nameof(TutorialMarks.Bar)] = m => m.GetComponentInParent<GameResultModal>() is { progressImage: { } fill } && fill.transform.IsChildOf(m.transform),
         [nameof(TutorialMarks.Score)] = m => m.GetComponentInParent<GameResultModal>() is { } r
             && new Component?[] { r.gameResultCoin, r.gameResultCombo, r.gameTimeText }.All(t => t != null && t.transform.IsChildOf(m.transform)),
+        // A mini-game's word lights its area painted in the scene, by the dim's square opening along its edges.
+        [nameof(TutorialMarks.Differences)] = m => m.name == "BothPictures" && Area(m),
+        [nameof(TutorialMarks.Dishes)] = m => m.name == "Dishes" && Area(m),
+        [nameof(TutorialMarks.Piece)] = m => m.name == "FirstPiece" && Area(m),
         [nameof(TutorialMarks.Buttons)] = m => m.GetComponentInParent<GameResultModal>() is { } r
             && new Component?[] { r.replyButton, r.nextButton, r.homeButton }.All(b => b != null && b.transform.IsChildOf(m.transform)),
     };
@@ -63,12 +67,15 @@ public sealed class TutorialTargetsTests : IDisposable
     [InlineData(nameof(TutorialMarks.Bar), "View/Modals/GameResult", "bar", "نوار", "çubu")]
     [InlineData(nameof(TutorialMarks.Score), "View/Modals/GameResult", "score", "امتیاز", "puan")]
     [InlineData(nameof(TutorialMarks.Buttons), "View/Modals/GameResult", "next level", "مرحله", "sonraki")]
+    [InlineData(nameof(TutorialMarks.Differences), "castlegarden-02", "two pictures", "دو تصویر", "iki resim")]
+    [InlineData(nameof(TutorialMarks.Dishes), "jungle-02", "pictures", "تصویرها", "resimler")]
+    [InlineData(nameof(TutorialMarks.Piece), "houseyard-02", "piece", "تکه", "parça")]
     public void Each_step_lights_the_control_its_line_names(string step, string screen, string en, string fa, string tr)
     {
         var host = new HeadlessHost(1280, 720);
         ContentPack.Install(host.World, _cache);
         var wanted = (TutorialMarks.Step)typeof(TutorialMarks).GetField(step, BindingFlags.Public | BindingFlags.Static)!.GetValue(null)!;
-        var built = screen == "map" ? FirstCity() : Instantiate(screen);
+        var built = screen == "map" ? FirstCity() : screen.Contains('/') ? Instantiate(screen) : Level(screen);
 
         var marks = built.GetComponentsInChildren<Tutorial>(true).Where(m => m.dialogString == wanted.Key).ToList();
         var mark = Assert.Single(marks);
@@ -100,6 +107,19 @@ public sealed class TutorialTargetsTests : IDisposable
         var copy = EngineObject.Instantiate(template, screen.transform);
         template.SetActive(true);
         return copy;
+    }
+
+    private static bool Area(Tutorial m) => m.underLayer && !m.roundOpening && m.lineOnly && m.GetComponent<LitFrame>() != null;
+
+    private static GameObject Level(string id)
+    {
+        var entry = Zelnora.Content.Levels.LevelCatalogPlan.ById(id)!;
+        return entry.Mode switch
+        {
+            Zelnora.Logic.Levels.GameMode.FindDifference => Zelnora.Content.Play.MiniGames.FindDiffContentBuilder.Build(entry),
+            Zelnora.Logic.Levels.GameMode.TwoPair => Zelnora.Content.Play.MiniGames.TwoPairContentBuilder.Build(entry),
+            _ => Zelnora.Content.Play.MiniGames.PuzzleContentBuilder.Build(entry),
+        };
     }
 
     private static GameObject FirstCity()

@@ -53,10 +53,12 @@ public sealed class ViewTemplatesTests : IDisposable
     {
         var host = Install(out var ui);
         Assert.Equal(34, Enum.GetValues<ModalType>().Length);
-        Assert.Equal(34, ui.modalWindows.Count);
+        Assert.Equal(34, Pairs.Select(r => (ModalType)r[0]).Distinct().Count());
         foreach (var (type, name) in Pairs.Select(r => ((ModalType)r[0], (string)r[1])))
         {
-            var template = Assert.Single(ui.modalWindows, m => m.ModalType == type);
+            var template = ui.GetModalPrefab(type);
+            Assert.NotNull(template);
+            Assert.Equal(type, template.ModalType);
             Assert.Equal(name, template.GetType().Name);
             Assert.Same(template.gameObject, Resources.Load<GameObject>(ModalPaths.For(type)));
             Assert.NotNull(template.GetComponent<ZelShowTransition>());

@@ -18,7 +18,7 @@ internal sealed class NrbfWriter
     // Unpaired surrogates (possible in typed names) become U+FFFD instead of failing the save.
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false);
 
-    private readonly RetargetableWriter _out = new();
+    private readonly NrbfOutput _out = new(Utf8);
     private readonly Dictionary<object, int> _ids = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<string, int> _libraries = new(StringComparer.Ordinal);
     private readonly Dictionary<NrbfClassLayout, int> _metadata = new(ReferenceEqualityComparer.Instance);
@@ -63,12 +63,6 @@ internal sealed class NrbfWriter
         _metadata.Clear();
         _pending.Clear();
         _lastId = 0;
-    }
-
-    /// <summary>A binary writer whose stream can change, so one serves every save.</summary>
-    private sealed class RetargetableWriter() : BinaryWriter(Stream.Null, Utf8, leaveOpen: true)
-    {
-        public void Target(Stream stream) => OutStream = stream;
     }
 
     /// <summary>A fresh object id, for records that are not objects of their own (the item arrays of lists).</summary>

@@ -8,14 +8,14 @@ namespace Zelnora.Tests.Game.Framework.Window;
 public sealed class WindowManagerTests
 {
     [Fact]
-    public void Loading_collects_every_modal_template_and_the_window_table()
+    public void Loading_takes_the_window_table_and_each_modal_template_is_found_when_asked_for()
     {
         var rig = UiRig.Make();
         Assert.True(rig.Ui.Ready);
         Assert.Equal(3, rig.Ui.windowDb!.WindowsList.Count);
-        Assert.Equal([ModalType.Confirm, ModalType.Custom, ModalType.Property, ModalType.ToastModal],
-            rig.Ui.modalWindows.Select(m => m.ModalType).Order());
-        Assert.Equal(ModalType.ToastModal, rig.Ui.GetModalPrefab(ModalType.ToastModal)!.ModalType);
+        Assert.Empty(rig.Ui.modalWindows); // nothing made ahead of its use
+        foreach (var type in new[] { ModalType.Confirm, ModalType.Custom, ModalType.Property, ModalType.ToastModal })
+            Assert.Equal(type, rig.Ui.GetModalPrefab(type)!.ModalType);
         Assert.Null(rig.Ui.GetModalPrefab(ModalType.Pause));
     }
 

@@ -155,6 +155,51 @@ public sealed class TutorialManagerTests(ArtFolder art) : IClassFixture<ArtFolde
     }
 
     [Fact]
+    public void A_line_over_a_painted_area_opens_the_dim_along_its_edges_lights_its_rim_and_never_joins_the_screens_walk()
+    {
+        var rig = TutorialRig.Start(art.Path);
+        var t = rig.Tutorials;
+        var step = TutorialMarks.Differences;
+        var area = Zelnora.Content.Play.MiniGames.FindDiffContentBuilder.PicturesArea;
+        var mark = Zelnora.Content.Play.MiniGames.MiniGameKit.AreaMark(new GameObject("Level").transform, "BothPictures", area, step).GetComponent<Tutorial>()!;
+        var footer = rig.Control(Page.IngameFooter, 10, new Vector2(0, -250), key: "tutorial-ingamefooter-list");
+        Assert.Same(mark, t.FindMark(step.Key));
+        Assert.Equal([footer], t.MarksOf(Page.IngameFooter));
+        var rim = mark.GetComponent<LitFrame>()!.rim!;
+        rig.Host.RunFor(0.1);
+        Assert.Equal(0f, rim.color.a);
+
+        t.ShowLine(mark, step.Key);
+        rig.Host.RunFor(1.0);
+        Assert.Same(mark, t._currentTutorial);
+        Assert.Equal(1f, rim.color.a);
+        Assert.Equal(Zelnora.Platform.Localization.Get(step.Key), Assert.Single(rig.ShownDialogs()).dialogData!.DialogString);
+
+        // The opening is the area itself: its edges meet the dim's four bands, and no round hole is drawn.
+        var hole = t.dimHole!;
+        Assert.True(hole.IsOpen);
+        Assert.False(hole.hole!.gameObject.activeSelf);
+        var lit = RectTransformUtility.GetScreenRect((RectTransform)mark.transform);
+        Assert.Equal(area.Width, lit.Width, 0.5f);
+        Assert.Equal(area.Height, lit.Height, 0.5f);
+        Assert.Equal(lit.YMax, RectTransformUtility.GetScreenRect(hole.top!).YMin, 0.5f);
+        Assert.Equal(lit.YMin, RectTransformUtility.GetScreenRect(hole.bottom!).YMax, 0.5f);
+        Assert.Equal(lit.XMin, RectTransformUtility.GetScreenRect(hole.left!).XMax, 0.5f);
+        Assert.Equal(lit.XMax, RectTransformUtility.GetScreenRect(hole.right!).XMin, 0.5f);
+
+        rig.PastFirstWait();
+        rig.Host.Tap(Anywhere);
+        Assert.True(rig.Host.RunUntil(() => !t.Running, 60));
+        rig.Host.RunFor(0.1);
+        Assert.Equal(0f, rim.color.a);
+
+        // The screen's own walk never stops on the area.
+        t.Show(Page.IngameFooter);
+        rig.Host.RunFor(1.0);
+        Assert.Same(footer, t._currentTutorial);
+    }
+
+    [Fact]
     public void Marks_play_in_index_order_the_first_at_an_index_wins_and_a_gone_one_gives_its_place_up()
     {
         var rig = TutorialRig.Start(art.Path);
