@@ -7,7 +7,7 @@ namespace Zelnora.Content.Kinds;
 
 /// <summary>
 /// Things of a household and a court of the story's time, in the hand of <see cref="PaintedItems"/>:
-/// a copper teapot, a carved wooden spoon, a brass knife and two-tined fork, a glazed cup of milk,
+/// a brass teapot, a carved wooden spoon, a brass knife and two-tined fork, a glazed cup of milk,
 /// knitted wool socks, a hand-drawn map, a stack of leather-bound books and a wooden counting frame.
 /// </summary>
 internal static class PaintedHousehold
@@ -15,7 +15,7 @@ internal static class PaintedHousehold
     private static readonly SKColor Brass = Palette.Mix(Palette.Gold, Palette.Saffron, 0.35f);
     private static readonly SKColor Copper = SKColor.Parse("#C0703A");
     private static readonly SKColor Wood = SKColor.Parse("#8A5A36");
-    private static readonly SKColor Boxwood = SKColor.Parse("#C9965A");
+    private static readonly SKColor Boxwood = SKColor.Parse("#DDB077");
     private static readonly SKColor Leather = SKColor.Parse("#7A4326");
     private static readonly SKColor Wool = Palette.Mix(Palette.Parchment, SKColors.White, 0.35f);
     private static readonly SKColor Madder = Palette.Mix(Palette.Pomegranate, Palette.Dusk, 0.15f);
@@ -24,14 +24,14 @@ internal static class PaintedHousehold
 
     public static IReadOnlyList<string> Names { get; } =
     [
-        "copper-teapot", "wooden-spoon", "brass-knife-and-fork", "cup-of-milk", "wool-socks",
+        "brass-teapot", "wooden-spoon", "brass-knife-and-fork", "cup-of-milk", "wool-socks",
         "parchment-map", "bound-books", "counting-frame",
     ];
 
     /// <summary>The builder of the named picture, or null for a name this set does not paint.</summary>
     public static Action<Figure>? Builder(string name) => name switch
     {
-        "copper-teapot" => CopperTeapot,
+        "brass-teapot" => BrassTeapot,
         "wooden-spoon" => WoodenSpoon,
         "brass-knife-and-fork" => KnifeAndFork,
         "cup-of-milk" => CupOfMilk,
@@ -42,22 +42,22 @@ internal static class PaintedHousehold
         _ => null,
     };
 
-    private static void CopperTeapot(Figure f)
+    private static void BrassTeapot(Figure f)
     {
-        // A hammered copper pot with a curved spout, a ring handle and a brass dome for a lid.
-        f.Flat(Arc(25, 60, 13, 95, 170, 5f), Palette.Darker(Brass, 0.1f));
-        f.Body(PathData("M64 72 C76 70 80 58 86 40 L92 38 L90 45 C85 64 79 80 66 84 Z"), Copper);
-        f.Body(PathData("M50 40 C70 40 78 56 76 70 C74 85 62 89 50 89 C38 89 26 85 24 70 C22 56 30 40 50 40 Z"), Copper);
-        f.Flat(Ellipse(50, 90, 15, 3.5f), Palette.Darker(Copper, 0.25f));
+        // A hammered brass pot with a curved spout, a ring handle, a domed lid and a copper band.
+        f.Flat(Arc(25, 60, 13, 95, 170, 5f), Palette.Darker(Brass, 0.15f));
+        f.Body(PathData("M64 72 C76 70 80 58 86 40 L92 38 L90 45 C85 64 79 80 66 84 Z"), Brass);
+        f.Body(PathData("M50 40 C70 40 78 56 76 70 C74 85 62 89 50 89 C38 89 26 85 24 70 C22 56 30 40 50 40 Z"), Brass);
+        f.Flat(Ellipse(50, 90, 15, 3.5f), Palette.Darker(Brass, 0.25f));
         f.Body(RoundRect(new SKRect(34, 38, 66, 43), 2), Palette.Darker(Brass, 0.1f));
-        f.Body(PathData("M37 39 C37 26 63 26 63 39 Z"), Brass);
-        f.Body(Union(RoundRect(new SKRect(48, 20, 52, 28), 1), Circle(50, 19, 4)), Brass);
-        f.Detail(Dots(new Scatter(17).Points(new SKRect(30, 48, 70, 84), 16), 1.5f), Palette.Lighter(Copper, 0.18f));
-        f.Detail(RoundRect(new SKRect(24, 60, 76, 66), 0), Brass);
-        f.Line(Zigzag(26, 74, 61, 65, 8), Palette.Darker(Brass, 0.35f), 1f);
-        f.Detail(Rosette(50, 76, 1.5f, 6, 2.2f, 6), Palette.Darker(Copper, 0.3f));
-        f.Detail(Almond(P(32, 50), P(30, 78), 3), SKColors.White.WithAlpha(110));
-        f.Detail(Almond(P(44, 30), P(54, 29), 1.6f), SKColors.White.WithAlpha(130));
+        f.Body(PathData("M37 39 C37 26 63 26 63 39 Z"), Palette.Lighter(Brass, 0.1f));
+        f.Body(Union(RoundRect(new SKRect(48, 20, 52, 28), 1), Circle(50, 19, 4)), Copper);
+        f.Detail(Dots(new Scatter(17).Points(new SKRect(30, 48, 70, 84), 16), 1.5f), Palette.Lighter(Brass, 0.25f));
+        f.Detail(RoundRect(new SKRect(24, 60, 76, 66), 0), Copper);
+        f.Line(Zigzag(26, 74, 61, 65, 8), Palette.Lighter(Copper, 0.4f), 1f);
+        f.Detail(Rosette(50, 76, 1.5f, 6, 2.2f, 6), Palette.Darker(Brass, 0.35f));
+        f.Detail(Almond(P(32, 50), P(30, 78), 3), SKColors.White.WithAlpha(120));
+        f.Detail(Almond(P(44, 30), P(54, 29), 1.6f), SKColors.White.WithAlpha(140));
     }
 
     private static void WoodenSpoon(Figure f)
@@ -75,7 +75,7 @@ internal static class PaintedHousehold
 
     private static void KnifeAndFork(Figure f)
     {
-        // A brass knife and a brass fork of two long tines crossed, each on a wooden haft.
+        // A brass knife and a brass fork of two long tines crossed, each on a boxwood haft.
         const float lean = 26f;
         f.Body(Rotated(PathData("M44.5 52 L44.5 17 C44.5 10 50 6 55.5 8 L55.5 52 Z"), -lean, 50, 52), Brass);
         f.Detail(Rotated(Almond(P(48, 14), P(48, 48), 1.6f), -lean, 50, 52), SKColors.White.WithAlpha(130));
@@ -90,10 +90,10 @@ internal static class PaintedHousehold
 
     private static void Haft(Figure f, float turn)
     {
-        f.Body(Rotated(RoundRect(new SKRect(45, 55, 55, 93), 4), turn, 50, 52), Wood);
+        f.Body(Rotated(RoundRect(new SKRect(45, 55, 55, 93), 4), turn, 50, 52), Boxwood);
         f.Flat(Rotated(RoundRect(new SKRect(43.5f, 50, 56.5f, 57), 2), turn, 50, 52), Palette.Darker(Brass, 0.15f));
         f.Detail(Rotated(Dots([P(50, 66), P(50, 82)], 1.7f), turn, 50, 52), Brass);
-        f.Detail(Rotated(RoundRect(new SKRect(46.5f, 59, 48, 89), 0.8f), turn, 50, 52), Palette.Lighter(Wood, 0.25f));
+        f.Detail(Rotated(RoundRect(new SKRect(46.5f, 59, 48, 89), 0.8f), turn, 50, 52), Palette.Lighter(Boxwood, 0.3f));
     }
 
     private static void CupOfMilk(Figure f)
@@ -195,25 +195,23 @@ internal static class PaintedHousehold
 
     private static void CountingFrame(Figure f)
     {
-        // A merchant's counting frame: a walnut frame, five brass rods, beads of bone pushed to
-        // either side as a sum stands, a dark bead marking each fifth.
-        var walnut = Palette.Darker(Wood, 0.1f);
-        f.Body(Cut(RoundRect(new SKRect(10, 16, 90, 84), 4), RoundRect(new SKRect(17, 23, 83, 77), 1.5f)), walnut);
-        f.Flat(RoundRect(new SKRect(17, 23, 83, 77), 1.5f), Palette.Mix(walnut, Palette.Dusk, 0.35f));
+        // A merchant's counting frame: a boxwood frame, five brass rods, beads of bone pushed to
+        // either side as a sum stands, a dark bead marking where each row's count begins.
+        var frame = Boxwood;
+        f.Body(Cut(RoundRect(new SKRect(10, 16, 90, 84), 4), RoundRect(new SKRect(17, 23, 83, 77), 1.5f)), frame);
         int[] left = [3, 1, 4, 2, 0];
         for (var row = 0; row < 5; row++)
         {
             var y = 28.5f + row * 10.8f;
-            f.Flat(RoundRect(new SKRect(17, y - 0.9f, 83, y + 0.9f), 0.5f), Brass);
+            f.Flat(RoundRect(new SKRect(16, y - 1.1f, 84, y + 1.1f), 0.5f), Palette.Darker(Brass, 0.1f));
             for (var i = 0; i < 6; i++)
             {
                 var x = i < left[row] ? 22 + i * 6.2f : 78 - (5 - i) * 6.2f;
-                var dark = i == left[row];
-                f.Body(Ellipse(x, y, 3.1f, 4.1f), dark ? Palette.Darker(Wood, 0.25f) : Bone);
+                f.Body(Ellipse(x, y, 3.1f, 4.1f), i == left[row] ? Palette.Darker(Wood, 0.2f) : Bone);
             }
         }
         foreach (var (cx, cy) in new[] { (13.5f, 19.5f), (86.5f, 19.5f), (13.5f, 80.5f), (86.5f, 80.5f) })
             f.Detail(Circle(cx, cy, 2.2f), Brass);
-        f.Detail(RoundRect(new SKRect(12, 17.5f, 88, 19), 0.8f), Palette.Lighter(walnut, 0.3f));
+        f.Detail(RoundRect(new SKRect(12, 17.5f, 88, 19), 0.8f), Palette.Lighter(frame, 0.3f));
     }
 }

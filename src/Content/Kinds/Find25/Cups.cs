@@ -7,7 +7,7 @@ using static Zelnora.Content.Skin.SkinPainter;
 namespace Zelnora.Content.Kinds.Find25;
 
 /// <summary>
-/// Cups: a teacup on its saucer, a mug, a Persian tea glass, a goblet, a coffee cup in a
+/// Cups: a teacup on its saucer, a glazed earthenware mug, a Persian tea glass, a goblet, a coffee cup in a
 /// holder and a handleless tea bowl.
 /// </summary>
 internal static class Cups
@@ -45,13 +45,15 @@ internal static class Cups
 
     private static void Mug(Figure f)
     {
+        // An earthenware mug, the upper half dipped in green glaze that runs down in drips.
         var glaze = Palette.Emerald;
         f.Flat(RoundRect(new SKRect(Cx + 16, 34, Cx + 38, 72), 10).Ringed(5), Palette.Darker(glaze, 0.1f));
-        f.Body(RoundRect(new SKRect(Cx - 24, 26, Cx + 22, 88), 6), glaze);
-        f.Detail(Ellipse(Cx - 1, 28, 22, 4), Palette.Darker(glaze, 0.35f));
-        f.Detail(RoundRect(new SKRect(Cx - 24, 40, Cx + 22, 46), 0), Palette.Lighter(glaze, 0.3f));
-        f.Detail(Motifs.Band(Motif.Dots, new SKRect(Cx - 24, 56, Cx + 22, 66), 4), Palette.Parchment);
-        f.Detail(Almond(P(Cx - 17, 50), P(Cx - 16, 82), 2.4f), SKColors.White.WithAlpha(90));
+        f.Body(PathData($"M{Cx - 22} 26 L{Cx + 20} 26 C{Cx + 26} 50 {Cx + 26} 74 {Cx + 20} 88 L{Cx - 22} 88 C{Cx - 28} 74 {Cx - 28} 50 {Cx - 22} 26 Z"), Clay);
+        f.Detail(PathData($"M{Cx - 28} 24 L{Cx + 26} 24 L{Cx + 26} 54 C{Cx + 20} 54 {Cx + 18} 62 {Cx + 14} 62 C{Cx + 10} 62 {Cx + 10} 54 {Cx + 4} 54 "
+            + $"C{Cx - 2} 54 {Cx - 4} 66 {Cx - 8} 66 C{Cx - 12} 66 {Cx - 12} 54 {Cx - 18} 54 C{Cx - 22} 54 {Cx - 24} 58 {Cx - 28} 58 Z"), glaze);
+        f.Detail(Ellipse(Cx - 1, 28, 20, 3.6f), Palette.Darker(glaze, 0.35f));
+        f.Detail(Dots([P(Cx - 14, 76), P(Cx - 1, 78), P(Cx + 12, 76)], 1.8f), ClayDark);
+        f.Detail(Almond(P(Cx - 17, 34), P(Cx - 16, 52), 2.2f), SKColors.White.WithAlpha(110));
     }
 
     private static void TeaGlass(Figure f)

@@ -8,7 +8,7 @@ namespace Zelnora.Content.Kinds.Find25;
 
 /// <summary>
 /// Knives, all lying at one slant with the handle down-left: a chef's knife, a curved khanjar,
-/// a serrated bread knife, a cleaver, a small paring knife and a round-tipped butter knife.
+/// a serrated bread knife, a cleaver, a small bone-handled paring knife and a pointed kard.
 /// </summary>
 internal static class Knives
 {
@@ -27,7 +27,7 @@ internal static class Knives
             case 2: Bread(f); break;
             case 3: Cleaver(f); break;
             case 4: Paring(f); break;
-            default: Butter(f); break;
+            default: Kard(f); break;
         }
     });
 
@@ -45,7 +45,7 @@ internal static class Knives
         for (var i = 0; i < rivets; i++)
         {
             var x = x0 + (x1 - x0) * (i + 1) / (rivets + 1);
-            f.Detail(T(Circle(x, Cy, 1.8f)), Silver);
+            f.Detail(T(Circle(x, Cy, 1.8f)), GoldLight);
         }
         f.Detail(T(RoundRect(new SKRect(x0 + 3, Cy - half + 1.5f, x1 - 3, Cy - half + 3), 1)), Palette.Lighter(colour, 0.25f));
     }
@@ -54,8 +54,8 @@ internal static class Knives
     {
         f.Body(T(PathData($"M40 {Cy - 6} L84 {Cy - 6} Q94 {Cy - 6} 99 {Cy - 3} Q93 {Cy + 9} 76 {Cy + 11} L40 {Cy + 11} Z")), Blade);
         f.Detail(T(PathData($"M40 {Cy + 7} L76 {Cy + 7} Q90 {Cy + 5} 98 {Cy - 2} Q93 {Cy + 9} 76 {Cy + 11} L40 {Cy + 11} Z")), Edge);
-        f.Body(T(RoundRect(new SKRect(36, Cy - 7, 42, Cy + 8), 1.5f)), Steel);
-        Handle(f, 4, 37, 5, Palette.Ink, 3);
+        f.Body(T(RoundRect(new SKRect(36, Cy - 7, 42, Cy + 8), 1.5f)), Brass);
+        Handle(f, 4, 37, 5, WoodDark, 3);
     }
 
     private static void Khanjar(Figure f)
@@ -87,18 +87,24 @@ internal static class Knives
 
     private static void Paring(Figure f)
     {
+        var bone = Palette.Mix(Palette.Parchment, SKColors.White, 0.35f);
         f.Body(T(PathData($"M48 {Cy - 4} L72 {Cy - 4} Q80 {Cy - 3} 86 {Cy - 6} Q80 {Cy + 5} 70 {Cy + 6} L48 {Cy + 6} Z")), Blade);
         f.Detail(T(PathData($"M48 {Cy + 3} L70 {Cy + 3} Q79 {Cy + 1} 85 {Cy - 4} Q80 {Cy + 5} 70 {Cy + 6} L48 {Cy + 6} Z")), Edge);
-        f.Body(T(PathData($"M14 {Cy - 6} Q30 {Cy - 8} 48 {Cy - 5} L48 {Cy + 6} Q30 {Cy + 9} 14 {Cy + 6} Q10 {Cy} 14 {Cy - 6} Z")), Palette.Emerald);
-        f.Detail(T(Line(1.4f, P(20, Cy - 3), P(44, Cy - 3))), Palette.Lighter(Palette.Emerald, 0.3f));
+        f.Body(T(PathData($"M14 {Cy - 6} Q30 {Cy - 8} 48 {Cy - 5} L48 {Cy + 6} Q30 {Cy + 9} 14 {Cy + 6} Q10 {Cy} 14 {Cy - 6} Z")), bone);
+        f.Detail(T(RoundRect(new SKRect(44, Cy - 6, 48, Cy + 7), 1)), Brass);
+        f.Detail(T(Line(1.2f, P(20, Cy - 3), P(42, Cy - 3))), Palette.Darker(bone, 0.2f));
     }
 
-    private static void Butter(Figure f)
+    private static void Kard(Figure f)
     {
-        f.Body(T(PathData($"M44 {Cy - 4} L84 {Cy - 4} Q96 {Cy - 3} 96 {Cy + 2} Q96 {Cy + 6} 86 {Cy + 6} L44 {Cy + 5} Z")), Silver);
-        f.Detail(T(Line(1.2f, P(48, Cy - 1.5f), P(88, Cy - 1.5f))), SKColors.White.WithAlpha(170));
-        f.Body(T(PathData($"M6 {Cy - 5} Q4 {Cy} 6 {Cy + 5} L44 {Cy + 4} L44 {Cy - 3} Z")), Silver);
-        f.Detail(T(Many(Enumerable.Range(0, 4).Select(i => Circle(14 + i * 7, Cy, 1.6f)))), Palette.Darker(Steel, 0.1f));
-        f.Detail(T(Emblems.Quatrefoil(10, Cy, 3)), Palette.Darker(Steel, 0.15f));
+        // A kard: a straight single-edged blade drawn to a fine point, on a haft of dark horn
+        // with a brass cap at its end.
+        var horn = Palette.Mix(Palette.Ink, Palette.Dusk, 0.3f);
+        f.Body(T(PathData($"M44 {Cy - 4} L70 {Cy - 4} Q88 {Cy - 3} 99 {Cy} Q86 {Cy + 5} 70 {Cy + 5} L44 {Cy + 5} Z")), Blade);
+        f.Detail(T(PathData($"M44 {Cy + 2} L70 {Cy + 2} Q88 {Cy + 1} 99 {Cy} Q86 {Cy + 5} 70 {Cy + 5} L44 {Cy + 5} Z")), Edge);
+        f.Body(T(RoundRect(new SKRect(40, Cy - 6, 45, Cy + 7), 1.5f)), Brass);
+        f.Body(T(PathData($"M12 {Cy - 5} Q26 {Cy - 7} 40 {Cy - 5} L40 {Cy + 6} Q26 {Cy + 8} 12 {Cy + 6} Z")), horn);
+        f.Body(T(Circle(10, Cy + 0.5f, 5)), Brass);
+        f.Detail(T(Line(1.2f, P(16, Cy - 3), P(37, Cy - 3))), Palette.Lighter(horn, 0.3f));
     }
 }

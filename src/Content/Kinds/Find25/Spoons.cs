@@ -7,7 +7,7 @@ using static Zelnora.Content.Skin.SkinPainter;
 namespace Zelnora.Content.Kinds.Find25;
 
 /// <summary>
-/// Spoons lying at one slant, bowl up-right: a deep ladle with a hook, a teaspoon, a wooden
+/// Spoons lying at one slant, bowl up-right: a deep copper ladle on a brass hook, a brass teaspoon, a wooden
 /// spoon, a brass skimmer, a wide china soup spoon and an ornate silver spoon.
 /// </summary>
 internal static class Spoons
@@ -49,19 +49,20 @@ internal static class Spoons
     /// <summary>A ladle stands upright, hook at the top: seen from the side its deep bowl is what names it.</summary>
     private static void Ladle(Figure f)
     {
-        f.Flat(Upright(Arc(62, 13, 5.5f, 180, 200, 3)), Steel);
-        f.Body(Upright(StrokeToFill(Smooth([P(68, 64), P(66, 40), P(57, 14)], false), 6.5f)), Steel);
-        f.Body(Upright(PathData("M22 62 L68 62 C68 80 58 90 45 90 C32 90 22 80 22 62 Z")), Steel);
-        f.Detail(Upright(Ellipse(45, 62, 23, 5)), Palette.Darker(Steel, 0.35f));
+        f.Flat(Upright(Arc(62, 13, 5.5f, 180, 200, 3)), Brass);
+        f.Body(Upright(StrokeToFill(Smooth([P(68, 64), P(66, 40), P(57, 14)], false), 6.5f)), Brass);
+        f.Body(Upright(PathData("M22 62 L68 62 C68 80 58 90 45 90 C32 90 22 80 22 62 Z")), Copper);
+        f.Detail(Upright(Ellipse(45, 62, 23, 5)), Palette.Darker(Copper, 0.35f));
         f.Detail(Upright(Almond(P(28, 68), P(34, 84), 2.4f)), SKColors.White.WithAlpha(140));
-        f.Detail(Upright(StrokeToFill(Smooth([P(64.5f, 58), P(63.5f, 40), P(57, 20)], false), 1.2f)), Palette.Lighter(Steel, 0.4f));
+        f.Detail(Upright(StrokeToFill(Smooth([P(64.5f, 58), P(63.5f, 40), P(57, 20)], false), 1.2f)), Palette.Lighter(Brass, 0.4f));
     }
 
     private static void Teaspoon(Figure f)
     {
-        f.Body(T(Handle(16, 62, 4.4f, 2f)), Silver);
+        f.Body(T(Handle(16, 62, 4.4f, 2f)), Brass);
         f.Detail(T(Line(1.2f, P(18, Cy - 1.2f), P(58, Cy - 0.6f))), SKColors.White.WithAlpha(170));
-        Bowl(f, 74, 15, 10, Silver);
+        f.Detail(T(Circle(17, Cy, 1.8f)), Palette.Turquoise);
+        Bowl(f, 74, 15, 10, Brass);
     }
 
     private static void Wooden(Figure f)
