@@ -11,6 +11,7 @@ namespace Zelnora.Engine;
 public static class NativeHeap
 {
     private const int ArenaMaxOption = -8; // M_ARENA_MAX
+    private const int MmapThresholdOption = -3; // M_MMAP_THRESHOLD
     private static volatile bool _missing = !OperatingSystem.IsLinux();
 
     [DllImport("libc", EntryPoint = "malloc_trim")]
@@ -49,6 +50,14 @@ public static class NativeHeap
     /// heaps instead of each keeping pages of its own. Asked for before those threads start.
     /// </summary>
     public static bool LimitArenas(int arenas) => Call(() => MallOpt(ArenaMaxOption, arenas) == 1);
+
+    /// <summary>
+    /// Blocks this large or larger get pages of their own, given back to the system the moment
+    /// they are freed. glibc otherwise raises this bound to the size of each large block freed,
+    /// after which pictures on their way to the graphics side (and the software GL's textures)
+    /// come from the heap and stay with it when freed.
+    /// </summary>
+    public static bool MapLargeBlocks(int bytes) => Call(() => MallOpt(MmapThresholdOption, bytes) == 1);
 
     private static bool Call(Func<bool> call)
     {
