@@ -9,6 +9,7 @@ internal static class Program
         StartupTrace.Mark("main");
         // Before the painting, decoding and drawing threads start: a few shared C heaps, not one each.
         NativeHeap.LimitArenas(4);
+        NativeHeap.ReturnLargeBlocksAtOnce(256 * 1024);
         if (!OptionsParser.TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine("Zelnora: " + error);

@@ -11,6 +11,7 @@ namespace Zelnora.Engine;
 public static class NativeHeap
 {
     private const int ArenaMaxOption = -8; // M_ARENA_MAX
+    private const int MmapThresholdOption = -3; // M_MMAP_THRESHOLD
     private static volatile bool _missing = !OperatingSystem.IsLinux();
 
     [DllImport("libc", EntryPoint = "malloc_trim")]
@@ -49,6 +50,14 @@ public static class NativeHeap
     /// heaps instead of each keeping pages of its own. Asked for before those threads start.
     /// </summary>
     public static bool LimitArenas(int arenas) => Call(() => MallOpt(ArenaMaxOption, arenas) == 1);
+
+    /// <summary>
+    /// Blocks of at least <paramref name="bytes"/> get pages of their own, which go back to the
+    /// system the moment they are freed. Left to itself, glibc raises this bound to the size of
+    /// the largest block freed so far (up to 32 MB), after which the decoders' picture-sized
+    /// buffers are carved from the shared heaps and their pages stay with the process.
+    /// </summary>
+    public static bool ReturnLargeBlocksAtOnce(int bytes) => Call(() => MallOpt(MmapThresholdOption, bytes) == 1);
 
     private static bool Call(Func<bool> call)
     {
