@@ -34,6 +34,15 @@ internal sealed class AtlasPacker
     /// <summary>How far down the shelves reach.</summary>
     public int Top => _top;
 
+    /// <summary>Room taken, counting each box at its shelf's height.</summary>
+    public long TakenArea()
+    {
+        long area = 0;
+        foreach (var s in _shelves)
+            foreach (var (_, w) in s.Spans) area += (long)w * s.Height;
+        return area;
+    }
+
     /// <summary>Finds room for a w × h box; false when this page has none.</summary>
     public bool TryAllocate(int w, int h, out int x, out int y)
     {

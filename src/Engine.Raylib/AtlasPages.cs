@@ -55,6 +55,16 @@ internal sealed unsafe class AtlasPages : IDisposable
 
     public int PageCount => _pages.Count;
 
+    /// <summary>The share of the pages' room that boxes take (0 with no pages).</summary>
+    public double UsedShare()
+    {
+        var room = Bytes() / 4;
+        return room == 0 ? 0 : _pages.Sum(p => p.Packer.TakenArea()) / (double)room;
+    }
+
+    /// <summary>What the pages take on the graphics side.</summary>
+    public long Bytes() => _pages.Sum(p => (long)p.Width * p.Height * 4);
+
     /// <summary>The sides of the pages in use, in the order they were made.</summary>
     internal IEnumerable<(int Width, int Height)> PageSizes => _pages.Select(p => (p.Width, p.Height));
 
@@ -67,7 +77,7 @@ internal sealed unsafe class AtlasPages : IDisposable
     public static bool Takes(EngineTexture t) => t.Smooth && t.Width <= MaxSide && t.Height <= MaxSide;
 
     /// <summary>Finds a box for the picture and writes it there; false when no page could be had.</summary>
-    public bool TryPlace(byte[] pixels, int width, int height, out Region region)
+    public bool TryPlace(ReadOnlySpan<byte> pixels, int width, int height, out Region region)
     {
         region = default;
         int w = width + 2 * Border, h = height + 2 * Border;
@@ -97,7 +107,7 @@ internal sealed unsafe class AtlasPages : IDisposable
     }
 
     /// <summary>Writes the picture's pixels (and its border) into its box, as on first placing or after a change.</summary>
-    public void Write(byte[] px, int w, int h, in Region r)
+    public void Write(ReadOnlySpan<byte> px, int w, int h, in Region r)
     {
         var id = r.Page.Id;
         int x = r.X + Border, y = r.Y + Border;
@@ -114,17 +124,17 @@ internal sealed unsafe class AtlasPages : IDisposable
     }
 
     /// <summary>The strip gets one row of the picture with its end pixels repeated once on either side.</summary>
-    private void Row(byte[] px, int w, int row)
+    private void Row(ReadOnlySpan<byte> px, int w, int row)
     {
         var src = row * w * 4;
-        Buffer.BlockCopy(px, src, _strip, 4, w * 4);
-        Buffer.BlockCopy(px, src, _strip, 0, 4);
-        Buffer.BlockCopy(px, src + (w - 1) * 4, _strip, (w + 1) * 4, 4);
+        px.Slice(src, w * 4).CopyTo(_strip.AsSpan(4));
+        px.Slice(src, 4).CopyTo(_strip);
+        px.Slice(src + (w - 1) * 4, 4).CopyTo(_strip.AsSpan((w + 1) * 4));
     }
 
-    private void Column(byte[] px, int w, int h, int col)
+    private void Column(ReadOnlySpan<byte> px, int w, int h, int col)
     {
-        for (var row = 0; row < h; row++) Buffer.BlockCopy(px, (row * w + col) * 4, _strip, row * 4, 4);
+        for (var row = 0; row < h; row++) px.Slice((row * w + col) * 4, 4).CopyTo(_strip.AsSpan(row * 4));
     }
 
     private bool TryAddPage(int width, int height, out Page page)

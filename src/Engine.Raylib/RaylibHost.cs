@@ -42,6 +42,8 @@ public sealed class RaylibHost : IHost, IDisposable
     public GameArea Area { get; private set; }
     /// <summary>The GPU side of the pictures drawn so far (the frame benchmark draws from the same textures).</summary>
     internal TextureCache Textures => _renderer.Textures;
+    public string DescribeGraphicsMemory() => _disposed ? "" : _renderer.Textures.Describe();
+
     /// <summary>Runs of one GPU texture in the last frame: the texture switches it cost.</summary>
     internal int LastTextureRuns => _renderer.LastRuns;
 

@@ -42,6 +42,24 @@ internal sealed unsafe class TextureCache : IDisposable
     /// <summary>Atlas pages in use.</summary>
     public int PageCount => _pages.PageCount;
 
+    /// <summary>The atlas pages and the textures of their own, with the bytes each kind takes on the graphics side.</summary>
+    public string Describe()
+    {
+        long own = 0;
+        var owned = new List<(long Bytes, string Name)>();
+        foreach (var (weak, slot) in _uploaded)
+        {
+            if (slot.Region != null || slot.Freed || slot.StandIn) continue;
+            var bytes = (long)slot.Placement.PageWidth * slot.Placement.PageHeight * 4;
+            own += bytes;
+            owned.Add((bytes, weak.TryGetTarget(out var t) ? t.Name : "(gone)"));
+        }
+        const double mb = 1024 * 1024;
+        var largest = string.Join(", ", owned.OrderByDescending(o => o.Bytes).Take(6).Select(o => o.Name + " " + (o.Bytes / mb).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture)));
+        return string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"{_pages.PageCount} atlas pages ({_pages.Bytes() / mb:0} MB, {_pages.UsedShare() * 100:0}% used), {owned.Count} textures of their own ({own / mb:0} MB; largest {largest})");
+    }
+
     /// <summary>Where a command's texture (white for none) lies on the GPU, uploading as needed.</summary>
     public TexturePlacement Get(EngineTexture? texture)
     {
@@ -61,10 +79,12 @@ internal sealed unsafe class TextureCache : IDisposable
                 slot.Smooth = t.Smooth;
                 RL.SetTextureFilter(Gpu(slot.Placement), Filter(t.Smooth));
             }
-            if (t.UploadedVersion != t.Version && t.ReadPixels() is { } pixels)
+            if (t.UploadedVersion != t.Version)
             {
-                if (slot.Region is { } r) _pages.Write(pixels, t.Width, t.Height, r);
-                else fixed (byte* p = pixels) RL.UpdateTexture(Gpu(slot.Placement), p);
+                using var lease = t.LeasePixels();
+                if (lease.IsEmpty) return slot.Placement;
+                if (slot.Region is { } r) _pages.Write(lease.Span, t.Width, t.Height, r);
+                else fixed (byte* p = lease.Span) RL.UpdateTexture(Gpu(slot.Placement), p);
                 t.UploadedVersion = t.Version;
             }
             return slot.Placement;
@@ -76,11 +96,14 @@ internal sealed unsafe class TextureCache : IDisposable
     {
         uint id = 0;
         // Pixels let go of after an earlier window's upload are read again from where they came from.
-        var pixels = t.ReadPixels();
-        if (pixels != null && AtlasPages.Takes(t) && _pages.TryPlace(pixels, t.Width, t.Height, out var region))
-            return Keep(t, new Slot(this, region.Placement, region, t.Smooth));
-        if (pixels != null)
-            fixed (byte* p = pixels) id = Rlgl.LoadTexture(p, t.Width, t.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        using (var lease = t.LeasePixels())
+        {
+            var pixels = lease.Span;
+            if (!pixels.IsEmpty && AtlasPages.Takes(t) && _pages.TryPlace(pixels, t.Width, t.Height, out var region))
+                return Keep(t, new Slot(this, region.Placement, region, t.Smooth));
+            if (!pixels.IsEmpty)
+                fixed (byte* p = pixels) id = Rlgl.LoadTexture(p, t.Width, t.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        }
         if (id == 0)
         {
             // The white texture stands in, so the frame still shows where the picture should be;

@@ -148,14 +148,16 @@ internal sealed class GameSession
         // The generators are per thread, and a window's set-up runs on a thread of its own.
         if (_options.Seed is { } seed) ContainerExtensions.Seed(seed);
         if (_options.Fps) _fps = new FrameTimeLog();
+        MemoryReport.GraphicsSide = () => world.Host?.DescribeGraphicsMemory() ?? "";
         ContentPack.StartReading();
         // The splash's pictures are painted (a first start) or read first, while the rest is set up.
         var content = ContentPack.InstallFirst(world, Path.Combine(dataDir, "cache"), makeAtOnce: Zelnora.Content.Startup.SplashScene.Pictures);
         StartupTrace.Mark("splash pictures asked for");
         // The first scene's words: the language asked for, else the game's own.
         Zelnora.Content.Localization.LocalizationTables.ReadAhead(_options.Language ?? nameof(ZelGame.language.fa));
-        // Saves are written off the main thread, so no frame waits on the disk.
-        world.Prefs = new KeyValueStore(Path.Combine(dataDir, SettingsFile), writer: new SnapshotWriter(background: true));
+        // Saves are written off the main thread, so no frame waits on the disk. The settings are
+        // read on a worker while the content installs (nothing there reads them).
+        var settings = Task.Run(() => new KeyValueStore(Path.Combine(dataDir, SettingsFile), writer: new SnapshotWriter(background: true)));
         ProfileManager.UseBackgroundWriter();
         // All the saves a frame asks for (a found item asks for two) make one snapshot, at its very end.
         ProfileManager.SaveOncePerFrame();
@@ -165,9 +167,10 @@ internal sealed class GameSession
         // Scenes decode their pictures on workers while they load; a first start paints the art
         // in the background while the splash shows, and the first scene change waits for it.
         world.Resources.BackgroundLoads = true;
-        StartupTrace.Mark("settings read");
+        StartupTrace.Mark("set up for saving");
         ContentPack.InstallRest(content);
         StartupTrace.Mark("content installed");
+        world.Prefs = settings.GetAwaiter().GetResult();
         if (_options.Headless) ReleasePixelsAfterEachFrame(world, content.Art);
         world.Resources.ScenePictures.File = Path.Combine(content.Art.Folder, "scene-pictures.txt");
         Zelnora.Content.Startup.FirstVisits.Expect(world.Resources.ScenePictures);

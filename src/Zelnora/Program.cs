@@ -9,7 +9,8 @@ internal static class Program
         StartupTrace.Mark("main");
         // Before the painting, decoding and drawing threads start: a few shared C heaps, not one each.
         NativeHeap.LimitArenas(4);
-        NativeHeap.ReturnLargeBlocksAtOnce(256 * 1024);
+        // Pictures pass through the C heap on their way to the graphics side: each gives its pages back once uploaded.
+        NativeHeap.MapLargeBlocks(1 << 20);
         if (!OptionsParser.TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine("Zelnora: " + error);

@@ -25,28 +25,44 @@ public static class RawPicture
         AtomicFile.WriteAllBytes(file, header, texture.Pixels);
     }
 
-    /// <summary>The picture in the file, or null when the file is not one of ours or is cut short.</summary>
+    /// <summary>
+    /// The picture in the file, or null when the file is not one of ours or is cut short. Its
+    /// pixels are read straight into a block outside the managed heap, which goes once they are
+    /// on the graphics side.
+    /// </summary>
     public static Texture2D? Read(string file, string name)
     {
-        var read = ReadRows(file);
-        return read == null ? null : new Texture2D(read.Value.Width, read.Value.Height, read.Value.Pixels, name);
+        using var stream = Open(file, out var w, out var h);
+        return stream == null ? null : Texture2D.Load(w, h, rows => Fill(stream, rows), name);
     }
 
     /// <summary>The pixels of the file when it holds a picture of exactly this size, else null.</summary>
-    public static byte[]? ReadPixels(string file, int width, int height) =>
-        ReadRows(file) is { } read && read.Width == width && read.Height == height ? read.Pixels : null;
-
-    private static (int Width, int Height, byte[] Pixels)? ReadRows(string file)
+    public static byte[]? ReadPixels(string file, int width, int height)
     {
-        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1, FileOptions.SequentialScan);
-        Span<byte> header = stackalloc byte[HeaderSize];
-        if (stream.ReadAtLeast(header, HeaderSize, throwOnEndOfStream: false) != HeaderSize) return null;
-        var w = BinaryPrimitives.ReadInt32LittleEndian(header[4..]);
-        var h = BinaryPrimitives.ReadInt32LittleEndian(header[8..]);
-        if (BinaryPrimitives.ReadUInt32LittleEndian(header) != Magic || w is <= 0 or > MaxSide || h is <= 0 or > MaxSide) return null;
-        if (stream.Length != HeaderSize + (long)w * h * 4) return null;
+        using var stream = Open(file, out var w, out var h);
+        if (stream == null || w != width || h != height) return null;
         var pixels = new byte[w * h * 4];
-        if (stream.ReadAtLeast(pixels, pixels.Length, throwOnEndOfStream: false) != pixels.Length) return null;
-        return (w, h, pixels);
+        return Fill(stream, pixels) ? pixels : null;
+    }
+
+    private static bool Fill(FileStream stream, Span<byte> rows) =>
+        stream.ReadAtLeast(rows, rows.Length, throwOnEndOfStream: false) == rows.Length;
+
+    /// <summary>The file, positioned at its rows, when its header and length are those of a picture; else null.</summary>
+    private static FileStream? Open(string file, out int w, out int h)
+    {
+        var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1, FileOptions.SequentialScan);
+        Span<byte> header = stackalloc byte[HeaderSize];
+        w = h = 0;
+        if (stream.ReadAtLeast(header, HeaderSize, throwOnEndOfStream: false) == HeaderSize)
+        {
+            w = BinaryPrimitives.ReadInt32LittleEndian(header[4..]);
+            h = BinaryPrimitives.ReadInt32LittleEndian(header[8..]);
+            if (BinaryPrimitives.ReadUInt32LittleEndian(header) == Magic && w is > 0 and <= MaxSide && h is > 0 and <= MaxSide
+                && stream.Length == HeaderSize + (long)w * h * 4)
+                return stream;
+        }
+        stream.Dispose();
+        return null;
     }
 }

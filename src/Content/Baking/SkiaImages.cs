@@ -28,9 +28,18 @@ public static class SkiaImages
     {
         if (bytes.Length == 0) return null;
         using var codec = SKCodec.Create(new SKMemoryStream(bytes));
-        if (codec == null) return null;
-        using var bitmap = SKBitmap.Decode(codec);
-        return bitmap == null ? null : ToTexture(bitmap, name);
+        if (codec == null || codec.Info.Width <= 0 || codec.Info.Height <= 0) return null;
+        // Decoded straight into the texture's own array: no bitmap in between.
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var pixels = new byte[info.BytesSize];
+        SKCodecResult result;
+        unsafe
+        {
+            fixed (byte* p = pixels) result = codec.GetPixels(info, (nint)p);
+        }
+        return result is SKCodecResult.Success or SKCodecResult.IncompleteInput
+            ? new Texture2D(info.Width, info.Height, pixels, name)
+            : null;
     }
 
     public static byte[] EncodePng(SKBitmap bitmap)

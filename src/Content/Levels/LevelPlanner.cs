@@ -15,8 +15,11 @@ namespace Zelnora.Content.Levels;
 /// </summary>
 public sealed class LevelPlanner
 {
-    /// <summary>Tries per level before its content counts as broken.</summary>
-    public const int Attempts = 8;
+    /// <summary>
+    /// Tries per level before its content counts as broken. A crowded city whose lists must stay
+    /// apart often needs more than a handful before its first choices all find fair places.
+    /// </summary>
+    public const int Attempts = 12;
 
     private readonly IPlanPictures _pictures;
     private readonly Func<string, IReadOnlyList<ItemDef>> _itemsOfCity;
@@ -52,18 +55,32 @@ public sealed class LevelPlanner
 
     public LevelPlan Plan(string id, string city, GameMode mode, string? find25Kind = null)
     {
+        var mirrored = RoomVariant.IsMirrored(id, city);
+        var near = _pictures.NearLayer(city);
+        if (near == null || !mirrored) return Plan(id, city, mode, find25Kind, mirrored, near);
+        var flipped = RoomMirror.NearLayer(near);
+        try
+        {
+            return Plan(id, city, mode, find25Kind, mirrored, flipped);
+        }
+        finally
+        {
+            // The flipped copy is only looked at while planning; it reads itself again when next wanted.
+            flipped.ReleasePixels();
+        }
+    }
+
+    private LevelPlan Plan(string id, string city, GameMode mode, string? find25Kind, bool mirrored, Engine.Rendering.Texture2D? near)
+    {
         var quests = QuestCount(mode);
         if (!CityBackdrops.TryLayout(city, out var layout))
             throw new ArgumentException("no backdrop for city '" + city + "'", nameof(city));
-        var mirrored = RoomVariant.IsMirrored(id, city);
         if (mirrored) layout = RoomMirror.Layout(layout);
         if (mode == GameMode.HiddenObjectFind25 && Find25Kinds.ById(find25Kind ?? "") == null)
             throw new ArgumentException("a find-25 level needs a find-25 kind, not '" + find25Kind + "'", nameof(find25Kind));
         if (mode != GameMode.HiddenObjectFind25) find25Kind = null;
 
-        var near = _pictures.NearLayer(city);
         if (near == null) Debug.LogWarning(">> no near layer for " + city + "; level " + id + " is planned without it");
-        else if (mirrored) near = RoomMirror.NearLayer(near);
         ILevelRecipe recipe = mode == GameMode.HiddenObjectFind25
             ? Find25Recipe(id, city, find25Kind!)
             : ListRecipe(id, city, mode, quests);

@@ -77,8 +77,9 @@ public sealed class PictureFootprint
     public static PictureFootprint Measure(string path, Texture2D texture)
     {
         int w = texture.Width, h = texture.Height;
-        var px = texture.ReadPixels();
-        if (px == null)
+        using var lease = texture.LeasePixels();
+        var px = lease.Span;
+        if (px.IsEmpty)
         {
             // A picture whose file went away meanwhile: measured as empty, so nothing is planned on it.
             Zelnora.Engine.Debug.LogWarning(">> the pixels of " + path + " could not be read; it is measured as empty");

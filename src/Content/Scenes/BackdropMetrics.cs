@@ -18,7 +18,9 @@ public static class BackdropMetrics
         int x0 = Math.Max(0, (int)box.XMin), y0 = Math.Max(0, (int)box.YMin);
         int x1 = Math.Min(layer.Width, (int)MathF.Ceiling(box.XMax)), y1 = Math.Min(layer.Height, (int)MathF.Ceiling(box.YMax));
         if (x1 <= x0 || y1 <= y0) return 0;
-        if (layer.ReadPixels() is not { } px) return 0;
+        using var lease = layer.LeasePixels();
+        var px = lease.Span;
+        if (px.IsEmpty) return 0;
         var covered = 0;
         for (var y = y0; y < y1; y++)
         {
@@ -33,7 +35,10 @@ public static class BackdropMetrics
     public static (float Mean, float Spread) Luminance(Texture2D far, Texture2D middle, PlacementZone zone)
     {
         var b = zone.Bounds;
-        if (far.ReadPixels() is not { } fp || middle.ReadPixels() is not { } mp) return (0, 0);
+        using var farLease = far.LeasePixels();
+        using var middleLease = middle.LeasePixels();
+        ReadOnlySpan<byte> fp = farLease.Span, mp = middleLease.Span;
+        if (fp.IsEmpty || mp.IsEmpty) return (0, 0);
         double sum = 0, sq = 0;
         var n = 0;
         for (var y = Math.Max(0, (int)b.YMin); y < Math.Min(far.Height, (int)MathF.Ceiling(b.YMax)); y++)

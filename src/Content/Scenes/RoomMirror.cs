@@ -35,20 +35,18 @@ public static class RoomMirror
     public static IReadOnlyList<Vector2> Lamps(IReadOnlyList<Vector2> lamps) => lamps.Select(Point).ToList();
 
     /// <summary>
-    /// The near layer as the flipped room shows it, for measuring what it hides. It keeps no
-    /// pixels of its own past the first look: they are read again, flipped, from the original.
+    /// The near layer as the flipped room shows it, for measuring what it hides. It holds its
+    /// pixels from when it is made until whoever measured with it lets them go
+    /// (<see cref="Texture2D.ReleasePixels"/>); after that they are read again, flipped, from the
+    /// original whenever they are looked at.
     /// </summary>
     public static Texture2D NearLayer(Texture2D near) => Flipped.GetValue(near, Flip);
 
-    private static Texture2D Flip(Texture2D near)
-    {
-        var flipped = new Texture2D(near.Width, near.Height, Flip(near.ReadPixelsOrClear(), near.Width, near.Height), near.Name + "-flipped")
+    private static Texture2D Flip(Texture2D near) =>
+        new(near.Width, near.Height, Flip(near.ReadPixelsOrClear(), near.Width, near.Height), near.Name + "-flipped")
         {
             PixelSource = () => near.ReadPixels() is { } px ? Flip(px, near.Width, near.Height) : null,
         };
-        flipped.ReleasePixels();
-        return flipped;
-    }
 
     /// <summary>The RGBA rows of a picture, each turned end to end.</summary>
     public static byte[] Flip(byte[] rgba, int width, int height)

@@ -53,7 +53,7 @@ public static class TutorialMarks
     public static readonly Step Dishes = new(Page.IngameFooter, 0, Zelnora.Logic.Gameplay.TwoPair.TutorialText, Pointer.Direction.down, Position.Bottomright,
         UnderLayer: true, Reach: 0.1f, Round: false, LineOnly: true);
     public static readonly Step Piece = new(Page.IngameFooter, 0, Zelnora.Logic.Gameplay.PuzzleGame.TutorialText, Pointer.Direction.down, Position.Topright,
-        UnderLayer: true, Reach: 1f, Round: false, LineOnly: true);
+        UnderLayer: true, Reach: 0.3f, Round: false, LineOnly: true);
 
     /// <summary>How far over a round city's middle the fingertip rests, in the city's heights: just over its rim.</summary>
     public const float CityPointerReach = 0.56f;

@@ -15,6 +15,8 @@ public sealed class FrameTimeLog
     private double _runP99;
     private double _sumMs;
     private long _peakHeap;
+    private int _stretches;
+    private const int MemoryEvery = 6;
 
     /// <summary>A frame this long is a visible stall.</summary>
     public const double LongFrameMs = 50;
@@ -57,6 +59,8 @@ public sealed class FrameTimeLog
         var p99 = Percentile(_window, 0.99);
         if (p99 > _runP99) _runP99 = p99;
         Debug.Log(line);
+        // A minute's memory now and then, so a long run shows whether it grows.
+        if (++_stretches % MemoryEvery == 0) Debug.Log(MemoryReport.DescribeNow());
         _peakHeap = Math.Max(_peakHeap, GC.GetTotalMemory(false));
         _window.Clear();
         _windowStart = now;

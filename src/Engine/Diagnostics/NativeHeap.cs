@@ -52,12 +52,12 @@ public static class NativeHeap
     public static bool LimitArenas(int arenas) => Call(() => MallOpt(ArenaMaxOption, arenas) == 1);
 
     /// <summary>
-    /// Blocks of at least <paramref name="bytes"/> get pages of their own, which go back to the
-    /// system the moment they are freed. Left to itself, glibc raises this bound to the size of
-    /// the largest block freed so far (up to 32 MB), after which the decoders' picture-sized
-    /// buffers are carved from the shared heaps and their pages stay with the process.
+    /// Blocks this large or larger get pages of their own, given back to the system the moment
+    /// they are freed. glibc otherwise raises this bound to the size of each large block freed,
+    /// after which pictures on their way to the graphics side (and the software GL's textures)
+    /// come from the heap and stay with it when freed.
     /// </summary>
-    public static bool ReturnLargeBlocksAtOnce(int bytes) => Call(() => MallOpt(MmapThresholdOption, bytes) == 1);
+    public static bool MapLargeBlocks(int bytes) => Call(() => MallOpt(MmapThresholdOption, bytes) == 1);
 
     private static bool Call(Func<bool> call)
     {

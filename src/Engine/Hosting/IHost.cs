@@ -11,4 +11,6 @@ public interface IHost
     /// <summary>Asks the host to stop after this frame.</summary>
     void Quit();
     bool QuitRequested { get; }
+    /// <summary>What the pictures hold on the graphics side, for the log; empty where nothing is uploaded.</summary>
+    string DescribeGraphicsMemory() => "";
 }

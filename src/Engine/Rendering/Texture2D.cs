@@ -7,6 +7,9 @@ namespace Zelnora.Engine.Rendering;
 /// A picture that can be read again from where it came from (<see cref="PixelSource"/>, a cache
 /// file) lets go of its pixels once they are on the graphics side: code that looks at a picture's
 /// pixels reads them with <see cref="ReadPixels"/>, which reads them again when they are gone.
+/// A picture read from its file for the graphics side (<see cref="Load"/>) holds its pixels
+/// outside the managed heap until then, so each upload leaves no large array behind for the
+/// collector; its pixels are looked at through <see cref="LeasePixels"/>.
 /// </summary>
 public sealed class Texture2D
 {
@@ -17,6 +20,7 @@ public sealed class Texture2D
     private const long CollectEvery = 64L << 20;
     private static long _letGoSinceCollect;
     private byte[]? _pixels;
+    private NativePixels? _native;
     private byte[]? _alpha;
     // The last copy read again, shared by the readers that come soon after (a level's planning
     // looks at its backdrop many times); the collector takes it back when nobody holds it.
@@ -33,17 +37,88 @@ public sealed class Texture2D
         Id = Interlocked.Increment(ref _nextId);
     }
 
+    private Texture2D(int width, int height, NativePixels pixels, string name)
+    {
+        Width = width;
+        Height = height;
+        _native = pixels;
+        Name = name;
+        Id = Interlocked.Increment(ref _nextId);
+    }
+
+    /// <summary>Fills the destination with the picture's pixels; false when they could not be read.</summary>
+    public delegate bool PixelReader(Span<byte> destination);
+
+    /// <summary>
+    /// A picture whose pixels <paramref name="read"/> writes straight into a block outside the
+    /// managed heap; null (and nothing held) when the read falls short.
+    /// </summary>
+    public static Texture2D? Load(int width, int height, PixelReader read, string name = "")
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "texture size must be positive");
+        var block = new NativePixels(checked(width * height * 4));
+        var ok = false;
+        try
+        {
+            ok = read(block.Span);
+            return ok ? new Texture2D(width, height, block, name) : null;
+        }
+        finally
+        {
+            if (!ok) block.Dispose();
+        }
+    }
+
     public int Id { get; }
     public string Name { get; set; }
     public int Width { get; }
     public int Height { get; }
 
     /// <summary>The pixels held in memory; only for pictures that keep theirs (see <see cref="HasPixels"/>).</summary>
-    public byte[] Pixels => _pixels ?? throw new InvalidOperationException(
+    public byte[] Pixels => _pixels ?? MoveIntoManaged() ?? throw new InvalidOperationException(
         "the pixels of \"" + Name + "\" are on the graphics side only; read them with ReadPixels");
 
     /// <summary>Whether the pixels are held in memory (false once let go after the upload).</summary>
-    public bool HasPixels => _pixels != null;
+    public bool HasPixels => _pixels != null || _native != null;
+
+    /// <summary>The block outside the managed heap the pixels are in, if they are (for tests).</summary>
+    internal NativePixels? NativeBlock => _native;
+
+    /// <summary>Bytes held outside the managed heap by all pictures (the ones not yet uploaded).</summary>
+    public static long NativeBytes => NativePixels.LiveBytes;
+
+    /// <summary>
+    /// A picture held outside the managed heap that someone wants as an array (to paint into it,
+    /// or to keep) moves into one; null when it holds no such pixels.
+    /// </summary>
+    private byte[]? MoveIntoManaged()
+    {
+        var native = _native;
+        if (native == null) return _pixels;
+        lock (native)
+        {
+            // Another thread moved it, or let go of it, meanwhile.
+            if (!ReferenceEquals(_native, native)) return _pixels;
+            var copy = native.Span.ToArray();
+            _pixels = copy;
+            _native = null;
+            // A reader still looking at the block keeps it until that reader is done.
+            native.Dispose();
+            return copy;
+        }
+    }
+
+    /// <summary>
+    /// The pixels to look at without copying them, valid until the lease is disposed: the block
+    /// outside the managed heap, the array held, or what <see cref="ReadPixels"/> reads again.
+    /// </summary>
+    public PixelLease LeasePixels()
+    {
+        if (_pixels is { } held) return new PixelLease(held, null);
+        if (_native is { } native && native.TryAddRef()) return new PixelLease(native.Span, native);
+        // Moved into an array or let go of in between.
+        return ReadPixels() is { } read ? new PixelLease(read, null) : default;
+    }
 
     /// <summary>
     /// Reads the pixels again after they were let go (the cache file they were decoded from); null
@@ -75,7 +150,7 @@ public sealed class Texture2D
     /// </summary>
     public byte[]? ReadPixels()
     {
-        var held = _pixels;
+        var held = _pixels ?? MoveIntoManaged();
         if (held != null) return held;
         if (_reread != null && _reread.TryGetTarget(out var recent)) return recent;
         byte[]? read = null;
@@ -98,7 +173,20 @@ public sealed class Texture2D
     /// </summary>
     public bool ReleasePixels()
     {
-        if (PixelSource == null || _pixels is not { } held || Version != 0) return false;
+        if (PixelSource == null || Version != 0) return false;
+        if (_native is { } native)
+        {
+            lock (native)
+            {
+                if (ReferenceEquals(_native, native))
+                {
+                    _native = null;
+                    native.Dispose();
+                    return true;
+                }
+            }
+        }
+        if (_pixels is not { } held) return false;
         _pixels = null;
         if (Interlocked.Add(ref _letGoSinceCollect, held.Length) >= CollectEvery)
         {
@@ -118,8 +206,9 @@ public sealed class Texture2D
         if (_pixels is { } held) return held[i * 4 + 3];
         if (_alpha == null)
         {
-            var read = ReadPixels();
-            if (read == null) return 255;
+            using var lease = LeasePixels();
+            var read = lease.Span;
+            if (read.IsEmpty) return 255;
             var alpha = new byte[Width * Height];
             for (var k = 0; k < alpha.Length; k++) alpha[k] = read[k * 4 + 3];
             _alpha = alpha;

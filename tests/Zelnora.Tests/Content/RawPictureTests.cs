@@ -17,7 +17,11 @@ public sealed class RawPictureTests : IDisposable
         RawPicture.Write(file, t);
         var back = RawPicture.Read(file, "x")!;
         Assert.Equal((3, 2), (back.Width, back.Height));
-        Assert.Equal(t.Pixels, back.Pixels);
+        // Read for the graphics side: held outside the managed heap until it is uploaded.
+        Assert.NotNull(back.NativeBlock);
+        using (var lease = back.LeasePixels()) Assert.Equal(t.Pixels, lease.Span.ToArray());
+        Assert.Equal(t.Pixels, RawPicture.ReadPixels(file, 3, 2));
+        Assert.Null(RawPicture.ReadPixels(file, 2, 3));
     }
 
     [Theory]

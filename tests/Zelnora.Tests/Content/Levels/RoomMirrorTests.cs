@@ -121,6 +121,8 @@ public sealed class RoomMirrorTests(LevelArtFixture art)
         var near = art.Art.NearLayer(city)!;
         var flipped = RoomMirror.NearLayer(near);
         Assert.Same(flipped, RoomMirror.NearLayer(near));
+        // Once let go, the pixels come back flipped from the original.
+        flipped.ReleasePixels();
         Assert.False(flipped.HasPixels);
         var w = CityBackdrops.Width;
         for (var y = 0; y < near.Height; y += 7)
