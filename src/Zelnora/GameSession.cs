@@ -111,6 +111,8 @@ internal sealed class GameSession
     private int RunHeadless(string dataDir)
     {
         var host = new HeadlessHost { IsPhone = _options.Device == DeviceKind.Phone, BuildDrawLists = false };
+        // Nobody reads the sound record of a run; over a long one it would only grow.
+        host.Sounds.Recording = false;
         Boot(host.World, dataDir);
         while (!host.QuitRequested && !ShouldStop(host.World))
         {
