@@ -232,13 +232,20 @@ public sealed class LevelPlanner
             throw new LevelGenerationException("find-25 kind '" + kind + "' has no pictures, so level '" + id + "' cannot show 25 of them");
         var signatures = pictures.Select(p => p.picture.Signature).ToHashSet();
         var decoys = new List<(ItemDef item, PictureFootprint picture)>();
+        var pictured = new List<string>();
         foreach (var item in _itemsOfCity(city))
         {
-            if (Find25LookAlikes.Resembles(kind, item.Emoji)) continue;
             var picture = _pictures.Footprint(ItemArt.PathOf(item.Id));
-            if (picture != null && !signatures.Contains(picture.Signature)) decoys.Add((item, picture));
+            if (picture == null) continue;
+            pictured.Add(item.Id);
+            if (!Find25LookAlikes.Resembles(kind, item.Emoji) && !signatures.Contains(picture.Signature)) decoys.Add((item, picture));
         }
-        return new Find25Recipe(pictures, decoys);
+        // The room's own share of the city's pictures first, laid out with the list levels' so
+        // that it does not stand on the same clutter as they do; the rest only when it is short.
+        var byId = decoys.ToDictionary(d => d.item.Id, StringComparer.Ordinal);
+        var own = QuestRota.Find25Decoys(city, QuestRota.PlaceOf(id), pictured).Where(byId.ContainsKey).ToList();
+        var mine = own.ToHashSet(StringComparer.Ordinal);
+        return new Find25Recipe(pictures, own.Select(i => byId[i]).ToList(), decoys.Where(d => !mine.Contains(d.item.Id)).ToList());
     }
 
     /// <summary>The name a picture goes by in a level: the item id, or kind + "-" + number for painted find-25 pictures.</summary>
