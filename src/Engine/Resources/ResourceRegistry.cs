@@ -401,6 +401,15 @@ public sealed class ResourceRegistry
         }
     }
 
+    /// <summary>How many templates are registered.</summary>
+    public int TemplateCount
+    {
+        get
+        {
+            lock (_gate) return _templates.Count;
+        }
+    }
+
     /// <summary>How many templates are made and not yet forgotten (held, or not yet collected).</summary>
     public int LiveTemplateCount
     {
