@@ -133,6 +133,20 @@ public sealed class RoomMirrorTests(LevelArtFixture art)
     }
 
     [Fact]
+    public void A_near_layer_unreadable_for_a_moment_is_flipped_once_it_can_be_read_not_taken_as_clear()
+    {
+        // A 4×1 layer: opaque at its left end only, its pixels let go of and at first not to be had.
+        byte[] pixels = [0, 0, 0, 255, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0];
+        var readable = false;
+        var near = new Texture2D(4, 1, (byte[])pixels.Clone()) { PixelSource = () => readable ? (byte[])pixels.Clone() : null };
+        near.ReleasePixels();
+        var flipped = RoomMirror.NearLayer(near);
+        Assert.False(flipped.HasPixels);
+        readable = true;
+        Assert.Equal([0, 0, 0, 255], Enumerable.Range(0, 4).Select(x => flipped.AlphaAt(x, 0)));
+    }
+
+    [Fact]
     public void In_a_flipped_room_the_layers_and_light_are_drawn_flipped_and_a_tap_on_a_quest_still_finds_it()
     {
         var plan = PlansOf("blacksmith").First(p => p.Mirrored && p.RoomLight.IsLit);
