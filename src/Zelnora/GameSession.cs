@@ -49,7 +49,6 @@ internal sealed class GameSession
             return ExitCodes.Failed;
         }
         PersistentData.Path = dataDir;
-        CompileAheadFromLastRun(dataDir);
         using var log = new RollingLogSink(Path.Combine(dataDir, "logs"));
         Debug.Sink = log;
         if (_options.Seed is { } seed) ContainerExtensions.Seed(seed);
@@ -58,10 +57,14 @@ internal sealed class GameSession
         return _options.Headless ? RunHeadless(dataDir) : RunWindowed(dataDir);
     }
 
+    /// <summary>The frames of a window whose compiles are noted for the next start.</summary>
+    internal const int CompileAheadFrames = 3;
+
     /// <summary>
-    /// The runtime notes which methods it had to compile during a run and, at the next start,
+    /// The runtime notes which methods it had to compile during a start and, at the next start,
     /// compiles them on a spare core ahead of the threads that will ask for them, so the set-up
-    /// and the first frames wait less on the compiler. The note is kept with the cache.
+    /// and the first frames wait less on the compiler. Only a window's start is noted, and only
+    /// up to its first frames (<see cref="StopNotingCompiles"/>); the note is kept with the cache.
     /// </summary>
     private static void CompileAheadFromLastRun(string dataDir)
     {
@@ -77,6 +80,9 @@ internal sealed class GameSession
             Console.Error.WriteLine("Zelnora: compiling ahead is off: " + e.Message);
         }
     }
+
+    /// <summary>Ends the note of compiles and writes it.</summary>
+    internal static void StopNotingCompiles() => System.Runtime.ProfileOptimization.StartProfile(null);
 
     /// <summary>
     /// The review tools: art sheets and sound files, written without starting the game. A folder
@@ -160,6 +166,7 @@ internal sealed class GameSession
             Console.Error.WriteLine("no display: run under a desktop session or Xvfb");
             return ExitCodes.NoDisplay;
         }
+        CompileAheadFromLastRun(dataDir);
         return WindowedRun.Run(this, _options, dataDir);
     }
 
