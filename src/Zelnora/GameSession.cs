@@ -49,12 +49,33 @@ internal sealed class GameSession
             return ExitCodes.Failed;
         }
         PersistentData.Path = dataDir;
+        CompileAheadFromLastRun(dataDir);
         using var log = new RollingLogSink(Path.Combine(dataDir, "logs"));
         Debug.Sink = log;
         if (_options.Seed is { } seed) ContainerExtensions.Seed(seed);
 
         if (_options.ContactSheetDir != null || _options.ExportSoundsDir != null) return RunTools(dataDir);
         return _options.Headless ? RunHeadless(dataDir) : RunWindowed(dataDir);
+    }
+
+    /// <summary>
+    /// The runtime notes which methods it had to compile during a run and, at the next start,
+    /// compiles them on a spare core ahead of the threads that will ask for them, so the set-up
+    /// and the first frames wait less on the compiler. The note is kept with the cache.
+    /// </summary>
+    private static void CompileAheadFromLastRun(string dataDir)
+    {
+        try
+        {
+            var folder = Path.Combine(dataDir, "cache");
+            Directory.CreateDirectory(folder);
+            System.Runtime.ProfileOptimization.SetProfileRoot(folder);
+            System.Runtime.ProfileOptimization.StartProfile("startup.jitprofile");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine("Zelnora: compiling ahead is off: " + e.Message);
+        }
     }
 
     /// <summary>
