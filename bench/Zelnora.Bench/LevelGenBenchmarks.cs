@@ -12,7 +12,8 @@ namespace Zelnora.Bench;
 /// <summary>
 /// What it costs to plan one level on a later start: a fresh world reads the level's item
 /// pictures and near layer back from the art cache, measures them and places every item.
-/// One level of each mode, and the kitchen, whose table is the longest.
+/// One level of each mode, the kitchen, whose table is the longest, and a level that sees its
+/// room flipped (blacksmith-02) beside one that sees it as painted (blacksmith-01).
 /// </summary>
 [MemoryDiagnoser]
 [Config(typeof(Percentiles))]
@@ -20,7 +21,7 @@ public class LevelGenBenchmarks
 {
     private string _cache = "";
 
-    [Params("blacksmith-01", "ship-02", "bath-03", "kitchen-01")]
+    [Params("blacksmith-01", "blacksmith-02", "ship-02", "bath-03", "kitchen-01")]
     public string Level { get; set; } = "";
 
     [GlobalSetup]

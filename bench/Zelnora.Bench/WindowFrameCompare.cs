@@ -9,7 +9,8 @@ namespace Zelnora.Bench;
 /// the same textures, in one process and one window, in alternating blocks, uncapped.
 /// Run under Xvfb: <c>xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Zelnora.Bench -- window-frame</c>;
 /// <c>--map</c> measures the map instead, <c>--textures</c> lists the frame's pictures and where each lives,
-/// <c>--walk N</c> then opens the next N levels in turn and tells the pages and switches of each.
+/// <c>--walk N</c> then opens the next N levels in turn and tells the pages and switches of each,
+/// <c>--mipmaps</c> tries mipmaps on the pictures drawn at half their size or less.
 /// </summary>
 internal static class WindowFrameCompare
 {
@@ -54,6 +55,7 @@ internal static class WindowFrameCompare
             $"window-frame: resident {self.WorkingSet64 / 1048576.0:0} MB, peak {self.PeakWorkingSet64 / 1048576.0:0} MB"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"window-frame: bare raylib with one texture per picture {l:0.000} ms, game/that {g / l:0.00}x"));
+        if (args.Contains("--mipmaps")) MipmapTrial.Run(game, bare, frames, rounds);
         Walk(game, level, ArgInt(args, "--walk", 0));
         return 0;
     }

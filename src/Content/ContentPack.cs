@@ -7,8 +7,9 @@ namespace Zelnora.Content;
 public static class ContentPack
 {
     // The splash's sets come first: its pictures are then painted, or read, on workers while the
-    // rest of the content installs. Neither registers a path another set registers too.
-    private static readonly Type[] FirstSets = [typeof(Skin.SkinArt), typeof(Startup.SplashScene)];
+    // rest of the content installs. Neither registers a path another set registers too. The
+    // splash's own set goes first of the two: its background takes the longest to paint.
+    private static readonly Type[] FirstSets = [typeof(Startup.SplashScene), typeof(Skin.SkinArt)];
 
     /// <summary>
     /// Starts reading, on a worker, what the install asks for first and pays for on first use:

@@ -14,7 +14,11 @@ public sealed unsafe class RaylibMixer : IAudioMixer, IDisposable
 {
     private readonly Dictionary<int, MixerVoice> _voices = new();
     private readonly List<int> _ended = new(8);
-    private readonly List<AudioClip> _loadedClips = new();
+    // The device's copy of each clip played, held only as long as the game holds the clip: a
+    // clip let go of (an ambient loop once it stops) takes its converted samples with it.
+    private readonly List<(WeakReference<AudioClip> Clip, LoadedClip Loaded)> _loadedClips = new();
+    private const int SweepEvery = 300;
+    private int _untilSweep = SweepEvery;
     private bool _ownsDevice;
     private bool _openLater;
     private int _nextHandle;
@@ -157,6 +161,22 @@ public sealed unsafe class RaylibMixer : IAudioMixer, IDisposable
             if (!alive) _ended.Add(v.Handle);
         }
         foreach (var h in _ended) Stop(h);
+        if (--_untilSweep <= 0) SweepLetGoClips();
+    }
+
+    /// <summary>Unloads the device's copies of clips the game no longer holds; the count unloaded.</summary>
+    public int SweepLetGoClips()
+    {
+        _untilSweep = SweepEvery;
+        var gone = 0;
+        for (var i = _loadedClips.Count - 1; i >= 0; i--)
+        {
+            if (_loadedClips[i].Clip.TryGetTarget(out _)) continue;
+            RL.UnloadSound(_loadedClips[i].Loaded.Sound);
+            _loadedClips.RemoveAt(i);
+            gone++;
+        }
+        return gone;
     }
 
     private void Restart(MixerVoice v)
@@ -206,7 +226,7 @@ public sealed unsafe class RaylibMixer : IAudioMixer, IDisposable
         }
         var loaded = new LoadedClip(sound);
         clip.BackendHandle = loaded;
-        _loadedClips.Add(clip);
+        _loadedClips.Add((new WeakReference<AudioClip>(clip), loaded));
         return loaded;
     }
 
@@ -243,10 +263,10 @@ public sealed unsafe class RaylibMixer : IAudioMixer, IDisposable
     {
         foreach (var v in _voices.Values) Release(v);
         _voices.Clear();
-        foreach (var clip in _loadedClips)
+        foreach (var (weak, loaded) in _loadedClips)
         {
-            if (clip.BackendHandle is LoadedClip loaded) RL.UnloadSound(loaded.Sound);
-            clip.BackendHandle = null;
+            RL.UnloadSound(loaded.Sound);
+            if (weak.TryGetTarget(out var clip)) clip.BackendHandle = null;
         }
         _loadedClips.Clear();
         if (_ownsDevice) RL.CloseAudioDevice();

@@ -57,6 +57,33 @@ internal sealed class GameSession
         return _options.Headless ? RunHeadless(dataDir) : RunWindowed(dataDir);
     }
 
+    /// <summary>The frames of a window whose compiles are noted for the next start.</summary>
+    internal const int CompileAheadFrames = 3;
+
+    /// <summary>
+    /// The runtime notes which methods it had to compile during a start and, at the next start,
+    /// compiles them on a spare core ahead of the threads that will ask for them, so the set-up
+    /// and the first frames wait less on the compiler. Only a window's start is noted, and only
+    /// up to its first frames (<see cref="StopNotingCompiles"/>); the note is kept with the cache.
+    /// </summary>
+    private static void CompileAheadFromLastRun(string dataDir)
+    {
+        try
+        {
+            var folder = Path.Combine(dataDir, "cache");
+            Directory.CreateDirectory(folder);
+            System.Runtime.ProfileOptimization.SetProfileRoot(folder);
+            System.Runtime.ProfileOptimization.StartProfile("startup.jitprofile");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine("Zelnora: compiling ahead is off: " + e.Message);
+        }
+    }
+
+    /// <summary>Ends the note of compiles and writes it.</summary>
+    internal static void StopNotingCompiles() => System.Runtime.ProfileOptimization.StartProfile(null);
+
     /// <summary>
     /// The review tools: art sheets and sound files, written without starting the game. A folder
     /// that cannot be written into is named in one line and the exit code is 1.
@@ -111,6 +138,8 @@ internal sealed class GameSession
     private int RunHeadless(string dataDir)
     {
         var host = new HeadlessHost { IsPhone = _options.Device == DeviceKind.Phone, BuildDrawLists = false };
+        // Nobody reads the sound record of a run; over a long one it would only grow.
+        host.Sounds.Recording = false;
         Boot(host.World, dataDir);
         while (!host.QuitRequested && !ShouldStop(host.World))
         {
@@ -137,6 +166,7 @@ internal sealed class GameSession
             Console.Error.WriteLine("no display: run under a desktop session or Xvfb");
             return ExitCodes.NoDisplay;
         }
+        CompileAheadFromLastRun(dataDir);
         return WindowedRun.Run(this, _options, dataDir);
     }
 
@@ -155,8 +185,9 @@ internal sealed class GameSession
         StartupTrace.Mark("splash pictures asked for");
         // The first scene's words: the language asked for, else the game's own.
         Zelnora.Content.Localization.LocalizationTables.ReadAhead(_options.Language ?? nameof(ZelGame.language.fa));
-        // Saves are written off the main thread, so no frame waits on the disk.
-        world.Prefs = new KeyValueStore(Path.Combine(dataDir, SettingsFile), writer: new SnapshotWriter(background: true));
+        // Saves are written off the main thread, so no frame waits on the disk. The settings are
+        // read on a worker while the content installs (nothing there reads them).
+        var settings = Task.Run(() => new KeyValueStore(Path.Combine(dataDir, SettingsFile), writer: new SnapshotWriter(background: true)));
         ProfileManager.UseBackgroundWriter();
         // All the saves a frame asks for (a found item asks for two) make one snapshot, at its very end.
         ProfileManager.SaveOncePerFrame();
@@ -166,9 +197,10 @@ internal sealed class GameSession
         // Scenes decode their pictures on workers while they load; a first start paints the art
         // in the background while the splash shows, and the first scene change waits for it.
         world.Resources.BackgroundLoads = true;
-        StartupTrace.Mark("settings read");
+        StartupTrace.Mark("set up for saving");
         ContentPack.InstallRest(content);
         StartupTrace.Mark("content installed");
+        world.Prefs = settings.GetAwaiter().GetResult();
         if (_options.Headless) ReleasePixelsAfterEachFrame(world, content.Art);
         else ReleasePixelsNotShown(world, content.Art);
         world.Resources.ScenePictures.File = Path.Combine(content.Art.Folder, "scene-pictures.txt");
@@ -297,6 +329,8 @@ internal sealed class GameSession
         if (!ProfileManager.Flush()) Debug.LogError(">> The last changes to the profile could not be saved");
         Debug.Log(string.Create(CultureInfo.InvariantCulture,
             $">> Profile: {ProfileManager.Saves} saves in {ProfileManager.Snapshots} snapshots, p50 {ProfileManager.RecentSaves.Percentile(0.5):0.000} ms, p99 {ProfileManager.RecentSaves.Percentile(0.99):0.000} ms, {ProfileManager.SlowSaves} over 1 ms, the longest {ProfileManager.LongestSaveMilliseconds:0.000} ms on the main thread ({ProfileManager.LongestOwnSaveMilliseconds:0.000} ms without the collector's pauses); {ProfileManager.Written} files written"));
+        if (_fps != null)
+            Debug.Log(">> Templates: " + world.Resources.LiveTemplateCount + " of " + world.Resources.TemplateCount + " made and not forgotten at the end");
         Debug.Log(">> Zelnora stopped after " + world.TimeState.FrameCount + " frames, " + world.TimeState.Time.ToString("0.0", CultureInfo.InvariantCulture)
                   + " s of game time; " + Debug.ErrorCount + " errors, " + Debug.WarningCount + " warnings");
     }

@@ -7,9 +7,11 @@ using Zelnora.Engine;
 namespace Zelnora.Content.Audio;
 
 /// <summary>
-/// Every sound of the game, synthesised on first request and kept. Safe to use from several
-/// threads at once: a sound asked for twice while it is being made is made once, so the whole
-/// bank can be made on a background thread while the game starts.
+/// Every sound of the game, synthesised on first request. Effects are kept; an ambient loop kept
+/// in a cache folder (about 1 MB of samples each, one playing at a time) is held only while
+/// something plays or holds it, and read from the folder again when asked for after that.
+/// Safe to use from several threads at once: a sound asked for twice while it is being made is
+/// made once, so the whole bank can be made on a background thread while the game starts.
 /// Effects are mono 44,100 Hz; ambient loops mono 22,050 Hz, peaking about -12 dBFS.
 /// </summary>
 public sealed class SoundBank
@@ -23,6 +25,8 @@ public sealed class SoundBank
 
     private readonly ConcurrentDictionary<string, Lazy<AudioClip>> _effects = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, Lazy<AudioClip>> _ambience = new(StringComparer.Ordinal);
+    // With a cache folder: the loops by name, held weakly, each with its own gate.
+    private readonly ConcurrentDictionary<string, (object Gate, WeakReference<AudioClip?> Clip)> _readAgain = new(StringComparer.Ordinal);
     private readonly SoundCache? _cache;
 
     public SoundBank() { }
@@ -55,16 +59,27 @@ public sealed class SoundBank
     public bool TryGetEffect(string name, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out AudioClip? clip) =>
         TryMake(_effects, SoundNames.Sfx, name, n => new AudioClip(n, Mix.ToPcm16(SfxSynth.Render(n)), EffectSampleRate), out clip);
 
-    public bool TryGetAmbience(string name, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out AudioClip? clip) =>
-        TryMake(_ambience, SoundNames.Amb, name, n => new AudioClip(n, MakeAmbience(n), AmbienceSampleRate), out clip);
-
-    private short[] MakeAmbience(string name) =>
-        _cache == null ? Mix.ToPcm16(AmbienceSynth.Render(name)) : _cache.Get("amb-" + name, () => Mix.ToPcm16(AmbienceSynth.Render(name)));
+    public bool TryGetAmbience(string name, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out AudioClip? clip)
+    {
+        if (_cache == null) return TryMake(_ambience, SoundNames.Amb, name, n => new AudioClip(n, Mix.ToPcm16(AmbienceSynth.Render(n)), AmbienceSampleRate), out clip);
+        clip = null;
+        if (!SoundNames.Amb.Contains(name)) return false;
+        var (gate, held) = _readAgain.GetOrAdd(name, _ => (new object(), new WeakReference<AudioClip?>(null)));
+        lock (gate)
+        {
+            if (!held.TryGetTarget(out clip) || clip == null)
+            {
+                clip = new AudioClip(name, _cache.Get("amb-" + name, () => Mix.ToPcm16(AmbienceSynth.Render(name))), AmbienceSampleRate);
+                held.SetTarget(clip);
+            }
+        }
+        return true;
+    }
 
     /// <summary>True for the sounds made to repeat seamlessly: every ambience and the coin counter.</summary>
     public static bool IsLoop(string name) => SoundNames.Amb.Contains(name) || SoundNames.LoopedSfx.Contains(name);
 
-    /// <summary>Makes every sound now (on as many cores as asked), so later requests are instant.</summary>
+    /// <summary>Makes every sound now (on as many cores as asked), so later requests are instant (with a cache folder, a loop is then a file read).</summary>
     public void GenerateAll(int threads = 1)
     {
         var work = SoundNames.Amb.Select(n => (Action)(() => GetAmbience(n)))

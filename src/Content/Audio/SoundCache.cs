@@ -38,8 +38,14 @@ public sealed class SoundCache
         {
             if (File.Exists(file))
             {
-                var bytes = File.ReadAllBytes(file);
-                if (bytes.Length > 0 && bytes.Length % 2 == 0) return MemoryMarshal.Cast<byte, short>(bytes).ToArray();
+                // Read straight into the samples: a loop is read again each time it comes back.
+                using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1, FileOptions.SequentialScan);
+                var length = stream.Length;
+                if (length > 0 && length % 2 == 0 && length <= int.MaxValue)
+                {
+                    var read = new short[length / 2];
+                    if (stream.ReadAtLeast(MemoryMarshal.AsBytes(read.AsSpan()), (int)length, throwOnEndOfStream: false) == length) return read;
+                }
                 Debug.LogWarning(">> cached sound " + file + " is damaged; making it again");
             }
         }

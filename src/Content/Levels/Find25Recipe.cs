@@ -6,11 +6,13 @@ namespace Zelnora.Content.Levels;
 
 /// <summary>
 /// The find-25 mode: twenty-five members of the kind, its pictures taken in turn, each with its
-/// own size, turn and faint colour cast, then decoys from the city's items that look like none of them.
+/// own size, turn and faint colour cast, then decoys from the city's items that look like none of
+/// them: the room's own share of those first, the others only when the room is still short.
 /// </summary>
 internal sealed class Find25Recipe(
     IReadOnlyList<(string id, string path, PictureFootprint picture)> pictures,
-    IReadOnlyList<(ItemDef item, PictureFootprint picture)> decoyItems) : ILevelRecipe
+    IReadOnlyList<(ItemDef item, PictureFootprint picture)> decoyItems,
+    IReadOnlyList<(ItemDef item, PictureFootprint picture)>? spareDecoys = null) : ILevelRecipe
 {
     /// <summary>A member that finds no place is tried this many times, a little smaller and in another light each time.</summary>
     private const int Retries = 3;
@@ -42,7 +44,14 @@ internal sealed class Find25Recipe(
         }
 
         afterQuests();
-        var others = decoyItems.ToList();
+        PlaceDecoys(placer, random, layout, decoyItems, decoys);
+        PlaceDecoys(placer, random, layout, spareDecoys ?? [], decoys);
+        return placed;
+    }
+
+    private static void PlaceDecoys(ItemPlacer placer, PlanRandom random, CityLayout layout, IReadOnlyList<(ItemDef item, PictureFootprint picture)> pool, int decoys)
+    {
+        var others = pool.ToList();
         random.Shuffle(others);
         var misses = 0;
         for (var round = 0; round < 5 && placer.DecoyCount < decoys && others.Count > 0 && misses < FullAfter; round++)
@@ -51,7 +60,6 @@ internal sealed class Find25Recipe(
                 if (placer.DecoyCount >= decoys || misses >= FullAfter) break;
                 misses = placer.TryPlace(new WantedItem(item.Id, ItemArt.PathOf(item.Id), picture, false, MathF.Round(random.Range(42, 62)), random.Between(-12, 12), LevelPlanner.CityLight(layout, random))) ? 0 : misses + 1;
             }
-        return placed;
     }
 
     /// <summary>

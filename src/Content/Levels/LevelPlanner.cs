@@ -15,8 +15,11 @@ namespace Zelnora.Content.Levels;
 /// </summary>
 public sealed class LevelPlanner
 {
-    /// <summary>Tries per level before its content counts as broken.</summary>
-    public const int Attempts = 8;
+    /// <summary>
+    /// Tries per level before its content counts as broken. A crowded city whose lists must stay
+    /// apart often needs more than a handful before its first choices all find fair places.
+    /// </summary>
+    public const int Attempts = 12;
 
     private readonly IPlanPictures _pictures;
     private readonly Func<string, IReadOnlyList<ItemDef>> _itemsOfCity;
@@ -52,18 +55,32 @@ public sealed class LevelPlanner
 
     public LevelPlan Plan(string id, string city, GameMode mode, string? find25Kind = null)
     {
+        var mirrored = RoomVariant.IsMirrored(id, city);
+        var near = _pictures.NearLayer(city);
+        if (near == null || !mirrored) return Plan(id, city, mode, find25Kind, mirrored, near);
+        var flipped = RoomMirror.NearLayer(near);
+        try
+        {
+            return Plan(id, city, mode, find25Kind, mirrored, flipped);
+        }
+        finally
+        {
+            // The flipped copy is only looked at while planning; it reads itself again when next wanted.
+            flipped.ReleasePixels();
+        }
+    }
+
+    private LevelPlan Plan(string id, string city, GameMode mode, string? find25Kind, bool mirrored, Engine.Rendering.Texture2D? near)
+    {
         var quests = QuestCount(mode);
         if (!CityBackdrops.TryLayout(city, out var layout))
             throw new ArgumentException("no backdrop for city '" + city + "'", nameof(city));
-        var mirrored = RoomVariant.IsMirrored(id, city);
         if (mirrored) layout = RoomMirror.Layout(layout);
         if (mode == GameMode.HiddenObjectFind25 && Find25Kinds.ById(find25Kind ?? "") == null)
             throw new ArgumentException("a find-25 level needs a find-25 kind, not '" + find25Kind + "'", nameof(find25Kind));
         if (mode != GameMode.HiddenObjectFind25) find25Kind = null;
 
-        var near = _pictures.NearLayer(city);
         if (near == null) Debug.LogWarning(">> no near layer for " + city + "; level " + id + " is planned without it");
-        else if (mirrored) near = RoomMirror.NearLayer(near);
         ILevelRecipe recipe = mode == GameMode.HiddenObjectFind25
             ? Find25Recipe(id, city, find25Kind!)
             : ListRecipe(id, city, mode, quests);
@@ -215,13 +232,20 @@ public sealed class LevelPlanner
             throw new LevelGenerationException("find-25 kind '" + kind + "' has no pictures, so level '" + id + "' cannot show 25 of them");
         var signatures = pictures.Select(p => p.picture.Signature).ToHashSet();
         var decoys = new List<(ItemDef item, PictureFootprint picture)>();
+        var pictured = new List<string>();
         foreach (var item in _itemsOfCity(city))
         {
-            if (Find25LookAlikes.Resembles(kind, item.Emoji)) continue;
             var picture = _pictures.Footprint(ItemArt.PathOf(item.Id));
-            if (picture != null && !signatures.Contains(picture.Signature)) decoys.Add((item, picture));
+            if (picture == null) continue;
+            pictured.Add(item.Id);
+            if (!Find25LookAlikes.Resembles(kind, item.Emoji) && !signatures.Contains(picture.Signature)) decoys.Add((item, picture));
         }
-        return new Find25Recipe(pictures, decoys);
+        // The room's own share of the city's pictures first, laid out with the list levels' so
+        // that it does not stand on the same clutter as they do; the rest only when it is short.
+        var byId = decoys.ToDictionary(d => d.item.Id, StringComparer.Ordinal);
+        var own = QuestRota.Find25Decoys(city, QuestRota.PlaceOf(id), pictured).Where(byId.ContainsKey).ToList();
+        var mine = own.ToHashSet(StringComparer.Ordinal);
+        return new Find25Recipe(pictures, own.Select(i => byId[i]).ToList(), decoys.Where(d => !mine.Contains(d.item.Id)).ToList());
     }
 
     /// <summary>The name a picture goes by in a level: the item id, or kind + "-" + number for painted find-25 pictures.</summary>

@@ -1,3 +1,4 @@
+using Zelnora.Content.Items;
 using Zelnora.Logic.Levels;
 
 namespace Zelnora.Content.Levels;
@@ -54,7 +55,7 @@ public static class QuestRota
             }
             return true;
         }
-        var decoys = DecoyLists(city, lists, ids)[me].OrderBy(i => Tiebreak(city, ids[i], -place)).Select(i => items[i]).ToList();
+        var decoys = RoomDecoyLists(city, lists, ids)[me].OrderBy(i => Tiebreak(city, ids[i], -place)).Select(i => items[i]).ToList();
         return (share.Concat(rest).Select(i => items[i]).ToList(), share.Count, Fits, decoys);
     }
 
@@ -111,6 +112,58 @@ public static class QuestRota
     {
         var sizes = quests.Select(q => Math.Min(DecoyPictures, ids.Count - q.Count)).ToList();
         return Spread("decoys/" + city, city, sizes, ids, MaxSharedDecoys, quests);
+    }
+
+    /// <summary>
+    /// The clutter's pictures of every room of the city laid out together: the list levels' (never
+    /// one of their own quests), then the find-25 levels' (never a picture that could pass for
+    /// one of the kind), so that no two rooms stand on the same things.
+    /// </summary>
+    private static IReadOnlyList<HashSet<int>> RoomDecoyLists(string city, IReadOnlyList<HashSet<int>> quests, IReadOnlyList<string> ids)
+    {
+        var kept = quests.ToList();
+        var sizes = quests.Select(q => Math.Min(DecoyPictures, ids.Count - q.Count)).ToList();
+        foreach (var (_, kind) in Find25Places(city))
+        {
+            var alike = Enumerable.Range(0, ids.Count).Where(i => ItemCatalogue.ById(ids[i]) is not { } item || Find25LookAlikes.Resembles(kind, item.Emoji)).ToHashSet();
+            kept.Add(alike);
+            sizes.Add(Math.Min(Find25DecoyPictures, ids.Count - alike.Count));
+        }
+        return Spread("decoys/" + city, city, sizes, ids, MaxSharedDecoys, kept);
+    }
+
+    /// <summary>
+    /// A find-25 room draws its clutter from fewer pictures than a list room: twenty-five members
+    /// already fill much of it, and fewer pictures leave the other rooms of the city their own.
+    /// </summary>
+    public const int Find25DecoyPictures = 14;
+
+    /// <summary>
+    /// The pictures find-25 level <paramref name="place"/> of the city should draw its clutter from
+    /// first, laid out with the list levels'; <paramref name="ids"/> are the city's pictured items
+    /// in the order the list levels are laid out from. Empty for a place that is not find-25.
+    /// </summary>
+    public static IReadOnlyList<string> Find25Decoys(string city, int place, IReadOnlyList<string> ids)
+    {
+        var rooms = Find25Places(city);
+        var me = rooms.FindIndex(r => r.place == place);
+        if (me < 0) return [];
+        var slots = ListPlaces(city);
+        var lists = QuestLists(city, slots.Select(s => s.quests).ToList(), ids);
+        return RoomDecoyLists(city, lists, ids)[slots.Count + me].OrderBy(i => Tiebreak(city, ids[i], -place)).Select(i => ids[i]).ToList();
+    }
+
+    /// <summary>The city's find-25 levels in play order: place number and kind.</summary>
+    private static List<(int place, string kind)> Find25Places(string city)
+    {
+        var list = new List<(int, string)>();
+        foreach (var (c, slots) in LevelCatalogPlan.Table)
+        {
+            if (c != city) continue;
+            for (var k = 0; k < slots.Count; k++)
+                if (slots[k] is { Mode: GameMode.HiddenObjectFind25, Find25Kind: { } kind }) list.Add((k + 1, kind));
+        }
+        return list;
     }
 
     /// <summary>

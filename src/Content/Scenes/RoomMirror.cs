@@ -15,7 +15,7 @@ namespace Zelnora.Content.Scenes;
 public static class RoomMirror
 {
     // The flipped near layer, planned against, lives as long as the picture it was made from.
-    private static readonly ConditionalWeakTable<Texture2D, Texture2D> Flipped = new();
+    private static readonly ConditionalWeakTable<Texture2D, Texture2D> FlippedViews = new();
 
     /// <summary>Where a point of the room (reference px, y down) is seen in the flipped room.</summary>
     public static Vector2 Point(Vector2 p) => new(CityBackdrops.Width - p.X, p.Y);
@@ -35,25 +35,34 @@ public static class RoomMirror
     public static IReadOnlyList<Vector2> Lamps(IReadOnlyList<Vector2> lamps) => lamps.Select(Point).ToList();
 
     /// <summary>
-    /// The near layer as the flipped room shows it, for measuring what it hides. It keeps no
-    /// pixels of its own past the first look: they are read again, flipped, from the original.
+    /// The near layer as the flipped room shows it, for measuring what it hides. It holds its
+    /// pixels from when it is made until whoever measured with it lets them go
+    /// (<see cref="Texture2D.ReleasePixels"/>); after that they are read again, flipped, from the
+    /// original whenever they are looked at.
     /// </summary>
-    public static Texture2D NearLayer(Texture2D near) => Flipped.GetValue(near, Flip);
+    public static Texture2D NearLayer(Texture2D near) => FlippedViews.GetValue(near, Flip);
 
     private static Texture2D Flip(Texture2D near)
     {
-        var flipped = new Texture2D(near.Width, near.Height, Flip(near.ReadPixelsOrClear(), near.Width, near.Height), near.Name + "-flipped")
-        {
-            PixelSource = () => near.ReadPixels() is { } px ? Flip(px, near.Width, near.Height) : null,
-        };
-        flipped.ReleasePixels();
-        return flipped;
+        var pixels = Flipped(near);
+        var view = new Texture2D(near.Width, near.Height, pixels, near.Name + "-flipped") { PixelSource = () => Flipped(near) };
+        // Pixels that cannot be had just now are looked for again when wanted, never taken as clear.
+        if (pixels == null) view.ReleasePixels();
+        return view;
+    }
+
+    // A look at the original's pixels where they are (even outside the managed heap, waiting for
+    // the graphics side), so reading them for the flip never moves them.
+    private static byte[]? Flipped(Texture2D near)
+    {
+        using var lease = near.LeasePixels();
+        return lease.IsEmpty ? null : Flip(lease.Span, near.Width, near.Height);
     }
 
     /// <summary>The RGBA rows of a picture, each turned end to end.</summary>
-    public static byte[] Flip(byte[] rgba, int width, int height)
+    public static byte[] Flip(ReadOnlySpan<byte> rgba, int width, int height)
     {
-        var from = MemoryMarshal.Cast<byte, uint>(rgba.AsSpan());
+        var from = MemoryMarshal.Cast<byte, uint>(rgba);
         var result = new byte[rgba.Length];
         var to = MemoryMarshal.Cast<byte, uint>(result.AsSpan());
         for (var y = 0; y < height; y++)

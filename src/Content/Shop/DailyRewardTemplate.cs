@@ -14,7 +14,7 @@ public sealed class DailyRewardTemplate : IContentSet
 {
     public const int SortOrder = 30500;
 
-    public void Install(ContentContext context) => context.Resources.Register(global::DailyReward.Scripts.DailyReward.UiPath, Build);
+    public void Install(ContentContext context) => context.Resources.RegisterTemplate(global::DailyReward.Scripts.DailyReward.UiPath, Build);
 
     private static GameObject Build()
     {

@@ -44,7 +44,7 @@ public sealed class TreasuryRoomContent : IContentSet
         }
         context.Resources.RegisterForgettable(TreasuryGame.ThumbsPath, Thumbs);
         context.Resources.Register(TreasuryDecorItemDB.ResourcePath, DecorCatalog.Build);
-        context.Resources.Register(TreasuryGame.DecorItemPath, DecorItemTemplate);
+        context.Resources.RegisterTemplate(TreasuryGame.DecorItemPath, DecorItemTemplate);
         context.World.Scenes.Register(nameof(ZelSceneType.S12_Treasury), TreasuryScene.Build);
     }
 

@@ -33,8 +33,14 @@ public static class StartupTrace
     /// <summary>Ends a frame for <see cref="FrameMark"/>.</summary>
     public static void FrameDone()
     {
-        if (On && _frames < 3) Mark("frame " + (_frames + 1).ToString(CultureInfo.InvariantCulture) + " shown");
+        if (On && _frames < 3) Mark("frame " + (_frames + 1).ToString(CultureInfo.InvariantCulture) + " shown, " + CpuMs() + " ms of processor time so far");
         if (On) _frames++;
+    }
+
+    private static string CpuMs()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.TotalProcessorTime.TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture);
     }
 
     private static double SinceStartNow()

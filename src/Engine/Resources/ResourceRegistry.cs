@@ -358,8 +358,9 @@ public sealed class ResourceRegistry
                 }
                 finally { _world.ParkingDepth--; }
             }
-            // A built object (a level's content) is made again if it is ever asked for after nothing holds it.
-            forgettable = made is GameObject;
+            // A built object (a level's content) is made again if it is ever asked for after nothing
+            // holds it; so is a sound, which its provider keeps if it is worth keeping.
+            forgettable = made is GameObject or AudioClip;
         }
         lock (_gate)
         {
@@ -406,6 +407,15 @@ public sealed class ResourceRegistry
             if (!_weak.TryGetValue(key, out var weak) || !weak.TryGetTarget(out var alive)) return false;
             _templatesAhead.Add(alive);
             return true;
+        }
+    }
+
+    /// <summary>How many templates are registered.</summary>
+    public int TemplateCount
+    {
+        get
+        {
+            lock (_gate) return _templates.Count;
         }
     }
 

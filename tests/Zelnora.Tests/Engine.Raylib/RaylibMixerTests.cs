@@ -29,6 +29,20 @@ public sealed class RaylibMixerTests
     }
 
     [Fact]
+    public void A_mixer_whose_device_opens_later_keeps_time_like_a_silent_one_until_then()
+    {
+        // Nothing here may touch raylib: there is no window and no device in the test run.
+        var m = RaylibMixer.OpenedLater();
+        Assert.False(m.HasDevice);
+        var v = m.Play(Clip(), 1, 1, loop: true);
+        m.MasterVolume = 0.5f;
+        Run(m, 1.3);
+        Assert.True(m.IsPlaying(v));
+        Assert.Equal(0.3f, m.GetTime(v), 3);
+        Assert.Equal(0.5f, m.MasterVolume);
+    }
+
+    [Fact]
     public void A_looping_voice_wraps_round_and_keeps_playing_until_told_not_to_loop()
     {
         var m = RaylibMixer.Silent();

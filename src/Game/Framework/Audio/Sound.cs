@@ -68,7 +68,20 @@ public abstract class Sound<T> : MonoBase, ISound<T> where T : struct, Enum
         if (isPlaying) source!.Pause();
     }
 
-    public void Stop() => source?.Stop();
+    public void Stop()
+    {
+        if (source is not { } src) return;
+        src.Stop();
+        if (!KeepClipWhenStopped)
+        {
+            // Loaded again on the next play.
+            src.clip = null;
+            _loadedFor = null;
+        }
+    }
+
+    /// <summary>Whether the clip stays loaded once stopped; long sounds that come back seldom let go of theirs.</summary>
+    protected virtual bool KeepClipWhenStopped => true;
 
     public bool Mute(bool state)
     {

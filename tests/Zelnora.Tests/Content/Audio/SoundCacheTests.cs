@@ -27,6 +27,30 @@ public sealed class SoundCacheTests : IDisposable
     }
 
     [Fact]
+    public void A_cached_loop_is_shared_while_held_and_read_again_from_the_folder_once_let_go()
+    {
+        var bank = new SoundBank(new SoundCache(_dir));
+        var held = bank.GetAmbience("bath");
+        Assert.Same(held, bank.GetAmbience("bath"));
+
+        var (gone, samples) = AskAndDrop(bank, "Ship");
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.TryGetTarget(out _));
+        var again = bank.GetAmbience("Ship");
+        Assert.Equal(samples, again.Samples);
+        Assert.Same(held, bank.GetAmbience("bath"));
+    }
+
+    // In a method of its own, so no local of the test keeps the clip alive.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static (WeakReference<Zelnora.Engine.AudioClip> Clip, short[] Samples) AskAndDrop(SoundBank bank, string name)
+    {
+        var clip = bank.GetAmbience(name);
+        return (new WeakReference<Zelnora.Engine.AudioClip>(clip), (short[])clip.Samples.Clone());
+    }
+
+    [Fact]
     public void The_bank_with_a_cache_gives_the_same_loop_as_without()
     {
         var plain = new SoundBank().GetAmbience("bath");

@@ -28,20 +28,22 @@ public sealed class QuestRotaTests(LevelArtFixture art)
                 Assert.True(shared <= most, lists[a].Id + " and " + lists[b].Id + " share " + shared + " asked-for items; at most " + most);
             }
 
-        // The clutter changes too: no two levels stand on the same decoys.
-        var decoys = lists.Select(p => string.Join(",", p.Decoys.Select(d => d.Id).Distinct().Order(StringComparer.Ordinal))).ToList();
+        // The clutter changes too, in every room of the city, the find-25 one among them: no two
+        // levels stand on the same decoys.
+        var rooms = LevelCatalogPlan.HiddenObjectLevels.Where(l => l.City == city).Select(l => art.Plans[l.Id]).ToList();
+        var decoys = rooms.Select(p => string.Join(",", p.Decoys.Select(d => d.Id).Distinct().Order(StringComparer.Ordinal))).ToList();
         Assert.Equal(decoys.Count, decoys.Distinct().Count());
 
         // And mostly: any two rooms of the city share at most half of their decoy pictures.
-        Assert.All(lists, p => Assert.Equal(LevelPlanner.DecoyCount(p.Mode), p.Decoys.Count()));
-        for (var a = 0; a < lists.Count; a++)
-            for (var b = a + 1; b < lists.Count; b++)
+        Assert.All(rooms, p => Assert.Equal(LevelPlanner.DecoyCount(p.Mode), p.Decoys.Count()));
+        for (var a = 0; a < rooms.Count; a++)
+            for (var b = a + 1; b < rooms.Count; b++)
             {
-                var mine = lists[a].Decoys.Select(d => d.Id).ToHashSet(StringComparer.Ordinal);
-                var theirs = lists[b].Decoys.Select(d => d.Id).ToHashSet(StringComparer.Ordinal);
+                var mine = rooms[a].Decoys.Select(d => d.Id).ToHashSet(StringComparer.Ordinal);
+                var theirs = rooms[b].Decoys.Select(d => d.Id).ToHashSet(StringComparer.Ordinal);
                 var shared = theirs.Count(mine.Contains);
                 var most = QuestRota.MaxSharedDecoys(mine.Count, theirs.Count);
-                Assert.True(shared <= most, lists[a].Id + " and " + lists[b].Id + " share " + shared + " decoy pictures; at most " + most);
+                Assert.True(shared <= most, rooms[a].Id + " and " + rooms[b].Id + " share " + shared + " decoy pictures; at most " + most);
             }
     }
 

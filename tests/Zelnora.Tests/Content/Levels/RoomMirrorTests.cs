@@ -121,6 +121,8 @@ public sealed class RoomMirrorTests(LevelArtFixture art)
         var near = art.Art.NearLayer(city)!;
         var flipped = RoomMirror.NearLayer(near);
         Assert.Same(flipped, RoomMirror.NearLayer(near));
+        // Once let go, the pixels come back flipped from the original.
+        flipped.ReleasePixels();
         Assert.False(flipped.HasPixels);
         var w = CityBackdrops.Width;
         for (var y = 0; y < near.Height; y += 7)
@@ -128,6 +130,20 @@ public sealed class RoomMirrorTests(LevelArtFixture art)
                 Assert.Equal(near.AlphaAt(w - 1 - x, y), flipped.AlphaAt(x, y));
         foreach (var box in new[] { new RectF(0, 560, 300, 160), new RectF(100.4f, 300.7f, 90.2f, 80.9f), new RectF(1100, 400, 180, 320) })
             Assert.Equal(BackdropMetrics.Coverage(near, box), BackdropMetrics.Coverage(flipped, new RectF(w - box.XMax, box.YMin, box.Width, box.Height)), 5);
+    }
+
+    [Fact]
+    public void A_near_layer_unreadable_for_a_moment_is_flipped_once_it_can_be_read_not_taken_as_clear()
+    {
+        // A 4×1 layer: opaque at its left end only, its pixels let go of and at first not to be had.
+        byte[] pixels = [0, 0, 0, 255, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0];
+        var readable = false;
+        var near = new Texture2D(4, 1, (byte[])pixels.Clone()) { PixelSource = () => readable ? (byte[])pixels.Clone() : null };
+        near.ReleasePixels();
+        var flipped = RoomMirror.NearLayer(near);
+        Assert.False(flipped.HasPixels);
+        readable = true;
+        Assert.Equal([0, 0, 0, 255], Enumerable.Range(0, 4).Select(x => flipped.AlphaAt(x, 0)));
     }
 
     [Fact]

@@ -19,7 +19,6 @@ public sealed class RoomVariantTests(LevelArtFixture art)
     public void Every_two_levels_of_a_city_differ_in_light_and_in_set_dressing(string city)
     {
         var plans = PlansOf(city);
-        var lamps = CityBackdrops.Lamps(city);
         for (var a = 0; a < plans.Count; a++)
             for (var b = a + 1; b < plans.Count; b++)
             {
@@ -30,7 +29,7 @@ public sealed class RoomVariantTests(LevelArtFixture art)
                 var n = 0;
                 for (var x = 40; x < 1280; x += 80)
                     for (var y = 80; y < 600; y += 80, n++)
-                        diff += Difference(p.RoomLight.At(x, y, lamps), q.RoomLight.At(x, y, lamps));
+                        diff += Difference(p.RoomLight.At(x, y, CityBackdrops.Lamps(city, p.Mirrored)), q.RoomLight.At(x, y, CityBackdrops.Lamps(city, q.Mirrored)));
                 Assert.True(diff / n >= 0.03f, p.Id + " and " + q.Id + " look lit alike (" + diff / n + ")");
 
                 // At least one piece of the set dressing is new or stands elsewhere.

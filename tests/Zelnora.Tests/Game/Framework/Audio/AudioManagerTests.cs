@@ -49,6 +49,25 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_stopped_ambience_lets_go_of_its_clip_and_loads_it_again_when_it_comes_back()
+    {
+        _rig.Start();
+        _rig.Amb.Play(AMBType.bath, true);
+        _rig.Host.Frame();
+        _rig.Amb.Play(AMBType.Ship, true);
+        _rig.Host.Frame();
+        Assert.Null(_rig.SoundOf(_rig.Amb, AMBType.bath).source!.clip);
+        Assert.NotNull(_rig.SoundOf(_rig.Amb, AMBType.Ship).source!.clip);
+
+        _rig.Amb.Play(AMBType.bath, true);
+        _rig.Host.Frame();
+        Assert.True(_rig.Amb.IsPLaying(AMBType.bath));
+        Assert.Equal(2, _rig.Host.Sounds.PlayCount("bath"));
+        Assert.True(_rig.SoundOf(_rig.Amb, AMBType.bath).ClipLength() > 0);
+        Assert.Null(_rig.SoundOf(_rig.Amb, AMBType.Ship).source!.clip);
+    }
+
+    [Fact]
     public void Muting_a_class_reaches_sounds_made_later_and_unmuting_frees_them()
     {
         _rig.Start();
