@@ -49,7 +49,6 @@ internal sealed class GameSession
             return ExitCodes.Failed;
         }
         PersistentData.Path = dataDir;
-        CompileAheadFromLastRun(dataDir);
         using var log = new RollingLogSink(Path.Combine(dataDir, "logs"));
         Debug.Sink = log;
         if (_options.Seed is { } seed) ContainerExtensions.Seed(seed);
@@ -58,10 +57,14 @@ internal sealed class GameSession
         return _options.Headless ? RunHeadless(dataDir) : RunWindowed(dataDir);
     }
 
+    /// <summary>The frames of a window whose compiles are noted for the next start.</summary>
+    internal const int CompileAheadFrames = 3;
+
     /// <summary>
-    /// The runtime notes which methods it had to compile during a run and, at the next start,
+    /// The runtime notes which methods it had to compile during a start and, at the next start,
     /// compiles them on a spare core ahead of the threads that will ask for them, so the set-up
-    /// and the first frames wait less on the compiler. The note is kept with the cache.
+    /// and the first frames wait less on the compiler. Only a window's start is noted, and only
+    /// up to its first frames (<see cref="StopNotingCompiles"/>); the note is kept with the cache.
     /// </summary>
     private static void CompileAheadFromLastRun(string dataDir)
     {
@@ -77,6 +80,9 @@ internal sealed class GameSession
             Console.Error.WriteLine("Zelnora: compiling ahead is off: " + e.Message);
         }
     }
+
+    /// <summary>Ends the note of compiles and writes it.</summary>
+    internal static void StopNotingCompiles() => System.Runtime.ProfileOptimization.StartProfile(null);
 
     /// <summary>
     /// The review tools: art sheets and sound files, written without starting the game. A folder
@@ -160,6 +166,7 @@ internal sealed class GameSession
             Console.Error.WriteLine("no display: run under a desktop session or Xvfb");
             return ExitCodes.NoDisplay;
         }
+        CompileAheadFromLastRun(dataDir);
         return WindowedRun.Run(this, _options, dataDir);
     }
 
@@ -195,6 +202,7 @@ internal sealed class GameSession
         StartupTrace.Mark("content installed");
         world.Prefs = settings.GetAwaiter().GetResult();
         if (_options.Headless) ReleasePixelsAfterEachFrame(world, content.Art);
+        else ReleasePixelsNotShown(world, content.Art);
         world.Resources.ScenePictures.File = Path.Combine(content.Art.Folder, "scene-pictures.txt");
         Zelnora.Content.Startup.FirstVisits.Expect(world.Resources.ScenePictures);
         Debug.Log(">> Zelnora starting, data in " + dataDir);
@@ -224,6 +232,13 @@ internal sealed class GameSession
     {
         art.ReleaseWithoutUpload = true;
         world.AddSystem(FramePhase.EndOfFrame, _ => art.ReleaseFresh());
+    }
+
+    // In a window, pictures let go of their pixels once uploaded; those nothing has drawn ten seconds after they were made let go all the same.
+    private static void ReleasePixelsNotShown(World world, ArtCache art)
+    {
+        art.ReleaseUnshownAfterFrames = 600;
+        world.AddSystem(FramePhase.EndOfFrame, _ => art.ReleaseUnshown());
     }
 
     // The splash and the opening cinematic come before the game root, so the language is in the
