@@ -20,6 +20,12 @@ public sealed class RecordingMixer : IAudioMixer
 
     public List<MixerCall> Calls { get; } = new();
 
+    /// <summary>
+    /// Off, calls are only passed on: a long run that nobody inspects (the program's headless
+    /// play) would otherwise keep every call and every voice's clip name it ever made.
+    /// </summary>
+    public bool Recording { get; set; } = true;
+
     public void Clear() => Calls.Clear();
 
     /// <summary>Clip names of every Play, in order.</summary>
@@ -65,7 +71,7 @@ public sealed class RecordingMixer : IAudioMixer
     public int Play(AudioClip clip, float volume, float pitch, bool loop, float startTime = 0f)
     {
         var voice = Inner.Play(clip, volume, pitch, loop, startTime);
-        _clipOf[voice] = clip.name;
+        if (Recording) _clipOf[voice] = clip.name;
         Record(new MixerCall(MixerCallKind.Play, voice, clip.name, volume, pitch, loop, startTime));
         return voice;
     }
@@ -96,5 +102,8 @@ public sealed class RecordingMixer : IAudioMixer
     public float GetTime(int voice) => Inner.GetTime(voice);
     public void Update(float deltaTime) => Inner.Update(deltaTime);
 
-    private void Record(MixerCall call) => Calls.Add(call with { Frame = _frame?.Invoke() ?? 0 });
+    private void Record(MixerCall call)
+    {
+        if (Recording) Calls.Add(call with { Frame = _frame?.Invoke() ?? 0 });
+    }
 }

@@ -338,11 +338,16 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
     }
 
     // Long runs say what they hold now and then, so growth over hundreds of levels shows in the log.
+    // What a moment holds swings with the collector's timing by tens of MB; what is left after a
+    // full collection (and the C heap handing its free pages back) is what the run keeps.
     private static void LogMemory(int results)
     {
         if (results != 10 && results % 100 != 0) return;
+        long workingSet = Environment.WorkingSet, heap = GC.GetTotalMemory(false);
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
         Debug.Log(string.Create(System.Globalization.CultureInfo.InvariantCulture,
-            $">> Autoplay: result {results}; working set {Environment.WorkingSet / (1 << 20)} MB, managed heap {GC.GetTotalMemory(false) / (1 << 20)} MB"));
+            $">> Autoplay: result {results}; working set {workingSet / (1 << 20)} MB, managed heap {heap / (1 << 20)} MB; after a full collection {Environment.WorkingSet / (1 << 20)} MB and {GC.GetTotalMemory(false) / (1 << 20)} MB"));
     }
 
     // A new player's coins go to energy; from the third city on, where the other modes come in,
