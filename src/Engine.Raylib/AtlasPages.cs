@@ -14,12 +14,14 @@ namespace Zelnora.Engine.Raylib;
 internal sealed unsafe class AtlasPages : IDisposable
 {
     /// <summary>
-    /// One page holds a scene's small pictures, the glyph pages beside them and the last scene's
-    /// pictures still held while the next comes up, level after level. Every GL 3.3 device takes
-    /// textures this large. (A page half as tall filled up by the sixth level of a walk through
-    /// the game, and pictures then alternated between two pages, costing as much memory.)
+    /// One page holds a full level's items and decoys beside the glyph pages and the skin, so
+    /// a level's frame switches textures a handful of times. What nothing draws any more leaves
+    /// the pages (see the idle sweep), so a page half the largest size every GL 3.3 device takes
+    /// is enough, and pages come and go in steps of 32 MB, which a software GL keeps in the
+    /// process's memory. (Quarter-size pages cut the memory further but split a level's items
+    /// over three or four pages, about 30 switches a frame.)
     /// </summary>
-    public const int PageWidth = 4096, PageHeight = 4096;
+    public const int PageWidth = 4096, PageHeight = 2048;
     /// <summary>
     /// The side of the very first page. Making a page costs about a millisecond per 2 MB on a
     /// software GL (it is cleared), so a full page in the first frame would cost 25–35 ms on the
@@ -60,6 +62,19 @@ internal sealed unsafe class AtlasPages : IDisposable
     {
         var room = Bytes() / 4;
         return room == 0 ? 0 : _pages.Sum(p => p.Packer.TakenArea()) / (double)room;
+    }
+
+    /// <summary>
+    /// Closes the page that is best emptied (see <see cref="PageCompaction"/>), so it takes
+    /// nothing new; null when none is. It goes once the last picture on it has moved or gone.
+    /// </summary>
+    public Page? CloseSparsePage()
+    {
+        var pages = _pages.Select(p => (p.Packer.TakenArea(), (long)p.Width * p.Height, p.Closed)).ToList();
+        var pick = PageCompaction.Pick(pages);
+        if (pick < 0) return null;
+        _pages[pick].Closed = true;
+        return _pages[pick];
     }
 
     /// <summary>What the pages take on the graphics side.</summary>

@@ -16,6 +16,7 @@ internal sealed class DrawListRenderer : IDisposable
     // GL enums for the blend factors (rlgl takes them as plain ints).
     private const int GlZero = 0, GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
     private const int SweepAtMostEvery = 10;
+    private const int ForgetIdleEvery = 60;
 
     private readonly DrawBatcher _batcher = new();
     private readonly ClipStack _clips = new();
@@ -40,11 +41,20 @@ internal sealed class DrawListRenderer : IDisposable
         // Only a collection can let a picture die: the GPU copies of a scene that has gone are
         // freed soon after the collection that found it gone, not seconds later.
         var collections = GC.CollectionCount(0);
+        Textures.NextFrame();
         if (++_frames - _lastSweep >= SweepAtMostEvery && collections != _collectionsSwept)
         {
             _lastSweep = _frames;
             _collectionsSwept = collections;
             Textures.Sweep();
+        }
+        // Pictures still held but no longer drawn (the map's two source sheets once the patched
+        // one is up, a room just left) give their room on the graphics side back.
+        if (_frames % ForgetIdleEvery == 0)
+        {
+            Textures.ForgetIdle(IdleUploads.IdleFrames);
+            // A page left holding little after that moves its pictures to the others and goes.
+            Textures.CompactPages();
         }
         // Mirrored sprites (negative scale) wind the other way; nothing here is ever seen from behind.
         Rlgl.DrawRenderBatchActive();

@@ -28,11 +28,17 @@ internal sealed unsafe class TextureCache : IDisposable
         public readonly AtlasPages.Region? Region = region;
         public bool Smooth = smooth;
         public bool Freed;
+        /// <summary>The frame this picture was last asked for (drawn, or uploaded ahead).</summary>
+        public int LastUsed;
         /// <summary>The picture could not be uploaded and the white texture stands in for it until the next try.</summary>
         public bool StandIn;
     }
 
     private readonly List<WeakReference<EngineTexture>> _standIns = new();
+    private int _frame;
+
+    /// <summary>The renderer starts a frame: what is asked for from now on counts as used in it.</summary>
+    public void NextFrame() => _frame++;
 
     public int Count => _uploaded.Count;
 
@@ -66,6 +72,7 @@ internal sealed unsafe class TextureCache : IDisposable
         var t = texture ?? _white;
         if (t.BackendHandle is Slot { Freed: false } slot && slot.Owner == this)
         {
+            slot.LastUsed = _frame;
             if (slot.StandIn)
             {
                 if (t.UploadedVersion == t.Version) return slot.Placement;
@@ -126,6 +133,7 @@ internal sealed unsafe class TextureCache : IDisposable
 
     private TexturePlacement Keep(EngineTexture t, Slot slot)
     {
+        slot.LastUsed = _frame;
         t.BackendHandle = slot;
         t.UploadedVersion = t.Version;
         _uploaded.Add((new WeakReference<EngineTexture>(t), slot));
@@ -163,6 +171,53 @@ internal sealed unsafe class TextureCache : IDisposable
         // A software GL keeps textures in the C heap, which holds on to freed pages: hand them back.
         if (freed > 0) NativeHeap.Trim();
         return freed;
+    }
+
+    /// <summary>
+    /// Frees the GPU room of pictures that have not been drawn for <paramref name="idleFrames"/>
+    /// frames and can be read again as they are: something still holds them (a scene's field, a
+    /// picture kept for a later use) but nothing shows them, so they need not take room on the
+    /// graphics side. One drawn again is read back and uploaded anew.
+    /// </summary>
+    public int ForgetIdle(int idleFrames)
+    {
+        var forgotten = 0;
+        for (var i = _uploaded.Count - 1; i >= 0; i--)
+        {
+            var (weak, slot) = _uploaded[i];
+            if (!weak.TryGetTarget(out var t) || slot.StandIn || !IdleUploads.CanForget(t, slot.LastUsed, _frame, idleFrames)) continue;
+            Free(slot);
+            _uploaded.RemoveAt(i);
+            t.BackendHandle = null;
+            t.UploadedVersion = -1;
+            forgotten++;
+        }
+        if (forgotten > 0) NativeHeap.Trim();
+        return forgotten;
+    }
+
+    /// <summary>
+    /// Empties an atlas page that holds little when the others have room for it: its pictures
+    /// give their boxes back and are uploaded again, onto the other pages, when next drawn.
+    /// The page is freed with its last box. Returns the pictures moved off.
+    /// </summary>
+    public int CompactPages()
+    {
+        if (_pages.CloseSparsePage() is not { } page) return 0;
+        var moved = 0;
+        for (var i = _uploaded.Count - 1; i >= 0; i--)
+        {
+            var (weak, slot) = _uploaded[i];
+            if (slot.Region is not { } r || !ReferenceEquals(r.Page, page)) continue;
+            Free(slot);
+            _uploaded.RemoveAt(i);
+            if (!weak.TryGetTarget(out var t)) continue;
+            t.BackendHandle = null;
+            t.UploadedVersion = -1;
+            moved++;
+        }
+        if (moved > 0) NativeHeap.Trim();
+        return moved;
     }
 
     private int FreeDead()

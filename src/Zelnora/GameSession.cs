@@ -174,6 +174,7 @@ internal sealed class GameSession
         StartupTrace.Mark("content installed");
         world.Prefs = settings.GetAwaiter().GetResult();
         if (_options.Headless) ReleasePixelsAfterEachFrame(world, content.Art);
+        else ReleasePixelsNotShown(world, content.Art);
         world.Resources.ScenePictures.File = Path.Combine(content.Art.Folder, "scene-pictures.txt");
         Zelnora.Content.Startup.FirstVisits.Expect(world.Resources.ScenePictures);
         Debug.Log(">> Zelnora starting, data in " + dataDir);
@@ -203,6 +204,13 @@ internal sealed class GameSession
     {
         art.ReleaseWithoutUpload = true;
         world.AddSystem(FramePhase.EndOfFrame, _ => art.ReleaseFresh());
+    }
+
+    // In a window, pictures let go of their pixels once uploaded; those nothing has drawn ten seconds after they were made let go all the same.
+    private static void ReleasePixelsNotShown(World world, ArtCache art)
+    {
+        art.ReleaseUnshownAfterFrames = 600;
+        world.AddSystem(FramePhase.EndOfFrame, _ => art.ReleaseUnshown());
     }
 
     // The splash and the opening cinematic come before the game root, so the language is in the

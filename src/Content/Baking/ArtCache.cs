@@ -15,7 +15,7 @@ namespace Zelnora.Content.Baking;
 public sealed class ArtCache
 {
     /// <summary>Changes whenever a painter or the baked sizes change.</summary>
-    public const string ContentVersion = "27";
+    public const string ContentVersion = "30";
 
     private readonly object _gate = new();
     private readonly System.Collections.Concurrent.ConcurrentDictionary<string, WeakReference<Texture2D>> _made = new(StringComparer.Ordinal);
@@ -71,6 +71,26 @@ public sealed class ArtCache
         lock (_gate) return _storing;
     }
 
+    /// <summary>
+    /// With a window: a picture made that is still not on the graphics side this many frames
+    /// later (made for a level's planning, or for a scene that never showed it) lets go of its
+    /// pixels too, and is read back if it is drawn after all; 0 keeps them until the upload.
+    /// </summary>
+    public int ReleaseUnshownAfterFrames { get; set; }
+
+    private long _frame;
+    private readonly System.Collections.Concurrent.ConcurrentQueue<(WeakReference<Texture2D> Texture, long Frame)> _unshown = new();
+
+    /// <summary>Ends a frame: lets go of the pixels of pictures made long enough ago and not uploaded since (see <see cref="ReleaseUnshownAfterFrames"/>).</summary>
+    public int ReleaseUnshown()
+    {
+        var now = Interlocked.Increment(ref _frame);
+        var released = 0;
+        while (_unshown.TryPeek(out var waiting) && now - waiting.Frame >= ReleaseUnshownAfterFrames && _unshown.TryDequeue(out waiting))
+            if (waiting.Texture.TryGetTarget(out var t) && t.ReleasePixels()) released++;
+        return released;
+    }
+
     public int Painted { get; private set; }
     public int Loaded { get; private set; }
 
@@ -91,6 +111,7 @@ public sealed class ArtCache
             var weakRef = new WeakReference<Texture2D>(texture);
             _made[key] = weakRef;
             if (ReleaseWithoutUpload) _fresh.Enqueue(weakRef);
+            else if (ReleaseUnshownAfterFrames > 0) _unshown.Enqueue((weakRef, Interlocked.Read(ref _frame)));
             return texture;
         }
         finally

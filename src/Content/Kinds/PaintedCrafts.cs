@@ -8,8 +8,8 @@ namespace Zelnora.Content.Kinds;
 /// <summary>
 /// Crafted things of the story's time, in the hand of <see cref="PaintedItems"/>: an embroidered
 /// slipper with a turned-up toe, the court's pair of kettle drums, a cane fishing pole, an
-/// hourglass in a turned wooden frame, a stamped cake of olive soap, a carved wand and a
-/// painter's brush of squirrel hair.
+/// hourglass in a turned wooden frame, a stamped cake of olive soap, a carved wand, a painter's
+/// brush of squirrel hair, a folded bath wrap and a wooden spool of madder-red thread.
 /// </summary>
 internal static class PaintedCrafts
 {
@@ -21,7 +21,10 @@ internal static class PaintedCrafts
     private static readonly SKColor Cane = Palette.Mix(Palette.Saffron, Palette.Parchment, 0.4f);
 
     public static IReadOnlyList<string> Names { get; } =
-        ["embroidered-slipper", "kettle-drums", "cane-fishing-pole", "turned-hourglass", "olive-soap", "carved-wand", "squirrel-hair-brush"];
+        [
+            "embroidered-slipper", "kettle-drums", "cane-fishing-pole", "turned-hourglass", "olive-soap", "carved-wand", "squirrel-hair-brush",
+            "bath-wrap", "wooden-spool",
+        ];
 
     /// <summary>The builder of the named picture, or null for a name this set does not paint.</summary>
     public static Action<Figure>? Builder(string name) => name switch
@@ -33,6 +36,8 @@ internal static class PaintedCrafts
         "olive-soap" => OliveSoap,
         "carved-wand" => CarvedWand,
         "squirrel-hair-brush" => SquirrelHairBrush,
+        "bath-wrap" => BathWrap,
+        "wooden-spool" => WoodenSpool,
         _ => null,
     };
 
@@ -162,5 +167,36 @@ internal static class PaintedCrafts
         foreach (var y in new[] { 46f, 64f, 82f })
             f.Detail(Rotated(RoundRect(new SKRect(46.5f, y, 53.5f, y + 1.4f), 0.5f), turn, 50, 56), Palette.Darker(Boxwood, 0.35f));
         f.Detail(Rotated(RoundRect(new SKRect(48, 40, 49.4f, 90), 0.7f), turn, 50, 56), Palette.Lighter(Boxwood, 0.35f));
+    }
+
+    private static void BathWrap(Figure f)
+    {
+        // A lung: the bathhouse's cotton wrap, folded in two, striped in madder and lapis, its
+        // fringed end hanging over the fold.
+        var cotton = Palette.Mix(Palette.Parchment, SKColors.White, 0.45f);
+        f.Body(RoundRect(new SKRect(12, 44, 84, 80), 4), cotton);
+        f.Body(PathData("M16 30 L80 30 C86 30 88 34 88 38 L88 56 C88 60 86 62 82 62 L16 62 C12 62 12 58 12 54 L12 36 C12 32 14 30 16 30 Z"), Palette.Lighter(cotton, 0.1f));
+        foreach (var x in new[] { 22f, 46f, 70f })
+        {
+            f.Detail(RoundRect(new SKRect(x, 30, x + 6, 80), 0), Palette.Mix(Palette.Pomegranate, Palette.Saffron, 0.1f));
+            f.Detail(RoundRect(new SKRect(x + 8, 30, x + 10, 80), 0), Palette.Lapis);
+        }
+        f.Detail(RoundRect(new SKRect(12, 62, 88, 64.5f), 0), Palette.Darker(cotton, 0.18f));
+        f.Flat(Many(Enumerable.Range(0, 10).Select(i => RoundRect(new SKRect(15 + i * 7.2f, 80, 17 + i * 7.2f, 88), 1))), cotton);
+    }
+
+    private static void WoodenSpool(Figure f)
+    {
+        // A turned wooden spool wound with madder-red thread, its loose end curling away.
+        var thread = Palette.Mix(Palette.Pomegranate, Palette.Saffron, 0.15f);
+        f.Flat(StrokeToFill(Smooth([P(70, 56), P(84, 60), P(88, 74), P(78, 84), P(86, 92)], false), 1.6f), thread);
+        f.Body(RoundRect(new SKRect(30, 24, 70, 76), 2), thread);
+        for (var i = 0; i < 10; i++)
+            f.Line(Open(P(30, 28 + i * 5), P(70, 26.5f + i * 5)), Palette.Darker(thread, 0.22f), 0.8f);
+        f.Body(Ellipse(50, 20, 27, 7), Boxwood);
+        f.Body(Ellipse(50, 80, 27, 7), Boxwood);
+        f.Detail(Ellipse(50, 19, 21, 4.4f), Palette.Lighter(Boxwood, 0.25f));
+        f.Detail(Ellipse(50, 19, 4, 1.6f), Palette.Darker(Boxwood, 0.45f));
+        f.Detail(Almond(P(36, 32), P(36, 68), 2), SKColors.White.WithAlpha(90));
     }
 }

@@ -29,7 +29,7 @@ internal static class PaintedItems
         "starfish", "sea-urchin", "ships-wheel", "oar", "watering-can", "astrolabe", "amulet", "incense-burner", "inkwell", "prayer-beads",
     ];
 
-    public static IReadOnlyList<string> Names { get; } = [.. OwnNames, .. PaintedWares.Names, .. PaintedHeirlooms.Names, .. PaintedHousehold.Names, .. PaintedGoods.Names, .. PaintedCrafts.Names, .. PaintedSundries.Names];
+    public static IReadOnlyList<string> Names { get; } = [.. OwnNames, .. PaintedWares.Names, .. PaintedHeirlooms.Names, .. PaintedHousehold.Names, .. PaintedGoods.Names, .. PaintedCrafts.Names, .. PaintedSundries.Names, .. PaintedTreasures.Names];
 
     /// <summary>Paints the named item on a size×size canvas; false for a name with no painter.</summary>
     public static bool TryPaint(SKCanvas c, int size, string name)
@@ -61,7 +61,7 @@ internal static class PaintedItems
             "incense-burner" => IncenseBurner,
             "inkwell" => Inkwell,
             "prayer-beads" => PrayerBeads,
-            _ => PaintedWares.Builder(name) ?? PaintedHeirlooms.Builder(name) ?? PaintedHousehold.Builder(name) ?? PaintedGoods.Builder(name) ?? PaintedCrafts.Builder(name) ?? PaintedSundries.Builder(name),
+            _ => PaintedWares.Builder(name) ?? PaintedHeirlooms.Builder(name) ?? PaintedHousehold.Builder(name) ?? PaintedGoods.Builder(name) ?? PaintedCrafts.Builder(name) ?? PaintedSundries.Builder(name) ?? PaintedTreasures.Builder(name),
         };
         if (build == null) return false;
         Figure.Draw(c, size, build);

@@ -12,7 +12,7 @@ internal static class Find25LookAlikes
 {
     private static readonly Dictionary<string, string[]> Extra = new(StringComparer.Ordinal)
     {
-        ["find25_separ"] = ["2694"],
+        ["find25_separ"] = ["2694", "painted:round-shield"],
         ["find25_pot"] = ["painted:brass-teapot", "1f958", "1f35c", "painted:porridge-bowl"],
         ["find25_knife"] = ["painted:brass-knife-and-fork", "1f37d", "2694", "1fa93", "painted:hafted-knife"],
         ["find25_book"] = ["painted:bound-books", "painted:manuscript-on-stand", "1f4d1", "1f4c3", "1f4dc"],

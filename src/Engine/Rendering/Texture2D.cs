@@ -121,6 +121,33 @@ public sealed class Texture2D
     }
 
     /// <summary>
+    /// A hold on the pixels that may be kept across calls (see <see cref="PixelHold"/>); null when
+    /// they cannot be had. Like a lease it copies nothing while the picture holds its pixels.
+    /// </summary>
+    public PixelHold? HoldPixels()
+    {
+        if (_pixels is { } held) return new PixelHold(held);
+        if (_native is { } native && native.TryAddRef()) return new PixelHold(native);
+        return ReadPixels() is { } read ? new PixelHold(read) : null;
+    }
+
+    /// <summary>
+    /// Paints into the pixels the picture still holds, wherever they are held, without moving
+    /// them; false when it holds none. For a picture not yet uploaded whose source would give
+    /// the same result (so nothing is marked dirty).
+    /// </summary>
+    public bool PaintHeld(PixelReader paint)
+    {
+        if (_pixels is { } held) return paint(held);
+        if (_native is not { } native) return false;
+        lock (native)
+        {
+            if (!ReferenceEquals(_native, native)) return _pixels is { } moved && paint(moved);
+            return paint(native.Span);
+        }
+    }
+
+    /// <summary>
     /// Reads the pixels again after they were let go (the cache file they were decoded from); null
     /// for pictures that only live in memory, which therefore never let go of theirs.
     /// </summary>

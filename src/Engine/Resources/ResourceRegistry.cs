@@ -261,9 +261,18 @@ public sealed class ResourceRegistry
     /// </summary>
     public IEnumerable<Texture2D> PicturesAhead()
     {
-        foreach (var made in _warmed.Values)
-            if (made is Sprite { Texture: { } texture }) yield return texture;
+        foreach (var (path, made) in _warmed)
+            if (made is Sprite { Texture: { } texture } && !_notAhead.ContainsKey(path)) yield return texture;
     }
+
+    private readonly ConcurrentDictionary<string, bool> _notAhead = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// A picture that is made ahead for its scene but goes to the graphics side only if it is
+    /// drawn: a source that the scene paints another picture from (the map's two sheets) would
+    /// otherwise take room there for nothing.
+    /// </summary>
+    public void UploadOnlyWhenDrawn(string path) => _notAhead[path] = true;
 
     /// <summary>A scene starts being built: what is loaded from now on belongs to its visit.</summary>
     internal void SceneBuilding(string sceneName)

@@ -120,6 +120,24 @@ public sealed class ArtCacheTests : IDisposable
     }
 
     [Fact]
+    public void With_a_window_a_picture_never_uploaded_lets_go_after_its_frames_and_one_uploaded_is_left_alone()
+    {
+        new ArtCache(_dir).Get("sprite/room", Paint);
+        new ArtCache(_dir).Get("sprite/hall", Paint);
+        var cache = new ArtCache(_dir) { ReleaseUnshownAfterFrames = 3 };
+        var waiting = cache.Get("sprite/room", Paint);
+        var shown = cache.Get("sprite/hall", Paint);
+        Assert.True(shown.ReleasePixels());
+        Assert.Equal(0, cache.ReleaseUnshown());
+        Assert.Equal(0, cache.ReleaseUnshown());
+        Assert.True(waiting.HasPixels);
+        Assert.Equal(1, cache.ReleaseUnshown());
+        Assert.False(waiting.HasPixels);
+        Assert.Equal(new byte[] { 10, 20, 30, 128 }, waiting.ReadPixels()![..4]);
+        Assert.Equal(0, cache.ReleaseUnshown());
+    }
+
+    [Fact]
     public void With_a_window_the_cache_lets_go_of_nothing_itself()
     {
         var cache = new ArtCache(_dir);

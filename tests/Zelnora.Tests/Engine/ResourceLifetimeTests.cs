@@ -185,7 +185,10 @@ public sealed class ResourceLifetimeTests : IDisposable
         r.BackgroundLoads = true;
         var picture = Picture("map");
         r.RegisterBackground("pic/map", () => picture);
-        r.ScenePictures.Expect("Map", ["pic/map"]);
+        // A source the scene only paints from is made ahead too, but not offered for upload.
+        r.RegisterBackground("pic/sheet", () => Picture("sheet"));
+        r.UploadOnlyWhenDrawn("pic/sheet");
+        r.ScenePictures.Expect("Map", ["pic/map", "pic/sheet"]);
         host.World.Scenes.Register("Map", _ => new GameObject("map").AddComponent<SpriteRenderer>().sprite = r.Load<Sprite>("pic/map"));
 
         var op = host.World.Scenes.LoadSceneAsync("Map")!;

@@ -23,8 +23,9 @@ public class MapGreyPatches : MonoBase
 
     private readonly List<(Vector2 Centre, float Radius)> _shut = new();
     private Texture2D? _patched;
-    private byte[]? _colourPixels;
-    private byte[]? _greyPixels;
+    // Held for the rest of the frame that reads them: every shut city asks in the same frame.
+    private PixelHold? _colourPixels;
+    private PixelHold? _greyPixels;
 
     /// <summary>The picture with the patches, once one has been painted.</summary>
     public Texture2D? patched => _patched;
@@ -49,13 +50,17 @@ public class MapGreyPatches : MonoBase
         if (_patched is { HasPixels: true, UploadedVersion: < 0 } fresh)
         {
             if ((isGrey ? GreyPixels() : ColourPixels()) is not { } from) return Unreadable();
-            Paint(fresh.Pixels, from, colour.Width, colour.Height, centre, radius);
+            int w = colour.Width, h = colour.Height;
+            if (!fresh.PaintHeld(to => { Paint(to, from.Span, w, h, centre, radius); return true; })) return Unreadable();
             fresh.PixelSource = () => Compose(shut);
             return true;
         }
-        if (Compose(shut) is not { } pixels) return Unreadable();
+        // Painted straight into the block that goes to the graphics side, freed once it is there.
+        var made = Texture2D.Load(colour.Width, colour.Height, to => ComposeInto(to, shut), colour.Name + "-patched");
+        if (made == null) return Unreadable();
         var previous = _patched ?? colour;
-        _patched = new Texture2D(colour.Width, colour.Height, pixels, colour.Name + "-patched") { PixelSource = () => Compose(shut) };
+        _patched = made;
+        made.PixelSource = () => Compose(shut);
         // A shut city's medallion draws the grey map, an open one the colour map: under every
         // medallion the patched picture holds the same pixels, so they all draw from it.
         foreach (var r in GetComponentsInChildren<MeshRenderer>(true))
@@ -68,13 +73,20 @@ public class MapGreyPatches : MonoBase
     /// <summary>The colour map with the given cities' patches of grey; null when a map cannot be read.</summary>
     private byte[]? Compose((Vector2 Centre, float Radius)[] shut)
     {
-        if (colour == null || grey == null || ColourPixels() is not { } start || GreyPixels() is not { } from) return null;
-        var to = (byte[])start.Clone();
-        foreach (var (centre, radius) in shut) Paint(to, from, colour.Width, colour.Height, centre, radius);
-        return to;
+        if (colour == null) return null;
+        var to = new byte[colour.Width * colour.Height * 4];
+        return ComposeInto(to, shut) ? to : null;
     }
 
-    private static void Paint(byte[] to, byte[] from, int w, int h, Vector2 centre, float radius)
+    private bool ComposeInto(Span<byte> to, (Vector2 Centre, float Radius)[] shut)
+    {
+        if (colour == null || grey == null || ColourPixels() is not { } start || GreyPixels() is not { } from) return false;
+        start.Span.CopyTo(to);
+        foreach (var (centre, radius) in shut) Paint(to, from.Span, colour.Width, colour.Height, centre, radius);
+        return true;
+    }
+
+    private static void Paint(Span<byte> to, ReadOnlySpan<byte> from, int w, int h, Vector2 centre, float radius)
     {
         var x0 = Math.Max(0, (int)MathF.Floor(centre.X - radius));
         var x1 = Math.Min(w - 1, (int)MathF.Ceiling(centre.X + radius));
@@ -97,8 +109,8 @@ public class MapGreyPatches : MonoBase
         }
     }
 
-    private byte[]? ColourPixels() => _colourPixels ??= colour?.ReadPixels();
-    private byte[]? GreyPixels() => _greyPixels ??= grey?.ReadPixels();
+    private PixelHold? ColourPixels() => _colourPixels ??= colour?.HoldPixels();
+    private PixelHold? GreyPixels() => _greyPixels ??= grey?.HoldPixels();
 
     private bool Unreadable()
     {
@@ -106,11 +118,21 @@ public class MapGreyPatches : MonoBase
         return false;
     }
 
+    protected override void OnDestroy()
+    {
+        _colourPixels?.Dispose();
+        _greyPixels?.Dispose();
+        _colourPixels = _greyPixels = null;
+        base.OnDestroy();
+    }
+
     protected override void Update()
     {
         if (_colourPixels == null && _greyPixels == null && _patched is not { HasPixels: true }) return;
         // The frame's patches are painted and drawn: what is drawn is on the graphics side, and
         // the two maps are read again only if a city opens or shuts while the map is up.
+        _colourPixels?.Dispose();
+        _greyPixels?.Dispose();
         _colourPixels = _greyPixels = null;
         grey?.ReleasePixels();
         if (_patched != null)

@@ -99,4 +99,23 @@ public sealed class NativePixelsTests
             Assert.True(block.Freed);
         }
     }
+
+    [Fact]
+    public void A_hold_kept_in_a_field_outlives_the_release_and_paint_goes_into_the_block_in_place()
+    {
+        var t = Loaded();
+        var block = t.NativeBlock!;
+        Assert.True(t.PaintHeld(rows => { rows[0] = 99; return true; }));
+        Assert.Same(block, t.NativeBlock);
+
+        var hold = t.HoldPixels()!;
+        t.ReleasePixels();
+        Assert.False(block.Freed);
+        Assert.Equal(99, hold.Span[0]);
+        hold.Dispose();
+        hold.Dispose();
+        Assert.True(block.Freed);
+        Assert.Throws<ObjectDisposedException>(() => hold.Span.Length);
+        Assert.False(t.PaintHeld(_ => true));
+    }
 }

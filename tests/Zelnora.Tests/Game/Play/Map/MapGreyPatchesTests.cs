@@ -74,6 +74,34 @@ public sealed class MapGreyPatchesTests
     }
 
     [Fact]
+    public void Maps_read_for_the_graphics_side_are_patched_without_copies_and_all_blocks_go_after_the_frame()
+    {
+        var host = new HeadlessHost();
+        static Texture2D Loaded(byte[] px) => Texture2D.Load(Side, Side, rows => { px.CopyTo(rows); return true; })!;
+        var colour = Loaded(Colour());
+        var grey = Loaded(Grey());
+        colour.PixelSource = Colour;
+        grey.PixelSource = Grey;
+        var blocks = new[] { colour.NativeBlock!, grey.NativeBlock! };
+        var patches = Map(new GameObject("map"), colour, grey, out _);
+        host.Frame();
+        Assert.True(patches.SetGrey(new Vector2(2, 2), 1.5f, true));
+        Assert.True(patches.SetGrey(new Vector2(6, 6), 1.5f, true));
+        var patched = patches.patched!;
+        var made = patched.NativeBlock!;
+        Assert.Same(blocks[0], colour.NativeBlock);
+        using (var lease = patched.LeasePixels())
+        {
+            Assert.Equal(90, lease.Span[4 * (2 * Side + 2)]);
+            Assert.Equal(90, lease.Span[4 * (6 * Side + 6)]);
+            Assert.Equal(200, lease.Span[4 * (2 * Side + 6)]);
+        }
+        host.Frame();
+        Assert.All(blocks.Append(made), b => Assert.True(b.Freed));
+        Assert.Equal(90, patched.ReadPixels()![4 * (6 * Side + 6)]);
+    }
+
+    [Fact]
     public void The_cities_medallions_draw_from_the_patched_map_once_there_is_one()
     {
         var host = new HeadlessHost();

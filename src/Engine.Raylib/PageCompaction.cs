@@ -1,0 +1,34 @@
+namespace Zelnora.Engine.Raylib;
+
+/// <summary>
+/// Which atlas page to empty: pictures that stay for the whole run (the skin, the glyph pages)
+/// land on whatever page had room when they first came, so after a few scenes several pages
+/// each hold a little and none is ever freed. The page holding least, when that little is
+/// small and fits easily in the room the other pages have free, is closed and its pictures
+/// move over as they are next drawn.
+/// </summary>
+internal static class PageCompaction
+{
+    /// <summary>A page holding at most this share of its room is worth emptying.</summary>
+    public const double AtMostShare = 0.25;
+    /// <summary>The other pages must have this many times the moved room free, so the move does not make a new page.</summary>
+    public const double RoomToSpare = 2.0;
+
+    /// <summary>The index of the page to empty, or -1: pages as (room taken, room in all, closed already).</summary>
+    public static int Pick(IReadOnlyList<(long Taken, long Room, bool Closed)> pages)
+    {
+        if (pages.Count < 2) return -1;
+        var pick = -1;
+        for (var i = 0; i < pages.Count; i++)
+        {
+            var p = pages[i];
+            if (p.Closed) continue;
+            if (pick < 0 || p.Taken * pages[pick].Room < pages[pick].Taken * p.Room) pick = i;
+        }
+        if (pick < 0 || pages[pick].Taken > pages[pick].Room * AtMostShare) return -1;
+        long free = 0;
+        for (var i = 0; i < pages.Count; i++)
+            if (i != pick && !pages[i].Closed) free += pages[i].Room - pages[i].Taken;
+        return free >= pages[pick].Taken * RoomToSpare ? pick : -1;
+    }
+}
