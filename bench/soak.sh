@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # The long check: plays LEVELS levels headless from an empty folder with the bot, which misses
 # with chance MISTAKES and replays the levels once the catalogue is done, then reports the
-# errors, warnings, peak memory and the memory at levels 10, 100 and 1,000.
+# errors, warnings, peak memory and the memory at levels 10, 100 and 1,000 (at that moment, and
+# what is left after a full collection: the first swings with the collector's timing).
 # Fails (exit 1) on any error line, on a run that does not exit 0 by itself, or one that is
 # still going after SOAK_TIMEOUT seconds (default 3600).
 #   bench/soak.sh [LEVELS=1000] [MISTAKES=0.2] [SEED=9]

@@ -57,33 +57,6 @@ internal sealed class GameSession
         return _options.Headless ? RunHeadless(dataDir) : RunWindowed(dataDir);
     }
 
-    /// <summary>The frames of a window whose compiles are noted for the next start.</summary>
-    internal const int CompileAheadFrames = 3;
-
-    /// <summary>
-    /// The runtime notes which methods it had to compile during a start and, at the next start,
-    /// compiles them on a spare core ahead of the threads that will ask for them, so the set-up
-    /// and the first frames wait less on the compiler. Only a window's start is noted, and only
-    /// up to its first frames (<see cref="StopNotingCompiles"/>); the note is kept with the cache.
-    /// </summary>
-    private static void CompileAheadFromLastRun(string dataDir)
-    {
-        try
-        {
-            var folder = Path.Combine(dataDir, "cache");
-            Directory.CreateDirectory(folder);
-            System.Runtime.ProfileOptimization.SetProfileRoot(folder);
-            System.Runtime.ProfileOptimization.StartProfile("startup.jitprofile");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine("Zelnora: compiling ahead is off: " + e.Message);
-        }
-    }
-
-    /// <summary>Ends the note of compiles and writes it.</summary>
-    internal static void StopNotingCompiles() => System.Runtime.ProfileOptimization.StartProfile(null);
-
     /// <summary>
     /// The review tools: art sheets and sound files, written without starting the game. A folder
     /// that cannot be written into is named in one line and the exit code is 1.
@@ -166,7 +139,6 @@ internal sealed class GameSession
             Console.Error.WriteLine("no display: run under a desktop session or Xvfb");
             return ExitCodes.NoDisplay;
         }
-        CompileAheadFromLastRun(dataDir);
         return WindowedRun.Run(this, _options, dataDir);
     }
 

@@ -31,13 +31,11 @@ internal static class WindowedRun
         using (host)
         {
             var world = host.World;
-            var frames = 0;
+            var first = true;
             host.Run(() =>
             {
-                if (frames == 0) Debug.Log(">> first frame on screen " + MemoryReport.SinceProcessStart().ToString("0", System.Globalization.CultureInfo.InvariantCulture) + " ms after start");
-                // What the runtime compiles ahead at the next start is what the way to these first
-                // frames needed, not the whole session: more would only compete with the start.
-                if (++frames == GameSession.CompileAheadFrames) GameSession.StopNotingCompiles();
+                if (first) Debug.Log(">> first frame on screen " + MemoryReport.SinceProcessStart().ToString("0", System.Globalization.CultureInfo.InvariantCulture) + " ms after start");
+                first = false;
                 return !session.ShouldStop(world);
             });
             session.Shutdown(world);

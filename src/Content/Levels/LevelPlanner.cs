@@ -15,11 +15,8 @@ namespace Zelnora.Content.Levels;
 /// </summary>
 public sealed class LevelPlanner
 {
-    /// <summary>
-    /// Tries per level before its content counts as broken. A crowded city whose lists must stay
-    /// apart often needs more than a handful before its first choices all find fair places.
-    /// </summary>
-    public const int Attempts = 12;
+    /// <summary>Tries per level before its content counts as broken.</summary>
+    public const int Attempts = 8;
 
     private readonly IPlanPictures _pictures;
     private readonly Func<string, IReadOnlyList<ItemDef>> _itemsOfCity;

@@ -32,6 +32,7 @@ public sealed class SnapshotWriter : IDisposable
     private readonly SnapshotWrite _write;
     private readonly Thread? _thread;
     private SnapshotSlot[] _slots = [];
+    private (Action Produce, Func<bool> HasWork)[] _producers = [];
     private volatile bool _awaitingChange;
     private bool _drainRequested;
     private bool _writing;
@@ -78,6 +79,19 @@ public sealed class SnapshotWriter : IDisposable
         }
     }
 
+    /// <summary>
+    /// Adds work the writer does before it looks at its slots, on its own thread (or the caller's,
+    /// without one): turning something handed over in another form into a snapshot, say.
+    /// <paramref name="hasWork"/> tells whether <paramref name="produce"/> has anything to do, so a
+    /// drain waits for it too.
+    /// </summary>
+    public void AddProducer(Action produce, Func<bool> hasWork)
+    {
+        ArgumentNullException.ThrowIfNull(produce);
+        ArgumentNullException.ThrowIfNull(hasWork);
+        lock (_gate) Volatile.Write(ref _producers, [.. _producers, (produce, hasWork)]);
+    }
+
     /// <summary>Hands over the newest content of the file at <paramref name="path"/>; the writer owns the array from now on.</summary>
     public void Submit(string path, byte[] bytes)
     {
@@ -89,7 +103,25 @@ public sealed class SnapshotWriter : IDisposable
     public void Pump()
     {
         if (_thread != null) return;
+        Produce();
         if (Due(force: false)) WriteReady();
+    }
+
+    private void Produce()
+    {
+        foreach (var (produce, hasWork) in Volatile.Read(ref _producers))
+        {
+            if (!hasWork()) continue;
+            try { produce(); }
+            catch (Exception e) { Debug.LogError(">> A snapshot could not be made: " + e); }
+        }
+    }
+
+    private bool ProducersIdle()
+    {
+        foreach (var (_, hasWork) in Volatile.Read(ref _producers))
+            if (hasWork()) return false;
+        return true;
     }
 
     // A snapshot came: whatever failed before may be tried again once the back-off has passed.
@@ -124,6 +156,7 @@ public sealed class SnapshotWriter : IDisposable
     {
         if (_thread == null)
         {
+            Produce();
             if (Due(force: true)) WriteReady();
             return !AnyReady();
         }
@@ -131,7 +164,7 @@ public sealed class SnapshotWriter : IDisposable
         var deadline = Environment.TickCount64 + timeoutMilliseconds;
         lock (_gate)
         {
-            if (!AnyReady() && !_writing) return true;
+            if (!AnyReady() && !_writing && ProducersIdle()) return true;
             _drainRequested = true;
             Monitor.PulseAll(_gate);
             while (_drainRequested || _writing)
@@ -140,7 +173,7 @@ public sealed class SnapshotWriter : IDisposable
                 if (left <= 0 || !Monitor.Wait(_gate, (int)left)) break;
             }
             _drainRequested = false;
-            return !AnyReady();
+            return !AnyReady() && ProducersIdle();
         }
     }
 
@@ -160,12 +193,15 @@ public sealed class SnapshotWriter : IDisposable
     {
         while (true)
         {
+            // Outside the lock: a drain can be asked for meanwhile, and waits for this too.
+            Produce();
             lock (_gate)
             {
-                while (true)
+                if (_stopping) return;
+                if (!Due(force: _drainRequested))
                 {
-                    if (_stopping) return;
-                    if (Due(force: _drainRequested)) break;
+                    // Something handed over after the producers looked is made first.
+                    if (!ProducersIdle()) continue;
                     if (_drainRequested)
                     {
                         // Nothing left to try: the drain is answered.
@@ -173,6 +209,7 @@ public sealed class SnapshotWriter : IDisposable
                         Monitor.PulseAll(_gate);
                     }
                     Monitor.Wait(_gate, LookEveryMilliseconds);
+                    continue;
                 }
                 _writing = true;
                 // One forced try answers the drain, whatever its outcome.

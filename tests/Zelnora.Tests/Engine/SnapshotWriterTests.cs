@@ -168,6 +168,26 @@ public sealed class SnapshotWriterTests : IDisposable
         Assert.InRange(buffers.Count, 1, 40); // far fewer buffers than saves
     }
 
+    [Fact]
+    public void A_drain_waits_for_what_a_producer_has_still_to_make_into_a_snapshot()
+    {
+        using var writer = new SnapshotWriter(background: true);
+        var slot = writer.Slot(File1);
+        string? handed = null;
+        writer.AddProducer(() =>
+        {
+            if (Interlocked.Exchange(ref handed, null) is not { } text) return;
+            slot.Publish(Fill(slot, text));
+        }, () => Volatile.Read(ref handed) != null);
+
+        for (var i = 0; i < 30; i++)
+        {
+            Volatile.Write(ref handed, "save " + i); // as the game does at a quit: hand over, then drain
+            Assert.True(writer.Drain());
+            Assert.Equal("save " + i, OnDisk());
+        }
+    }
+
     private static MemoryStream Fill(SnapshotSlot slot, string text)
     {
         var buffer = slot.Begin();

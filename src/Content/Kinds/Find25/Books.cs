@@ -8,11 +8,12 @@ namespace Zelnora.Content.Kinds.Find25;
 
 /// <summary>
 /// Books: a bound book with a gold medallion, an open book, a strapped tome seen from the
-/// corner, a sewn notebook with a ribbon, a book on its spine and a spell book with corner guards.
+/// corner, a sewn notebook with a ribbon, a book on its spine, a spell book with corner guards,
+/// a book in a limp vellum cover tied with a thong and one in a painted lacquer binding.
 /// </summary>
 internal static class Books
 {
-    public const int Count = 6;
+    public const int Count = 8;
 
     private static readonly SKColor Paper = Palette.Mix(Palette.Parchment, SKColors.White, 0.35f);
     private static readonly SKColor PageEdge = Palette.Darker(Palette.Parchment, 0.08f);
@@ -26,7 +27,9 @@ internal static class Books
             case 2: Tome(f); break;
             case 3: Notebook(f); break;
             case 4: Spine(f); break;
-            default: SpellBook(f); break;
+            case 5: SpellBook(f); break;
+            case 6: Vellum(f); break;
+            default: Lacquer(f); break;
         }
     });
 
@@ -107,5 +110,31 @@ internal static class Books
         f.Detail(Circle(46, 48, 3), Palette.Ink);
         f.Detail(Dots([P(32, 28), P(60, 28), P(32, 68), P(60, 68)], 1.8f), Palette.Saffron);
         f.Flat(RoundRect(new SKRect(72, 40, 84, 54), 2), Brass);
+    }
+
+    private static void Vellum(Figure f)
+    {
+        // Limp vellum folded over the pages, its flap tied down with a leather thong.
+        var vellum = Palette.Mix(Palette.Parchment, Palette.Saffron, 0.1f);
+        f.Body(RoundRect(new SKRect(24, 14, 78, 86), 5), vellum);
+        f.Detail(PathData("M78 30 L62 44 C60 46 60 54 62 56 L78 70 Z"), Palette.Darker(vellum, 0.1f));
+        f.Detail(RoundRect(new SKRect(24, 14, 31, 86), 0), Palette.Darker(vellum, 0.08f));
+        f.Flat(Line(2, P(62, 50), P(88, 52), P(86, 62)), Palette.Mix(Palette.Pomegranate, Wood, 0.5f));
+        f.Detail(Circle(62, 50, 2.6f), Palette.Mix(Palette.Pomegranate, Wood, 0.5f));
+        f.Line(Open(P(36, 30), P(54, 30)), Palette.Mix(Palette.Ink, vellum, 0.35f), 1.2f);
+        f.Line(Open(P(36, 36), P(50, 36)), Palette.Mix(Palette.Ink, vellum, 0.35f), 1.2f);
+    }
+
+    private static void Lacquer(Figure f)
+    {
+        // A binding of painted lacquer: a turquoise ground with a gold flower in a cartouche.
+        var lacquer = Palette.Mix(Palette.Turquoise, SKColors.White, 0.3f);
+        f.Body(RoundRect(new SKRect(28, 14, 78, 88), 3), PageEdge);
+        f.Body(RoundRect(new SKRect(22, 12, 72, 86), 3), lacquer);
+        f.Line(RoundRect(new SKRect(27, 17, 67, 81), 2), Palette.Gold, 1.6f);
+        f.Detail(Union(Almond(P(47, 30), P(47, 68), 11, 0.5f), Circle(47, 49, 7)), Palette.Parchment);
+        f.Detail(Rosette(47, 49, 1.5f, 9, 3.2f, 6), Palette.Pomegranate);
+        f.Detail(Circle(47, 49, 2.2f), Palette.Gold);
+        f.Detail(Many(new[] { P(27, 17), P(67, 17), P(67, 81), P(27, 81) }.Select(p => Petal(p.X, p.Y, 0, 6, 2.4f, 45))), Palette.Gold);
     }
 }

@@ -3,7 +3,7 @@ using Zelnora.Engine.Storage;
 
 namespace KIVO.Profile;
 
-// Saving: a snapshot taken on the caller's thread, written by the writer, failures told once.
+// Saving: a snapshot (or, with a writer thread, a copy for it to serialise) taken on the caller's thread, written by the writer, failures told once.
 public partial class ProfileManager
 {
     /// <summary>Raised on the main thread when a save failed, once until a save succeeds again.</summary>
@@ -40,8 +40,9 @@ public partial class ProfileManager
     private static bool _oncePerFrame;
     private static volatile bool _saveAsked;
 
-    // The main thread's whole share of a save: the profile written into a buffer of the writer's,
-    // which takes it from there.
+    // The main thread's whole share of a save: with a writer thread, a copy of the profile into a
+    // mirror that the writer's thread serialises and writes; without one, the profile serialised
+    // into a buffer of the writer's.
     private static void TakeSnapshot()
     {
         var paused = GC.GetTotalPauseDuration();
@@ -62,6 +63,11 @@ public partial class ProfileManager
     private static void PublishSnapshot()
     {
         _saveAsked = false;
+        if (Writer.IsBackground)
+        {
+            HandOverMirror();
+            return;
+        }
         var slot = _slot;
         if (slot is null || slot.Writer != Writer || !string.Equals(slot.Path, profilePath, StringComparison.Ordinal)) _slot = slot = Writer.Slot(profilePath);
         var buffer = slot.Begin();
@@ -70,6 +76,35 @@ public partial class ProfileManager
     }
 
     private static SnapshotSlot? _slot;
+
+    // A copy is a fraction of a serialisation (no ids, no strings encoded), and the mirrors are
+    // filled again, not made: two or three of them go round between the frame and the writer.
+    private static Profile? _readyMirror;
+    private static Profile? _spareMirror;
+    private static readonly Nrbf.NrbfCopy Copier = new();
+
+    private static void HandOverMirror()
+    {
+        var mirror = Copier.Graph(Profile, Interlocked.Exchange(ref _spareMirror, null), ProfileRecords.ProfileMap);
+        var older = Interlocked.Exchange(ref _readyMirror, mirror);
+        // One the writer never took is simply older than this one.
+        if (older != null) Interlocked.CompareExchange(ref _spareMirror, older, null);
+    }
+
+    // On the writer's thread: the newest mirror serialised into the file's slot.
+    private static void SerialiseMirror()
+    {
+        var mirror = Interlocked.Exchange(ref _readyMirror, null);
+        if (mirror == null) return;
+        try
+        {
+            var slot = Writer.Slot(profilePath);
+            var buffer = slot.Begin();
+            ProfileRecords.Contract.Write(buffer, mirror);
+            slot.Publish(buffer);
+        }
+        finally { Interlocked.CompareExchange(ref _spareMirror, mirror, null); }
+    }
 
     /// <summary>Saves asked for in this run.</summary>
     public static int Saves { get; private set; }
@@ -115,9 +150,13 @@ public partial class ProfileManager
     {
         if (Writer.IsBackground) return;
         Writer.Drain();
-        Writer = new SnapshotWriter(background: true);
-        // The first snapshot compiles the writer's code; done on a worker, no frame pays for it.
-        ThreadPool.QueueUserWorkItem(static _ => Snapshot(WarmUpProfile()));
+        Adopt(new SnapshotWriter(background: true));
+        // The first snapshot and the first copy compile their code; done on a worker, no frame pays for it.
+        ThreadPool.QueueUserWorkItem(static _ =>
+        {
+            var warm = WarmUpProfile();
+            Snapshot(new Nrbf.NrbfCopy().Graph(warm, null, ProfileRecords.ProfileMap));
+        });
         if (!_drainAtExit)
         {
             _drainAtExit = true;
@@ -160,7 +199,14 @@ public partial class ProfileManager
     internal static void UseWriterForTests(SnapshotWriter writer)
     {
         Writer.Dispose();
+        Adopt(writer);
+    }
+
+    // A writer with a thread of its own serialises the mirrors the frames hand over.
+    private static void Adopt(SnapshotWriter writer)
+    {
         Writer = writer;
+        if (writer.IsBackground) writer.AddProducer(SerialiseMirror, static () => Volatile.Read(ref _readyMirror) != null);
     }
 
     /// <summary>Writes every save not yet on the disk and waits for it; false when it could not be written.</summary>

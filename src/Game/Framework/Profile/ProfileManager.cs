@@ -244,6 +244,7 @@ public partial class ProfileManager : IService
         _oncePerFrame = false;
         _saveAsked = false;
         _slot = null;
+        _readyMirror = _spareMirror = null;
         SaveFailed = null;
         _profile = null;
         _profilePath = null;

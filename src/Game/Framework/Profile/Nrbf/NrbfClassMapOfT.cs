@@ -40,6 +40,13 @@ internal sealed class NrbfClassMap<T> : NrbfClassMap where T : class
             member.Write(obj, writer);
     }
 
+    /// <summary>Copies every member the map writes from <paramref name="source"/> into <paramref name="mirror"/>.</summary>
+    public void CopyMembers(T source, T mirror, NrbfCopy copier)
+    {
+        foreach (var member in _members)
+            member.Copy(source, mirror, copier);
+    }
+
     public void ReadMembers(T obj, ClassRecord record, NrbfReader reader)
     {
         foreach (var member in _members)
@@ -58,52 +65,52 @@ internal sealed class NrbfClassMap<T> : NrbfClassMap where T : class
     public NrbfClassMap<T> With(Func<NrbfClassMap<T>, NrbfClassMap<T>> members) => members(this);
 
     public NrbfClassMap<T> Int32(string name, Func<T, int> get, Action<T, int> set) =>
-        Add(name, NrbfMemberType.Of(NrbfPrimitiveType.Int32), (o, w) => w.Int32(get(o)), (o, raw, r) => set(o, r.Int32(raw, name)));
+        Add(name, NrbfMemberType.Of(NrbfPrimitiveType.Int32), (o, w) => w.Int32(get(o)), (o, raw, r) => set(o, r.Int32(raw, name)), (s, m, _) => set(m, get(s)));
 
     public NrbfClassMap<T> UInt32(string name, Func<T, uint> get, Action<T, uint> set) =>
-        Add(name, NrbfMemberType.Of(NrbfPrimitiveType.UInt32), (o, w) => w.UInt32(get(o)), (o, raw, r) => set(o, r.UInt32(raw, name)));
+        Add(name, NrbfMemberType.Of(NrbfPrimitiveType.UInt32), (o, w) => w.UInt32(get(o)), (o, raw, r) => set(o, r.UInt32(raw, name)), (s, m, _) => set(m, get(s)));
 
     public NrbfClassMap<T> Int64(string name, Func<T, long> get, Action<T, long> set) =>
-        Add(name, NrbfMemberType.Of(NrbfPrimitiveType.Int64), (o, w) => w.Int64(get(o)), (o, raw, r) => set(o, r.Int64(raw, name)));
+        Add(name, NrbfMemberType.Of(NrbfPrimitiveType.Int64), (o, w) => w.Int64(get(o)), (o, raw, r) => set(o, r.Int64(raw, name)), (s, m, _) => set(m, get(s)));
 
     public NrbfClassMap<T> Boolean(string name, Func<T, bool> get, Action<T, bool> set) =>
-        Add(name, NrbfMemberType.Of(NrbfPrimitiveType.Boolean), (o, w) => w.Boolean(get(o)), (o, raw, r) => set(o, r.Boolean(raw, name)));
+        Add(name, NrbfMemberType.Of(NrbfPrimitiveType.Boolean), (o, w) => w.Boolean(get(o)), (o, raw, r) => set(o, r.Boolean(raw, name)), (s, m, _) => set(m, get(s)));
 
     public NrbfClassMap<T> DateTime(string name, Func<T, DateTime> get, Action<T, DateTime> set) =>
-        Add(name, NrbfMemberType.Of(NrbfPrimitiveType.DateTime), (o, w) => w.DateTime(get(o)), (o, raw, r) => set(o, r.DateTime(raw, name)));
+        Add(name, NrbfMemberType.Of(NrbfPrimitiveType.DateTime), (o, w) => w.DateTime(get(o)), (o, raw, r) => set(o, r.DateTime(raw, name)), (s, m, _) => set(m, get(s)));
 
     public NrbfClassMap<T> TimeSpan(string name, Func<T, TimeSpan> get, Action<T, TimeSpan> set) =>
-        Add(name, NrbfMemberType.Of(NrbfPrimitiveType.TimeSpan), (o, w) => w.TimeSpan(get(o)), (o, raw, r) => set(o, r.TimeSpan(raw, name)));
+        Add(name, NrbfMemberType.Of(NrbfPrimitiveType.TimeSpan), (o, w) => w.TimeSpan(get(o)), (o, raw, r) => set(o, r.TimeSpan(raw, name)), (s, m, _) => set(m, get(s)));
 
     /// <summary>A string the game never holds as null: a null one reads as empty.</summary>
     public NrbfClassMap<T> String(string name, Func<T, string?> get, Action<T, string> set) =>
-        Add(name, NrbfMemberType.String, (o, w) => w.String(get(o)), (o, raw, r) => set(o, r.String(raw, name) ?? ""));
+        Add(name, NrbfMemberType.String, (o, w) => w.String(get(o)), (o, raw, r) => set(o, r.String(raw, name) ?? ""), (s, m, _) => set(m, get(s)!));
 
     public NrbfClassMap<T> Enum<TEnum>(string name, NrbfEnumMap<TEnum> map, Func<T, TEnum> get, Action<T, TEnum> set) where TEnum : struct, System.Enum =>
-        Add(name, map.MemberType, (o, w) => w.Enum(map.Layout, map.ToInt32(get(o))), (o, raw, r) => set(o, map.FromInt32(r.Enum(raw, map.Layout, name))));
+        Add(name, map.MemberType, (o, w) => w.Enum(map.Layout, map.ToInt32(get(o))), (o, raw, r) => set(o, map.FromInt32(r.Enum(raw, map.Layout, name))), (s, m, _) => set(m, get(s)));
 
     /// <summary>A record the game never holds as null: a null one reads as a new one.</summary>
     public NrbfClassMap<T> Object<TRef>(string name, NrbfClassMap<TRef> map, Func<T, TRef?> get, Action<T, TRef> set) where TRef : class =>
         Add(name, NrbfMemberType.Class(map.TypeName, map.Library), (o, w) => w.Reference(get(o), map),
-            (o, raw, r) => set(o, r.Object(raw, map, name) ?? map.Create()));
+            (o, raw, r) => set(o, r.Object(raw, map, name) ?? map.Create()), (s, m, c) => set(m, c.Object(get(s), get(m), map)!));
 
     public NrbfClassMap<T> NullableObject<TRef>(string name, NrbfClassMap<TRef> map, Func<T, TRef?> get, Action<T, TRef?> set) where TRef : class =>
-        Add(name, NrbfMemberType.Class(map.TypeName, map.Library), (o, w) => w.Reference(get(o), map), (o, raw, r) => set(o, r.Object(raw, map, name)));
+        Add(name, NrbfMemberType.Class(map.TypeName, map.Library), (o, w) => w.Reference(get(o), map), (o, raw, r) => set(o, r.Object(raw, map, name)), (s, m, c) => set(m, c.Object(get(s), get(m), map)));
 
     /// <summary>A list the game never holds as null: a null one reads as empty.</summary>
     public NrbfClassMap<T> List<TElem>(string name, NrbfListMap<TElem> map, Func<T, List<TElem>?> get, Action<T, List<TElem>> set) =>
-        Add(name, map.MemberType, (o, w) => w.Reference(get(o), map), (o, raw, r) => set(o, map.Read(raw, r, name) ?? []));
+        Add(name, map.MemberType, (o, w) => w.Reference(get(o), map), (o, raw, r) => set(o, map.Read(raw, r, name) ?? []), (s, m, c) => set(m, c.List(get(s), get(m), map)!));
 
     public NrbfClassMap<T> NullableList<TElem>(string name, NrbfListMap<TElem> map, Func<T, List<TElem>?> get, Action<T, List<TElem>?> set) =>
-        Add(name, map.MemberType, (o, w) => w.Reference(get(o), map), (o, raw, r) => set(o, map.Read(raw, r, name)));
+        Add(name, map.MemberType, (o, w) => w.Reference(get(o), map), (o, raw, r) => set(o, map.Read(raw, r, name)), (s, m, c) => set(m, c.List(get(s), get(m), map)));
 
-    private NrbfClassMap<T> Add(string name, NrbfMemberType type, Action<T, NrbfWriter> write, Action<T, object?, NrbfReader> read)
+    private NrbfClassMap<T> Add(string name, NrbfMemberType type, Action<T, NrbfWriter> write, Action<T, object?, NrbfReader> read, Action<T, T, NrbfCopy> copy)
     {
         if (_layout is not null)
             throw new InvalidOperationException($"The members of {_typeName} must all be declared before it is first used.");
         if (_members.Exists(m => m.Name == name))
             throw new ArgumentException($"{_typeName} already has a member '{name}'.", nameof(name));
-        _members.Add(new NrbfMember<T>(name, type, write, read));
+        _members.Add(new NrbfMember<T>(name, type, write, read, copy));
         return this;
     }
 }

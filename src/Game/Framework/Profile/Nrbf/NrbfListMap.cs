@@ -73,6 +73,13 @@ internal abstract class NrbfListMap<TElem> : INrbfRecordSource
 
     protected abstract void WriteItems(NrbfWriter writer, int id, ReadOnlySpan<TElem> items);
 
+    /// <summary>Fills <paramref name="mirror"/> with what <paramref name="source"/> would write: its elements as they are, unless they are records.</summary>
+    public virtual void CopyItems(List<TElem> source, List<TElem> mirror, NrbfCopy copier)
+    {
+        mirror.Clear();
+        mirror.AddRange(source);
+    }
+
     protected abstract void ReadItems(ArrayRecord items, int size, List<TElem> into, NrbfReader reader, string member);
 
     private bool IsThisList(TypeName typeName)

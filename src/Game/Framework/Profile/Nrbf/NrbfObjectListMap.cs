@@ -14,6 +14,18 @@ internal sealed class NrbfObjectListMap<TElem>(NrbfClassMap<TElem> map)
             writer.Reference(item, map);
     }
 
+    public override void CopyItems(List<TElem> source, List<TElem> mirror, NrbfCopy copier)
+    {
+        for (var i = 0; i < source.Count; i++)
+        {
+            var old = i < mirror.Count ? mirror[i] : null;
+            var item = copier.Object(source[i], old, map)!;
+            if (i < mirror.Count) mirror[i] = item;
+            else mirror.Add(item);
+        }
+        if (mirror.Count > source.Count) mirror.RemoveRange(source.Count, mirror.Count - source.Count);
+    }
+
     protected override void ReadItems(ArrayRecord items, int size, List<TElem> into, NrbfReader reader, string member)
     {
         if (items is not SZArrayRecord<SerializationRecord> records)

@@ -1,0 +1,53 @@
+using KIVO.Profile;
+using KIVO.Profile.Nrbf;
+using Zelnora.Logic.Gameplay.Treasury;
+using Zelnora.Logic.Levels;
+using ProfileRecord = KIVO.Profile.Profile;
+using Records = KIVO.Profile.ProfileRecords;
+
+namespace Zelnora.Tests.Game.Framework.Profile;
+
+/// <summary>The copy the writer's thread serialises must write exactly the file the profile itself would.</summary>
+public sealed class ProfileMirrorTests
+{
+    private static byte[] Bytes(ProfileRecord profile) => ProfileSamples.Write(profile);
+
+    [Fact]
+    public void A_mirror_writes_the_same_bytes_as_the_profile_and_keeps_shared_records_shared()
+    {
+        var profile = ProfileSamples.Full();
+        var mirror = new NrbfCopy().Graph(profile, null, Records.ProfileMap);
+
+        Assert.NotSame(profile, mirror);
+        Assert.NotSame(profile.levelDatas, mirror.levelDatas);
+        Assert.Same(mirror.decorItemDatas![0].levelStructList[1], mirror.worker!.decorDataStruct);
+        Assert.Equal(Bytes(profile), Bytes(mirror));
+    }
+
+    [Fact]
+    public void A_mirror_filled_again_after_the_profile_changed_shape_writes_the_profile_as_it_is_now()
+    {
+        var copier = new NrbfCopy();
+        var profile = ProfileSamples.Full();
+        var mirror = copier.Graph(profile, null, Records.ProfileMap);
+        var keptLevels = mirror.levelDatas;
+
+        // Lists grow and shrink, a record goes null, a shared record stops being shared.
+        profile.levelDatas.Add(new LevelData { index = 7, id = "ship-02", LevelPackName = "ship", result = new() });
+        profile.droppingItems!.Clear();
+        profile.worker!.decorDataStruct = new DecorDataStruct { id = "lamp", level = 3 };
+        profile.decorItemDatas![0].levelStructList.RemoveAt(0);
+        profile.achievementItemDatas = null;
+        profile.playedDialogSequences.Add("story-9");
+        profile.coin = 99;
+        var again = copier.Graph(profile, mirror, Records.ProfileMap);
+
+        Assert.Same(mirror, again);
+        Assert.Same(keptLevels, again.levelDatas); // filled again, not made
+        Assert.Equal(Bytes(profile), Bytes(again));
+
+        // And back: the mirror must not keep anything of the shape it had.
+        var fresh = ProfileSamples.Full();
+        Assert.Equal(Bytes(fresh), Bytes(copier.Graph(fresh, again, Records.ProfileMap)));
+    }
+}
