@@ -21,6 +21,9 @@ internal static class WindowFrameCompare
         var rounds = ArgInt(args, "--rounds", 25);
         var map = args.Contains("--map");
         using var game = new LevelInWindow(level, openLevel: !map);
+        // Long enough for pictures of the scenes before to leave the graphics side and a sparse
+        // page to move onto the others: the bare program keeps the placements it is given.
+        for (var i = 0; i < 2 * 300; i++) game.Frame();
         var list = game.World.DrawList;
                 // The same quads from the game's own textures (its atlas pages), and from one texture per picture.
         var textures = game.Host.Textures;
