@@ -106,65 +106,16 @@ internal sealed class DrawListRenderer : IDisposable
             shaded = _shaders.Begin(batch.Effect, uvRect, time, first.EffectParams, texel);
         }
         Rlgl.SetTexture(batch.Gpu);
+        var gl = default(RlglImmediate);
         for (var i = batch.Start; i < batch.Start + batch.Count; i++)
         {
             ref readonly var cmd = ref list[i];
             if (DrawBatcher.Unseen(cmd)) continue;
-            if (cmd.Kind == DrawKind.Quad) EmitQuad(cmd, Textures.Get(cmd.Texture), area);
-            else if (cmd.Kind == DrawKind.Mesh && cmd.Mesh != null) EmitMesh(cmd, cmd.Mesh, area, Textures.Get(cmd.Texture));
+            if (cmd.Kind == DrawKind.Quad) GeometryEmitter.Quad(ref gl, cmd, Textures.Get(cmd.Texture), area);
+            else if (cmd.Kind == DrawKind.Mesh && cmd.Mesh != null) GeometryEmitter.Mesh(ref gl, cmd, cmd.Mesh, Textures.Get(cmd.Texture), area);
         }
         Rlgl.SetTexture(0);
         if (shaded) EffectShaders.End();
-    }
-
-    private static void EmitQuad(in DrawCommand cmd, in TexturePlacement at, GameArea area)
-    {
-        var q = QuadVertices.From(cmd, at, area);
-        Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.Begin(DrawMode.Quads);
-        SetColor(cmd.Color);
-        Rlgl.TexCoord2f(q.Uv0.X, q.Uv0.Y); Rlgl.Vertex2f(q.P0.X, q.P0.Y);
-        Rlgl.TexCoord2f(q.Uv1.X, q.Uv1.Y); Rlgl.Vertex2f(q.P1.X, q.P1.Y);
-        Rlgl.TexCoord2f(q.Uv2.X, q.Uv2.Y); Rlgl.Vertex2f(q.P2.X, q.P2.Y);
-        Rlgl.TexCoord2f(q.Uv3.X, q.Uv3.Y); Rlgl.Vertex2f(q.P3.X, q.P3.Y);
-        Rlgl.End();
-    }
-
-    private static void EmitMesh(in DrawCommand cmd, MeshData mesh, GameArea area, in TexturePlacement at)
-    {
-        var tint = cmd.Color;
-        var vCount = Math.Min(mesh.VertexCount, mesh.Vertices.Length);
-        var hasUv = mesh.Uv.Length >= vCount;
-        var hasColors = mesh.Colors.Length >= vCount;
-        var iCount = Math.Min(mesh.IndexCount, mesh.Indices.Length) / 3 * 3;
-        Rlgl.Begin(DrawMode.Triangles);
-        // Beginning a new draw mode puts rlgl's default (white) texture on the new draw call, so
-        // a mesh after quads would lose its picture: name the texture again once inside.
-        Rlgl.SetTexture(at.Id);
-        for (var i = 0; i < iCount; i += 3)
-        {
-            // rlgl splits a full batch itself, but only between whole triangles: ask before each one.
-            Rlgl.CheckRenderBatchLimit(3);
-            for (var k = 0; k < 3; k++)
-            {
-                var v = mesh.Indices[i + k];
-                if ((uint)v >= (uint)vCount) v = 0;
-                var c = hasColors ? mesh.Colors[v] * tint : tint;
-                var uv = at.MapUv(hasUv ? mesh.Uv[v] : Vector2.Zero);
-                var p = area.ToWindow(new Vector2(mesh.Vertices[v].X, mesh.Vertices[v].Y));
-                SetColor(c);
-                Rlgl.TexCoord2f(uv.X, uv.Y);
-                Rlgl.Vertex2f(p.X, p.Y);
-            }
-        }
-        Rlgl.End();
-    }
-
-    /// <summary>Colours are clamped here: rlgl would wrap a channel above 1 round to black.</summary>
-    private static void SetColor(Color c)
-    {
-        var rgba = c.ToRgba32();
-        Rlgl.Color4ub((byte)rgba, (byte)(rgba >> 8), (byte)(rgba >> 16), (byte)(rgba >> 24));
     }
 
     private static void ApplyClip(RectF clip, GameArea area)

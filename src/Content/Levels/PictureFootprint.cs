@@ -12,7 +12,9 @@ namespace Zelnora.Content.Levels;
 /// </summary>
 public sealed class PictureFootprint
 {
-    private readonly byte[] _alpha;
+    // One bit a pixel, rows from the top: the planner keeps a footprint of every picture it has
+    // met for the run, and it only ever asks whether a pixel is solid.
+    private readonly ulong[] _solid;
 
     private PictureFootprint(string path, int width, int height, byte[] alpha, RectF opaque, int opaqueCount, float r, float g, float b)
     {
@@ -20,7 +22,7 @@ public sealed class PictureFootprint
         Path = path;
         Width = width;
         Height = height;
-        _alpha = alpha;
+        _solid = SolidBits(alpha);
         Opaque = opaque;
         OpaqueCount = opaqueCount;
         MeanR = r;
@@ -57,7 +59,20 @@ public sealed class PictureFootprint
     /// </summary>
     public ulong Signature { get; }
 
-    public bool IsSolid(int x, int y) => (uint)x < (uint)Width && (uint)y < (uint)Height && _alpha[y * Width + x] >= BackdropMetrics.OpaqueAlpha;
+    public bool IsSolid(int x, int y)
+    {
+        if ((uint)x >= (uint)Width || (uint)y >= (uint)Height) return false;
+        var i = y * Width + x;
+        return ((_solid[i >> 6] >> (i & 63)) & 1) != 0;
+    }
+
+    private static ulong[] SolidBits(byte[] alpha)
+    {
+        var bits = new ulong[(alpha.Length + 63) >> 6];
+        for (var i = 0; i < alpha.Length; i++)
+            if (alpha[i] >= BackdropMetrics.OpaqueAlpha) bits[i >> 6] |= 1UL << (i & 63);
+        return bits;
+    }
 
     /// <summary>Mean luma under a multiply tint: luma is linear in the channels, so it scales exactly.</summary>
     public float Tinted(float r, float g, float b) => 0.2126f * MeanR * r + 0.7152f * MeanG * g + 0.0722f * MeanB * b;

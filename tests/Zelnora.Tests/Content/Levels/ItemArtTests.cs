@@ -1,5 +1,6 @@
 using Zelnora.Content.Items;
 using Zelnora.Content.Levels;
+using Zelnora.Content.Scenes;
 using Zelnora.Engine.Rendering;
 
 namespace Zelnora.Tests.Content.Levels;
@@ -41,5 +42,22 @@ public sealed class ItemArtTests(LevelArtFixture art)
         Assert.Equal(0.2126f * 0.5f, f.Tinted(0.5f, 1, 1), 0.001f);
         Assert.False(f.IsSolid(3, 3));
         Assert.True(f.IsSolid(1, 2));
+    }
+
+    [Fact]
+    public void A_footprint_keeps_the_solid_rule_on_every_pixel_of_an_odd_sized_picture()
+    {
+        // 67 × 5: rows straddle the 64-pixel words the footprint packs its pixels into.
+        var t = new Texture2D(67, 5);
+        for (var y = 0; y < 5; y++)
+        for (var x = 0; x < 67; x++)
+            t.SetPixel(x, y, 9, 9, 9, (byte)((x * 7 + y * 31) % 256));
+        var f = PictureFootprint.Measure("p", t);
+        for (var y = 0; y < 5; y++)
+        for (var x = 0; x < 67; x++)
+            Assert.Equal((x * 7 + y * 31) % 256 >= BackdropMetrics.OpaqueAlpha, f.IsSolid(x, y));
+        Assert.False(f.IsSolid(-1, 0));
+        Assert.False(f.IsSolid(67, 0));
+        Assert.False(f.IsSolid(0, 5));
     }
 }
