@@ -45,7 +45,7 @@ public class ProfileBenchmarks
         Directory.Delete(_folder, recursive: true);
     }
 
-    /// <summary>What a change costs the frame in the game: the snapshot, handed to the writer thread.</summary>
+    /// <summary>What a change costs the frame in the game: the profile copied into a mirror that the writer thread serialises and writes.</summary>
     [Benchmark(Description = "Save on the main thread (background writer)")]
     public bool SaveInGame() => ProfileManager.Save();
 

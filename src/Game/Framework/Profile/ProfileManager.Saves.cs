@@ -3,7 +3,7 @@ using Zelnora.Engine.Storage;
 
 namespace KIVO.Profile;
 
-// Saving: a snapshot taken on the caller's thread, written by the writer, failures told once.
+// Saving: a snapshot (or, with a writer thread, a copy for it to serialise) taken on the caller's thread, written by the writer, failures told once.
 public partial class ProfileManager
 {
     /// <summary>Raised on the main thread when a save failed, once until a save succeeds again.</summary>
