@@ -19,8 +19,9 @@ public sealed partial class World
     private readonly List<Component> _startBatch = new(64);
     private readonly List<Component> _suspended = new(64);
     private readonly List<EngineObject> _destroyQueue = new(32);
-    private readonly List<(FramePhase phase, int order, Action<World> run)> _systems = new();
     private readonly List<Action<World>>[] _byPhase;
+    // The order of each system in _byPhase, side by side with it.
+    private readonly List<int>[] _ordersByPhase;
     private int _holes;
     private int _suspendDepth;
     private double _lastRealNow = double.NaN;
@@ -28,7 +29,12 @@ public sealed partial class World
     public World()
     {
         _byPhase = new List<Action<World>>[Enum.GetValues<FramePhase>().Length];
-        for (var i = 0; i < _byPhase.Length; i++) _byPhase[i] = new List<Action<World>>();
+        _ordersByPhase = new List<int>[_byPhase.Length];
+        for (var i = 0; i < _byPhase.Length; i++)
+        {
+            _byPhase[i] = new List<Action<World>>();
+            _ordersByPhase[i] = new List<int>();
+        }
         TimeState = new TimeState();
         Scenes = new SceneManager(this);
         Routines = new RoutineRunner(this);
@@ -85,10 +91,15 @@ public sealed partial class World
     /// <summary>Runs engine code (a tween runner, the interface event system) at a point of every frame.</summary>
     public void AddSystem(FramePhase phase, Action<World> run, int order = 0)
     {
-        _systems.Add((phase, order, run));
+        // After every system of its phase with the same or a lower order, so equal orders run in
+        // the order they were added. (A plain insert: the first system of a start would otherwise
+        // compile a sorting query over tuples on the way to the first frame.)
         var list = _byPhase[(int)phase];
-        list.Clear();
-        foreach (var s in _systems.Where(s => s.phase == phase).OrderBy(s => s.order)) list.Add(s.run);
+        var orders = _ordersByPhase[(int)phase];
+        var at = orders.Count;
+        while (at > 0 && orders[at - 1] > order) at--;
+        orders.Insert(at, order);
+        list.Insert(at, run);
     }
 
     /// <summary>Number of components that take part in the frame loop.</summary>
