@@ -19,8 +19,9 @@ public sealed class Texture2D
     // old pictures do not pile up on top of the new scene's.
     private const long CollectEvery = 64L << 20;
     private static long _letGoSinceCollect;
-    private byte[]? _pixels;
-    private NativePixels? _native;
+    private volatile byte[]? _pixels;
+    // Read without the lock by readers on workers: writes must be seen in order (array first, then no block).
+    private volatile NativePixels? _native;
     private byte[]? _alpha;
     // The last copy read again, shared by the readers that come soon after (a level's planning
     // looks at its backdrop many times); the collector takes it back when nobody holds it.
