@@ -112,6 +112,8 @@ internal sealed unsafe class BareQuads : IDisposable
             {
                 Rlgl.CheckRenderBatchLimit(4);
                 Rlgl.Begin(DrawMode.Quads);
+                // After triangles on the same texture, quads start on rlgl's white texture too.
+                Rlgl.SetTexture(s.Texture);
                 foreach (var v in s.Corners) Emit(v);
                 Rlgl.End();
                 continue;

@@ -87,16 +87,20 @@ public sealed class ContentContext
         NativeHeap.Trim();
     }
 
-    /// <summary>Registers a painted sprite at a resource path (the path is also its cache key).</summary>
-    public void Sprite(string path, int width, int height, Action<SKCanvas, int, int> paint, Vector2? pivot = null, Vector4 border = default, float pixelsPerUnit = 100f)
+    /// <summary>
+    /// Registers a painted sprite at a resource path (the path is also its cache key). An
+    /// <paramref name="opaque"/> painting covers its whole picture: it is painted without an alpha
+    /// channel to keep, so handing its pixels over is a copy rather than a conversion.
+    /// </summary>
+    public void Sprite(string path, int width, int height, Action<SKCanvas, int, int> paint, Vector2? pivot = null, Vector4 border = default, float pixelsPerUnit = 100f, bool opaque = false)
     {
-        Func<SKBitmap> painter = () => PaintBitmap(width, height, paint);
+        Func<SKBitmap> painter = () => PaintBitmap(width, height, paint, opaque);
         lock (_painters) _painters.Add((path, painter));
         if (_makeAtOnce.Contains(path)) MakeAtOnce(path, painter);
         // Decoding or painting touches nothing of the world, so scene loads may run it on a worker.
         Resources.RegisterBackground(path, () =>
         {
-            var texture = Art.Get(path, () => PaintBitmap(width, height, paint));
+            var texture = Art.Get(path, painter);
             return new Sprite(texture, new RectF(0, 0, texture.Width, texture.Height), pivot ?? new Vector2(0.5f, 0.5f), pixelsPerUnit, border, path);
         });
     }
@@ -117,12 +121,12 @@ public sealed class ContentContext
         lock (_madeAtOnce) _madeAtOnce.Add(made);
     }
 
-    /// <summary>Paints onto a fresh transparent bitmap with anti-aliasing set up.</summary>
-    public static SKBitmap PaintBitmap(int width, int height, Action<SKCanvas, int, int> paint)
+    /// <summary>Paints onto a fresh transparent bitmap (or, opaque, a black one without alpha) with anti-aliasing set up.</summary>
+    public static SKBitmap PaintBitmap(int width, int height, Action<SKCanvas, int, int> paint, bool opaque = false)
     {
-        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
+        canvas.Clear(opaque ? SKColors.Black : SKColors.Transparent);
         paint(canvas, width, height);
         canvas.Flush();
         return bitmap;

@@ -24,9 +24,10 @@ internal sealed unsafe class AtlasPages : IDisposable
     public const int PageWidth = 4096, PageHeight = 2048;
     /// <summary>
     /// The side of the very first page. Making a page costs about a millisecond per 2 MB on a
-    /// software GL (it is cleared), so a full page in the first frame would cost 25–35 ms on the
-    /// way to the splash: its logos fit on a small one. Once a full page is made the small page
-    /// takes nothing new, and it goes when the last picture on it does.
+    /// software GL (it is cleared), so a full page in the first frame would cost some 15 ms (25–35
+    /// ms for the 4096² pages of before) on the way to the splash: its logos fit on a small one.
+    /// Once a full page is made the small page takes nothing new, and it goes when the last
+    /// picture on it does.
     /// </summary>
     public const int FirstPageSide = 1024;
     /// <summary>The largest side a picture on a page may have.</summary>

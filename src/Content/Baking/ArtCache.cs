@@ -15,7 +15,7 @@ namespace Zelnora.Content.Baking;
 public sealed class ArtCache
 {
     /// <summary>Changes whenever a painter or the baked sizes change.</summary>
-    public const string ContentVersion = "30";
+    public const string ContentVersion = "32";
 
     private readonly object _gate = new();
     private readonly System.Collections.Concurrent.ConcurrentDictionary<string, WeakReference<Texture2D>> _made = new(StringComparer.Ordinal);

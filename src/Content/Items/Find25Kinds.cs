@@ -13,12 +13,13 @@ public static class Find25Kinds
     /// <summary>
     /// Twemoji pictures of another age: the glass salt shaker under a steel cap, the white
     /// factory coffee cup, the fondue pot, the chef's knife on a black handle, the coloured cloth
-    /// hardbacks, the spiral and composition notebooks, the diving mask and the steel spoon. A
-    /// level shows them only when its kind has no painted pictures to stand in for them.
+    /// hardbacks, the spiral and composition notebooks, the diving mask, the steel spoon and the
+    /// lady's sun hat with its ribbon and daisy. A level shows them only when its kind has no
+    /// painted pictures to stand in for them.
     /// </summary>
     public static readonly IReadOnlySet<string> OfAnotherAge = new HashSet<string>(StringComparer.Ordinal)
     {
-        "1f9c2", "2615", "1fad5", "1f52a", "1f4d5", "1f4d7", "1f4d8", "1f4d9", "1f4d3", "1f4d4", "1f4d2", "1f4d6", "1f93f", "1f944",
+        "1f9c2", "2615", "1fad5", "1f52a", "1f4d5", "1f4d7", "1f4d8", "1f4d9", "1f4d3", "1f4d4", "1f4d2", "1f4d6", "1f93f", "1f944", "1f452",
     };
 
     public static readonly IReadOnlyList<Find25Kind> All =

@@ -8,7 +8,8 @@ namespace Zelnora.Content.Kinds;
 /// <summary>
 /// Sundries of the story's time, in the hand of <see cref="PaintedItems"/>: a round loaf scored by
 /// the baker, a china coffee cup on a brass saucer, a reading glass rimmed in brass, a paper kite
-/// with a tail of bows, and a carpenter's frame saw tightened with a twisted cord.
+/// with a tail of bows, a carpenter's frame saw tightened with a twisted cord, and a gardener's
+/// wide hat of plaited straw.
 /// </summary>
 internal static class PaintedSundries
 {
@@ -18,7 +19,7 @@ internal static class PaintedSundries
     private static readonly SKColor Iron = SKColor.Parse("#8E929A");
     private static readonly SKColor China = Palette.Mix(Palette.Parchment, SKColors.White, 0.6f);
 
-    public static IReadOnlyList<string> Names { get; } = ["round-loaf", "china-coffee-cup", "reading-glass", "paper-kite", "frame-saw"];
+    public static IReadOnlyList<string> Names { get; } = ["round-loaf", "china-coffee-cup", "reading-glass", "paper-kite", "frame-saw", "gardeners-straw-hat"];
 
     /// <summary>The builder of the named picture, or null for a name this set does not paint.</summary>
     public static Action<Figure>? Builder(string name) => name switch
@@ -28,6 +29,7 @@ internal static class PaintedSundries
         "reading-glass" => ReadingGlass,
         "paper-kite" => PaperKite,
         "frame-saw" => FrameSaw,
+        "gardeners-straw-hat" => GardenersStrawHat,
         _ => null,
     };
 
@@ -106,5 +108,20 @@ internal static class PaintedSundries
         f.Flat(Rotated(RoundRect(new SKRect(48, 8, 52, 32), 2), 20, 50, 20), Boxwood);
         f.Detail(RoundRect(new SKRect(22, 18, 23.5f, 86), 0.7f), Palette.Lighter(Wood, 0.3f));
         f.Detail(RoundRect(new SKRect(74, 18, 75.5f, 86), 0.7f), Palette.Lighter(Wood, 0.3f));
+    }
+
+    private static void GardenersStrawHat(Figure f)
+    {
+        // A gardener's hat of plaited straw: a wide, gently sloping brim round a low crown, tied
+        // with a band of undyed cord.
+        var straw = Palette.Mix(Palette.Saffron, Palette.Parchment, 0.5f);
+        f.Body(Ellipse(50, 62, 44, 17), straw);
+        for (var i = 0; i < 3; i++)
+            f.Detail(Scaled(Ring(50, 62, 26 + i * 6, 0.9f), 1, 0.38f, 50, 62), Palette.Darker(straw, 0.2f));
+        f.Body(PathData("M30 60 C30 40 38 28 50 28 C62 28 70 40 70 60 C62 64 38 64 30 60 Z"), Palette.Lighter(straw, 0.08f));
+        f.Detail(PathData("M30.5 54 C38 58 62 58 69.5 54 L70 60 C62 64 38 64 30 60 Z"), Palette.Mix(Palette.Parchment, Wood, 0.45f));
+        f.Line(Zigzag(36, 64, 36, 40, 6), Palette.Darker(straw, 0.18f), 0.9f);
+        f.Line(Zigzag(33, 67, 45, 49, 7), Palette.Darker(straw, 0.18f), 0.9f);
+        f.Detail(Almond(P(38, 34), P(44, 30), 1.6f), SKColors.White.WithAlpha(130));
     }
 }

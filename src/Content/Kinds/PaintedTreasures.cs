@@ -8,14 +8,14 @@ namespace Zelnora.Content.Kinds;
 /// <summary>
 /// Things a smith lays or forges and a court keeps, in the hand of <see cref="PaintedItems"/>: a
 /// square fired brick, a gold ring set with a turquoise, a round shield of hide-covered wood with
-/// an iron boss, and a miniature of a garden in a gilded frame.
+/// an iron boss, a miniature of a garden in a gilded frame, and a courtyard's stone fountain.
 /// </summary>
 internal static class PaintedTreasures
 {
     private static readonly SKColor Wood = SKColor.Parse("#8A5A36");
     private static readonly SKColor Iron = SKColor.Parse("#7A7E88");
 
-    public static IReadOnlyList<string> Names { get; } = ["fired-brick", "turquoise-ring", "round-shield", "garden-miniature"];
+    public static IReadOnlyList<string> Names { get; } = ["fired-brick", "turquoise-ring", "round-shield", "garden-miniature", "stone-fountain"];
 
     /// <summary>The builder of the named picture, or null for a name this set does not paint.</summary>
     public static Action<Figure>? Builder(string name) => name switch
@@ -24,6 +24,7 @@ internal static class PaintedTreasures
         "turquoise-ring" => TurquoiseRing,
         "round-shield" => RoundShield,
         "garden-miniature" => GardenMiniature,
+        "stone-fountain" => StoneFountain,
         _ => null,
     };
 
@@ -79,5 +80,22 @@ internal static class PaintedTreasures
         f.Detail(Dots([P(59, 36), P(66, 34), P(70, 42), P(61, 44), P(67, 46)], 1.8f), Palette.Lighter(Palette.Pomegranate, 0.3f));
         f.Line(Open(P(21.5f, 17.5f), P(78.5f, 17.5f), P(78.5f, 82.5f), P(21.5f, 82.5f), P(21.5f, 17.5f)), Palette.Darker(gold, 0.35f), 1.2f);
         f.Detail(Dots([P(17.5f, 14), P(82.5f, 14), P(17.5f, 86), P(82.5f, 86)], 1.6f), Palette.Darker(gold, 0.3f));
+    }
+
+    private static void StoneFountain(Figure f)
+    {
+        // A courtyard fountain: a scalloped basin of pale stone on a low foot, tiled turquoise
+        // within, and one jet that rises and falls back in two arcs.
+        var stone = Palette.Mix(Palette.Parchment, SKColors.White, 0.15f);
+        var water = Palette.Mix(Palette.Turquoise, SKColors.White, 0.55f);
+        f.Flat(StrokeToFill(Smooth([P(50, 52), P(50, 18), P(40, 14), P(30, 30), P(28, 46)], false), 2.6f), water);
+        f.Flat(StrokeToFill(Smooth([P(50, 18), P(60, 14), P(70, 30), P(72, 46)], false), 2.6f), water);
+        f.Body(RoundRect(new SKRect(38, 72, 62, 88), 3), Palette.Darker(stone, 0.12f));
+        f.Body(Ellipse(50, 90, 20, 4), Palette.Darker(stone, 0.2f));
+        f.Body(PathData("M10 54 C10 52 12 50 14 50 L86 50 C88 50 90 52 90 54 C88 66 72 76 50 76 C28 76 12 66 10 54 Z"), stone);
+        f.Detail(Ellipse(50, 54, 36, 6.5f), Palette.Mix(Palette.Turquoise, Palette.Lapis, 0.25f));
+        f.Detail(Ellipse(50, 55, 30, 4), water);
+        f.Detail(Many(Enumerable.Range(0, 7).Select(i => Circle(18 + i * 10.7f, 62 + (i is 0 or 6 ? -2 : 0), 3))), Palette.Darker(stone, 0.15f));
+        f.Detail(Dots([P(28, 46), P(72, 46), P(50, 50)], 1.6f), SKColors.White);
     }
 }

@@ -18,7 +18,7 @@ internal static class Find25LookAlikes
         ["find25_book"] = ["painted:bound-books", "painted:manuscript-on-stand", "1f4d1", "1f4c3", "1f4dc"],
         ["find25_shaker"] = ["1fad9", "1f9c2", "painted:salt-cellar"],
         ["find25_cup"] = ["painted:china-coffee-cup", "painted:bath-bowl", "painted:brew-goblet", "painted:cup-of-milk", "painted:brass-teapot", "1f376", "1f37a", "1f37b", "1f942", "1f943", "1f377", "1f378", "1f379", "1f3c6"],
-        ["find25_hat"] = ["1f451"],
+        ["find25_hat"] = ["1f451", "painted:gardeners-straw-hat"],
         ["find25_mask"] = ["1f47a", "1f479", "1f637", "1f978"],
         ["find25_fish"] = ["painted:seahorse", "1f42c", "1f433", "1f40b", "painted:cane-fishing-pole", "1f363"],
         ["find25_spoon"] = ["painted:wooden-spoon", "painted:porridge-bowl", "painted:brass-knife-and-fork", "1f37d"],

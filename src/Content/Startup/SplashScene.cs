@@ -26,7 +26,7 @@ public sealed class SplashScene : IContentSet
 
     public void Install(ContentContext context)
     {
-        context.Sprite(Background, 1280, 720, SplashArt.PaintBackground);
+        context.Sprite(Background, 1280, 720, SplashArt.PaintBackground, opaque: true);
         context.Sprite(Arch, SplashArt.ArchWidth, SplashArt.ArchHeight, SplashArt.PaintArch);
         context.World.Scenes.Register(nameof(ZelSceneType.S01_SplashScreen), Build);
     }

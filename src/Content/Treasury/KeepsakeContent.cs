@@ -37,9 +37,9 @@ public sealed class KeepsakeContent : IContentSet
         context.Resources.Register(DroppingItemManager.SpritesPath, DropPictures);
         context.Resources.Register(Zelnora.Logic.Gameplay.AchievementManager.SpritesPath, CityPictures);
         context.Resources.Register(AchievemenItemDB.ResourcePath, Achievements);
-        context.Resources.Register(Zelnora.Logic.Gameplay.AchievementManager.ViewPath, AchievementOnShelf);
-        context.Resources.Register(DroppingItemManager.ViewPath, KeepsakeViews.DroppingItem);
-        context.Resources.Register("View/achievement-row", KeepsakeViews.AchievementRow);
+        context.Resources.RegisterTemplate(Zelnora.Logic.Gameplay.AchievementManager.ViewPath, AchievementOnShelf);
+        context.Resources.RegisterTemplate(DroppingItemManager.ViewPath, KeepsakeViews.DroppingItem);
+        context.Resources.RegisterTemplate("View/achievement-row", KeepsakeViews.AchievementRow);
     }
 
     public static DroppingItemDB DropList() => new()

@@ -27,7 +27,8 @@ public partial class AchievementManager : MonoBase
     private static Slot State => World.Current.GetService(static _ => new Slot());
 
     public List<AchievemenItem> achievementItems = [];
-    public GameObject? achievementItemView;
+    // Loaded when the panel is opened, so the registry can forget it while no scene shows the panel.
+    public GameObject? achievementItemView => Resources.Load<GameObject>("View/achievement-row");
 
     private bool _listening;
 
@@ -63,7 +64,6 @@ public partial class AchievementManager : MonoBase
         if (slot.Instance == null || !Alive(slot.Instance)) slot.Instance = this;
         if (achievementItems.Count == 0 && Resources.Load<AchievemenItemDB>(AchievemenItemDB.ResourcePath) is { } db)
             achievementItems = db.achievementItems.Select(static d => d.Clone()).ToList();
-        achievementItemView ??= Resources.Load<GameObject>("View/achievement-row");
         foreach (var item in achievementItems)
             if (PlayerPrefs.GetInt(KeyOf(item.id), 0) != 0) item.unlocked = true;
         ProfileManager.NewProfileEvent += ResetAll;

@@ -35,7 +35,8 @@ public class AchievementManager : IService
         }
     }
 
-    public GameObject? AchievementItemPrefab;
+    // Loaded when the shelf is filled, so the registry can forget it while no scene shows a shelf.
+    public GameObject? AchievementItemPrefab => Resources.Load<GameObject>(ViewPath);
     public readonly Dictionary<string, Sprite> achievementSpriteDictionary = new(StringComparer.Ordinal);
 
     public bool Ready { get; private set; }
@@ -59,7 +60,6 @@ public class AchievementManager : IService
 
     public void LoadService()
     {
-        AchievementItemPrefab = Resources.Load<GameObject>(ViewPath);
         var db = Resources.Load<ResSpriteDb>(SpritesPath);
         var fresh = new List<AchievementItemData>();
         if (db != null)
@@ -101,15 +101,17 @@ public class AchievementManager : IService
     {
         var list = AchievementItemDatas;
         if (list == null) return true;
+        GameObject? template = null;
         for (var i = 0; i < list.Count && i < slots.Count; i++)
         {
             if (!list[i].unLocked) continue;
-            if (AchievementItemPrefab == null)
+            template ??= AchievementItemPrefab;
+            if (template == null)
             {
                 MonoBase.Log(MonoBase.LogLevel.Error, "AchievementItemPrefab is null");
                 return false;
             }
-            var view = EngineObject.Instantiate(AchievementItemPrefab, slots[i].transform);
+            var view = EngineObject.Instantiate(template, slots[i].transform);
             var item = view.GetComponent<AchievementItem>() ?? view.AddComponent<AchievementItem>();
             slots[i].AchievementItem = item;
             item.achievementItemData = list[i];

@@ -37,7 +37,8 @@ public class DroppingItemManager : IService
 
     public static KIVO.Common.Game? game;
 
-    public GameObject? droppingItemPrefab;
+    // Loaded when the chest is filled, so the registry can forget it while no scene shows the chest.
+    public GameObject? droppingItemPrefab => Resources.Load<GameObject>(ViewPath);
     public readonly Dictionary<string, Sprite> droppingItemSpriteDictionary = new(StringComparer.Ordinal);
     public DroppingItemData? lastDroppedItem;
 
@@ -62,7 +63,6 @@ public class DroppingItemManager : IService
 
     public void LoadService()
     {
-        droppingItemPrefab = Resources.Load<GameObject>(ViewPath);
         if (droppingItemPrefab == null) MonoBase.Log(MonoBase.LogLevel.Warning, ">> no dropped-item view at " + ViewPath);
         if (DroppingItems == null)
         {
