@@ -140,7 +140,8 @@ internal sealed class LevelPlayer(Random random, double mistakeChance, int resul
         what = null;
         label = "";
         screen = default;
-        if (level.IsFinishing) return false;
+        // A line or a tutorial holding play is seen to first: the picture waits until it has gone.
+        if (level.IsFinishing || SceneTapHold.Holding) return false;
         // Whether the next tap misses is settled once per tap, and a miss keeps its spot until made.
         _miss ??= random.NextDouble() < mistakeChance;
         if (_miss == true)

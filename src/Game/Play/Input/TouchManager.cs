@@ -12,6 +12,8 @@ namespace Zelnora.Logic.Gameplay;
 /// A touch that lands on the interface is left to the interface. Each touch is looked up twice:
 /// along the camera ray among 3D shapes, and among the 2D shapes within a small circle around
 /// the touch, where the nearest object wins (for a finger going up, every one of them hears it).
+/// While a line or a tutorial holds a level's play, touches and taps are kept from the picture
+/// (a finger going up still lets go of whatever it held).
 /// </summary>
 public class TouchManager : IService
 {
@@ -77,11 +79,17 @@ public class TouchManager : IService
 
     public void Restart() { }
 
-    public static void OnFingerDown(Finger finger) => Dispatch(finger, static s => s.FingerDownHandler(), allInCircle: false);
+    public static void OnFingerDown(Finger finger)
+    {
+        if (!SceneTapHold.Holds(finger.ScreenPosition)) Dispatch(finger, static s => s.FingerDownHandler(), allInCircle: false);
+    }
 
     public static void OnFingerUp(Finger finger) => Dispatch(finger, static s => s.FingerUpHandler(), allInCircle: true);
 
-    public void OnFingerTap(Finger finger) => Dispatch(finger, static s => s.TapHandler(), allInCircle: false);
+    public void OnFingerTap(Finger finger)
+    {
+        if (!SceneTapHold.Holds(finger.ScreenPosition)) Dispatch(finger, static s => s.TapHandler(), allInCircle: false);
+    }
 
     private static void Dispatch(Finger finger, Action<ISelectable> call, bool allInCircle)
     {

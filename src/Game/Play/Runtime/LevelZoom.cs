@@ -59,7 +59,8 @@ public class LevelZoom : MonoBase
 
     protected override void Update()
     {
-        if (_camera == null) return;
+        // A line or a tutorial holding play keeps the view where it is.
+        if (_camera == null || SceneTapHold.Holding) return;
         var wheel = Input.mouseScrollDelta.Y;
         if (wheel != 0 && !OverInterface(Input.mousePosition)) ZoomAt(Input.mousePosition, MathF.Pow(WheelStep, wheel));
 
@@ -119,7 +120,7 @@ public class LevelZoom : MonoBase
 
     private void FingerDown(Finger finger)
     {
-        if (finger.IsOverGui) return;
+        if (finger.IsOverGui || SceneTapHold.Holding) return;
         var now = Time.unscaledTime;
         if (now - _lastDownTime <= DoubleClickSeconds && Vector2.Distance(finger.ScreenPosition, _lastDownAt) <= DoubleClickReach)
         {
