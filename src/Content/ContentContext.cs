@@ -90,17 +90,23 @@ public sealed class ContentContext
     /// <summary>
     /// Registers a painted sprite at a resource path (the path is also its cache key). An
     /// <paramref name="opaque"/> painting covers its whole picture: it is painted without an alpha
-    /// channel to keep, so handing its pixels over is a copy rather than a conversion.
+    /// channel to keep, so handing its pixels over is a copy rather than a conversion. A picture
+    /// that <paramref name="waitsAsFile"/> holds no pixels once made and is not uploaded ahead of its scene.
     /// </summary>
-    public void Sprite(string path, int width, int height, Action<SKCanvas, int, int> paint, Vector2? pivot = null, Vector4 border = default, float pixelsPerUnit = 100f, bool opaque = false)
+    public void Sprite(string path, int width, int height, Action<SKCanvas, int, int> paint, Vector2? pivot = null, Vector4 border = default, float pixelsPerUnit = 100f, bool opaque = false,
+        bool waitsAsFile = false)
     {
         Func<SKBitmap> painter = () => PaintBitmap(width, height, paint, opaque);
         lock (_painters) _painters.Add((path, painter));
         if (_makeAtOnce.Contains(path)) MakeAtOnce(path, painter);
+        if (waitsAsFile) Resources.UploadOnlyWhenDrawn(path);
         // Decoding or painting touches nothing of the world, so scene loads may run it on a worker.
         Resources.RegisterBackground(path, () =>
         {
             var texture = Art.Get(path, painter);
+            // One of many a scene holds but draws few of: its pixels wait in the cache folder and
+            // are read back, and go to the graphics side, only once it is drawn.
+            if (waitsAsFile) texture.ReleasePixels();
             return new Sprite(texture, new RectF(0, 0, texture.Width, texture.Height), pivot ?? new Vector2(0.5f, 0.5f), pixelsPerUnit, border, path);
         });
     }

@@ -37,7 +37,8 @@ public sealed class TreasuryRoomContent : IContentSet
             for (var level = 0; level < DecorCatalog.Levels; level++)
             {
                 var l = level;
-                context.Sprite(PicturePath(type, level), (int)rect.Width, (int)rect.Height, (c, w, h) => DecorPainter.Paint(c, type, l, w, h));
+                // The room shows one level of each item and the edit panel a few more: the rest stay files.
+                context.Sprite(PicturePath(type, level), (int)rect.Width, (int)rect.Height, (c, w, h) => DecorPainter.Paint(c, type, l, w, h), waitsAsFile: true);
             }
             // Every level's picture of a decor item: held while the room is up, not for the run.
             context.Resources.RegisterForgettable(TreasuryGame.DecorFolder + type, () => LevelPictures(type, static (t, l) => t + "-" + l));
