@@ -56,6 +56,9 @@ public class LevelPack : MonoBase
 
     public bool locked;
 
+    /// <summary>Whether <see cref="locked"/> has been worked out from the player's progress yet.</summary>
+    public bool settled { get; private set; }
+
     /// <summary>The catalogue entries of this city, in catalogue order; absent until the city is created.</summary>
     public List<LevelData>? levelDataList;
 
@@ -135,6 +138,7 @@ public class LevelPack : MonoBase
                 if (entry.index <= newest) locked = false;
             }
         }
+        settled = true;
         statTransforms?.SetActive(!locked);
         if (locked)
         {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using KIVO.Core;
 using Zelnora.Engine.Rendering;
+using Zelnora.Logic.Levels;
 
 namespace Zelnora.Logic.Map;
 
@@ -21,7 +22,14 @@ public class MapGreyPatches : MonoBase
     /// <summary>The renderer that draws the map picture.</summary>
     public MeshRenderer? target;
 
+    /// <summary>Frames the map waits, at most, for its cities to say whether they are shut.</summary>
+    public const int MostFramesHeld = 30;
+
     private readonly List<(Vector2 Centre, float Radius)> _shut = new();
+    // Drawn once the cities have said whether they are shut: drawn before, the colour map would go to
+    // the graphics side (16 MB) for the one frame before the patched picture takes its place.
+    private readonly List<Renderer> _held = new();
+    private int _framesHeld;
     private Texture2D? _patched;
     // Held for the rest of the frame that reads them: every shut city asks in the same frame.
     private PixelHold? _colourPixels;
@@ -115,6 +123,33 @@ public class MapGreyPatches : MonoBase
     private bool Unreadable()
     {
         Log(LogLevel.Warning, "## The map pictures could not be read; shut cities keep their colours on the paper");
+        return false;
+    }
+
+    protected override void Start()
+    {
+        if (!Waiting()) return;
+        foreach (var r in GetComponentsInChildren<MeshRenderer>(true))
+            if (r.enabled && r.sharedMaterial is { } m && (ReferenceEquals(m.mainTexture, colour) || ReferenceEquals(m.mainTexture, grey)))
+            {
+                r.enabled = false;
+                _held.Add(r);
+            }
+    }
+
+    protected override void LateUpdate()
+    {
+        if (_held.Count == 0 || (Waiting() && ++_framesHeld < MostFramesHeld)) return;
+        foreach (var r in _held)
+            if (r.IsAlive) r.enabled = true;
+        _held.Clear();
+    }
+
+    // A city that is up but has not looked at the player's progress yet.
+    private bool Waiting()
+    {
+        foreach (var pack in GetComponentsInChildren<LevelPack>())
+            if (!pack.settled) return true;
         return false;
     }
 

@@ -129,4 +129,39 @@ public sealed class MapGreyPatchesTests
         Assert.Null(patches.patched);
         Assert.Same(colour, renderer.material.mainTexture);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_map_waits_to_be_drawn_until_its_cities_have_said_whether_they_are_shut(bool citySettles)
+    {
+        var host = new HeadlessHost();
+        var colour = new Texture2D(Side, Side, Colour(), "map");
+        var grey = new Texture2D(Side, Side, Grey(), "map-bw");
+        var map = new GameObject("map");
+        Map(map, colour, grey, out var renderer);
+        var city = new GameObject("city");
+        city.transform.SetParent(map.transform, false);
+        var medallion = city.AddComponent<MeshRenderer>();
+        medallion.sharedMaterial = new Material((string?)null) { mainTexture = colour };
+        var pack = city.AddComponent<Zelnora.Logic.Levels.LevelPack>();
+
+        host.Frame();
+        var frames = 1;
+        Assert.False(renderer.enabled || medallion.enabled);
+        // A city that never gets to look at the player's progress.
+        if (!citySettles) pack.StopAllCoroutines();
+        while (!renderer.enabled && frames < 2 * MapGreyPatches.MostFramesHeld)
+        {
+            host.Frame();
+            frames++;
+            // Neither the map nor a medallion is drawn from the colour map before the city is known.
+            Assert.Equal(renderer.enabled, medallion.enabled);
+            if (renderer.enabled) Assert.True(!citySettles || pack.settled);
+        }
+        Assert.True(renderer.enabled);
+        // A city that never looks at the progress holds the map back only for a moment.
+        if (citySettles) Assert.InRange(frames, 2, 5);
+        else Assert.Equal(MapGreyPatches.MostFramesHeld, frames);
+    }
 }
