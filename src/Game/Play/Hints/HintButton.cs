@@ -57,8 +57,8 @@ public class HintButton : KivButton
     {
         var host = IHintHost.Current;
         if (cooling && host?.turboMode != true) return;
-        // A line holding play keeps the hint for later, unless a tutorial step lights this button.
-        if (SceneTapHold.HoldsControl(gameObject)) return;
+        // A line or a tutorial holding play keeps the hint for later.
+        if (SceneTapHold.Holding) return;
         base.Pressed();
         if (ProfileManager.Profile.hint <= 0 && host?.turboMode != true)
         {

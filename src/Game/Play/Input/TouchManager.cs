@@ -81,14 +81,14 @@ public class TouchManager : IService
 
     public static void OnFingerDown(Finger finger)
     {
-        if (!SceneTapHold.Holds(finger.ScreenPosition)) Dispatch(finger, static s => s.FingerDownHandler(), allInCircle: false);
+        if (!SceneTapHold.Holding) Dispatch(finger, static s => s.FingerDownHandler(), allInCircle: false);
     }
 
     public static void OnFingerUp(Finger finger) => Dispatch(finger, static s => s.FingerUpHandler(), allInCircle: true);
 
     public void OnFingerTap(Finger finger)
     {
-        if (!SceneTapHold.Holds(finger.ScreenPosition)) Dispatch(finger, static s => s.TapHandler(), allInCircle: false);
+        if (!SceneTapHold.Holding) Dispatch(finger, static s => s.TapHandler(), allInCircle: false);
     }
 
     private static void Dispatch(Finger finger, Action<ISelectable> call, bool allInCircle)

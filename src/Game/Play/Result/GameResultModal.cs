@@ -122,6 +122,9 @@ public partial class GameResultModal : ModalWindow
         var clear = 0f;
         while (clear < ClearSeconds)
         {
+            // A player who has already gone on (next, replay, home) is not walked through a result
+            // that is no longer there; the walk comes with the next result instead.
+            if (!IsVisible) yield break;
             clear = ModalOver() ? 0f : clear + Time.deltaTime;
             yield return null;
         }
@@ -138,7 +141,7 @@ public partial class GameResultModal : ModalWindow
 
     private void ShowResultTutorial()
     {
-        if (!IsAttached) return;
+        if (!IsVisible || !gameObject.activeInHierarchy) return;
         var profile = ProfileManager.Profile;
         Host?.ShowTutorial(TutorialManager.TutorialType.GameResult, static () => { });
         profile.tutorialTypes ??= [];

@@ -150,16 +150,6 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>
-    /// The screen point (origin bottom-left) lies on the control of the step on screen, where that
-    /// control is painted into the scene and the dim is opened over it.
-    /// </summary>
-    public bool LitInScene(Vector2 screen)
-    {
-        if (!Running || !IsAlive(_currentTutorial) || !_currentTutorial!.underLayer || dimHole is not { IsOpen: true }) return false;
-        return _currentTutorial.transform is RectTransform rt && RectTransformUtility.RectangleContainsScreenPoint(rt, screen);
-    }
-
-    /// <summary>
     /// A place where a tap only moves the tutorial on: the dimmed half of the screen across from
     /// the highlighted control, so it lands neither on the control nor on its pointer.
     /// </summary>

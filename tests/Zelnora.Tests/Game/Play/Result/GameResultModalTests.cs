@@ -84,6 +84,40 @@ public sealed class GameResultModalTests : IDisposable
     }
 
     [Fact]
+    public void A_result_left_before_its_tutorial_starts_asks_for_none_and_the_next_result_still_walks_through()
+    {
+        _rig.Profile.showTutorial = true;
+        _rig.Profile.tutorialTypes = [];
+        var record = Record(0);
+        record.result.score = 1300;
+        _rig.Manager.CurrentLevel = LevelKit.Level<HiddenObjectSimple>(0);
+        _rig.Manager.CurrentLevel._leveldata = record;
+        var modal = (GameResultModal)_rig.Window.ShowModal(ModalType.GameResult)!;
+        while (modal.nextButton!.transform.localScale.Y < 0.99f) _rig.Run(0.25);
+        // The player taps on while the walk is still waiting; the result takes its time to go.
+        modal.hideTransition = new SlowHide();
+        _rig.Window.HideModal(ModalType.GameResult);
+        _rig.Run(3);
+        const string asked = "pointer tutorial GameResult";
+        Assert.DoesNotContain(asked, _rig.Root.Calls);
+        Assert.DoesNotContain(TutorialSystem.Scripts.TutorialManager.TutorialType.GameResult, _rig.Profile.tutorialTypes);
+
+        ((SlowHide)modal.hideTransition).OnFinished?.Invoke();
+        modal.hideTransition = null;
+        Finish(0, 1300);
+        _rig.Run(4);
+        Assert.Single(_rig.Root.Calls, asked);
+    }
+
+    // A hide that lasts until the test ends it.
+    private sealed class SlowHide : KIVO.Window.ITransition
+    {
+        public void Play() { }
+        public void Stop() { }
+        public Action? OnFinished { get; set; }
+    }
+
+    [Fact]
     public void Finishing_the_newest_level_opens_the_next_even_without_a_star_and_a_replay_opens_nothing()
     {
         Finish(0, 10);
