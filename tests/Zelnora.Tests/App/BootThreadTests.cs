@@ -31,7 +31,7 @@ public sealed class BootThreadTests
         Assert.NotEqual(Environment.CurrentManagedThreadId, bootThread);
         Assert.Equal(bootThread, madeOn);
         Assert.Same(world, World.Current);
-        Assert.Equal("First", world.Scenes.GetActiveScene().name);
+        Assert.Equal("First", joined.Scenes.GetActiveScene().name);
         Assert.NotNull(GameObject.Find("splash"));
     }
 

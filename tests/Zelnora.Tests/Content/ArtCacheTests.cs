@@ -33,14 +33,14 @@ public sealed class ArtCacheTests : IDisposable
     }
 
     [Fact]
-    public void A_picture_stored_later_is_handed_out_with_its_pixels_and_read_from_the_folder_next_time()
+    public async Task A_picture_stored_later_is_handed_out_with_its_pixels_and_read_from_the_folder_next_time()
     {
         var first = new ArtCache(_dir);
         var painted = first.Get("sprite/splash/background", Paint, storeLater: true);
         Assert.Equal(1, first.Painted);
         Assert.False(painted.ReleasePixels());
         Assert.True(painted.HasPixels);
-        Assert.True(first.Stored().Wait(TimeSpan.FromSeconds(30)));
+        await first.Stored().WaitAsync(TimeSpan.FromSeconds(30));
 
         var second = new ArtCache(_dir);
         var loaded = second.Get("sprite/splash/background", () => throw new InvalidOperationException("cache not used"));

@@ -77,7 +77,7 @@ public sealed class NativePixelsTests
     }
 
     [Fact]
-    public void Many_threads_reading_while_the_picture_lets_go_always_see_whole_pixels()
+    public async Task Many_threads_reading_while_the_picture_lets_go_always_see_whole_pixels()
     {
         for (var round = 0; round < 200; round++)
         {
@@ -94,7 +94,7 @@ public sealed class NativePixelsTests
                 }
             })).ToArray();
             t.ReleasePixels();
-            Task.WaitAll(readers);
+            await Task.WhenAll(readers);
             Assert.Equal(0, bad);
             Assert.True(block.Freed);
         }
