@@ -61,16 +61,23 @@ public sealed class GameResultModalTests : IDisposable
         Assert.All(new[] { modal.replyButton!, modal.nextButton!, modal.homeButton! }, b => Assert.Equal(1f, b.transform.localScale.Y));
     }
 
-    [Fact]
-    public void The_result_tutorial_comes_after_the_score_has_counted_up_and_the_buttons_are_up()
+    // The result of level 0 for a player who has not been walked through one yet, shown without
+    // running any frames, so the walk-through's moment can be watched.
+    private GameResultModal ShowForANewPlayer(int score)
     {
         _rig.Profile.showTutorial = true;
         _rig.Profile.tutorialTypes = [];
         var record = Record(0);
-        record.result.score = 1300;
+        record.result.score = score;
         _rig.Manager.CurrentLevel = LevelKit.Level<HiddenObjectSimple>(0);
         _rig.Manager.CurrentLevel._leveldata = record;
-        var modal = (GameResultModal)_rig.Window.ShowModal(ModalType.GameResult)!;
+        return (GameResultModal)_rig.Window.ShowModal(ModalType.GameResult)!;
+    }
+
+    [Fact]
+    public void The_result_tutorial_comes_after_the_score_has_counted_up_and_the_buttons_are_up()
+    {
+        var modal = ShowForANewPlayer(1300);
         const string asked = "pointer tutorial GameResult";
         while (modal.nextButton!.transform.localScale.Y < 0.99f)
         {
@@ -86,13 +93,7 @@ public sealed class GameResultModalTests : IDisposable
     [Fact]
     public void A_result_left_before_its_tutorial_starts_asks_for_none_and_the_next_result_still_walks_through()
     {
-        _rig.Profile.showTutorial = true;
-        _rig.Profile.tutorialTypes = [];
-        var record = Record(0);
-        record.result.score = 1300;
-        _rig.Manager.CurrentLevel = LevelKit.Level<HiddenObjectSimple>(0);
-        _rig.Manager.CurrentLevel._leveldata = record;
-        var modal = (GameResultModal)_rig.Window.ShowModal(ModalType.GameResult)!;
+        var modal = ShowForANewPlayer(1300);
         while (modal.nextButton!.transform.localScale.Y < 0.99f) _rig.Run(0.25);
         // The player taps on while the walk is still waiting; the result takes its time to go.
         modal.hideTransition = new SlowHide();
