@@ -186,10 +186,7 @@ internal sealed unsafe class TextureCache : IDisposable
         {
             var (weak, slot) = _uploaded[i];
             if (!weak.TryGetTarget(out var t) || slot.StandIn || !IdleUploads.CanForget(t, slot.LastUsed, _frame, idleFrames)) continue;
-            Free(slot);
-            _uploaded.RemoveAt(i);
-            t.BackendHandle = null;
-            t.UploadedVersion = -1;
+            LetGo(i, t);
             forgotten++;
         }
         if (forgotten > 0) NativeHeap.Trim();
@@ -209,15 +206,23 @@ internal sealed unsafe class TextureCache : IDisposable
         {
             var (weak, slot) = _uploaded[i];
             if (slot.Region is not { } r || !ReferenceEquals(r.Page, page)) continue;
-            Free(slot);
-            _uploaded.RemoveAt(i);
-            if (!weak.TryGetTarget(out var t)) continue;
-            t.BackendHandle = null;
-            t.UploadedVersion = -1;
-            moved++;
+            var alive = weak.TryGetTarget(out var t);
+            LetGo(i, t);
+            if (alive) moved++;
         }
         if (moved > 0) NativeHeap.Trim();
         return moved;
+    }
+
+    // Frees upload i's room on the graphics side; the picture, if still alive, is uploaded anew
+    // when next drawn.
+    private void LetGo(int i, EngineTexture? t)
+    {
+        Free(_uploaded[i].Slot);
+        _uploaded.RemoveAt(i);
+        if (t == null) return;
+        t.BackendHandle = null;
+        t.UploadedVersion = -1;
     }
 
     private int FreeDead()
