@@ -189,7 +189,7 @@ internal sealed unsafe class TextureCache : IDisposable
         _standIns.Clear();
         var freed = FreeDead();
         // A software GL keeps textures in the C heap, which holds on to freed pages: hand them back.
-        if (freed > 0) NativeHeap.Trim();
+        if (freed > 0) NativeHeap.TrimInBackground();
         return freed;
     }
 
@@ -209,7 +209,7 @@ internal sealed unsafe class TextureCache : IDisposable
             LetGo(i, t);
             forgotten++;
         }
-        if (forgotten > 0) NativeHeap.Trim();
+        if (forgotten > 0) NativeHeap.TrimInBackground();
         return forgotten;
     }
 
@@ -230,7 +230,7 @@ internal sealed unsafe class TextureCache : IDisposable
             LetGo(i, t);
             if (alive) moved++;
         }
-        if (moved > 0) NativeHeap.Trim();
+        if (moved > 0) NativeHeap.TrimInBackground();
         return moved;
     }
 
