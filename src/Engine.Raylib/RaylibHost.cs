@@ -179,12 +179,17 @@ public sealed class RaylibHost : IHost, IDisposable
     // graphics side over the frames of the fade, not all in the new scene's first frame.
     private const long UploadAheadBytes = 8L << 20;
 
+    // And about a quarter of a frame's time: a picture whose pixels were let go is read again
+    // from its file first, which takes far longer than sending the same bytes.
+    private const double UploadAheadMs = 4;
+
     private void UploadAhead()
     {
         long sent = 0;
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
         foreach (var picture in World.Resources.PicturesAhead())
         {
-            if (sent >= UploadAheadBytes) return;
+            if (sent >= UploadAheadBytes || System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds >= UploadAheadMs) return;
             if (_renderer.Textures.Holds(picture)) continue;
             _renderer.Textures.Get(picture);
             sent += (long)picture.Width * picture.Height * 4;

@@ -37,8 +37,29 @@ internal sealed unsafe class TextureCache : IDisposable
     private readonly List<WeakReference<EngineTexture>> _standIns = new();
     private int _frame;
 
+    private int _frameUploads;
+    private long _frameBytes;
+    private double _frameUploadMs;
+
     /// <summary>The renderer starts a frame: what is asked for from now on counts as used in it.</summary>
-    public void NextFrame() => _frame++;
+    public void NextFrame()
+    {
+        _frame++;
+        _frameUploads = 0;
+        _frameBytes = 0;
+        _frameUploadMs = 0;
+    }
+
+    /// <summary>Whether pictures beyond a frame's share of uploads wait for the next frame (not while a screenshot is drawn).</summary>
+    public bool SpreadUploads { get; set; } = true;
+
+    /// <summary>
+    /// True when the picture is not on the graphics side yet and this frame has sent its share
+    /// (see <see cref="UploadBudget"/>): it is left out of this frame and uploaded in a later one.
+    /// </summary>
+    public bool Waits(EngineTexture? t) =>
+        SpreadUploads && t != null && !(t.BackendHandle is Slot { Freed: false } slot && slot.Owner == this)
+        && UploadBudget.Spent(_frameUploads, _frameBytes, _frameUploadMs);
 
     public int Count => _uploaded.Count;
 
@@ -109,7 +130,30 @@ internal sealed unsafe class TextureCache : IDisposable
         return Upload(t);
     }
 
+    /// <summary>The slowest upload since <see cref="TakeSlowestUpload"/> was last called: its picture and milliseconds.</summary>
+    private (string Name, double Ms) _slowest;
+
+    /// <summary>The slowest upload since the last call (reading the pixels again included), and starts over.</summary>
+    public (string Name, double Ms) TakeSlowestUpload()
+    {
+        var slowest = _slowest;
+        _slowest = default;
+        return slowest;
+    }
+
     private TexturePlacement Upload(EngineTexture t)
+    {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        var placement = UploadNow(t);
+        var ms = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        if (ms > _slowest.Ms) _slowest = (t.Name, ms);
+        _frameUploads++;
+        _frameBytes += (long)t.Width * t.Height * 4;
+        _frameUploadMs += ms;
+        return placement;
+    }
+
+    private TexturePlacement UploadNow(EngineTexture t)
     {
         uint id = 0;
         var readAgain = !t.HasPixels;
