@@ -32,6 +32,9 @@ internal sealed class DrawListRenderer : IDisposable
 
     public TextureCache Textures { get; } = new();
 
+    /// <summary>Times the tidying of the graphics side apart from the drawing, when frames are traced.</summary>
+    internal FrameTrace? Trace { get; set; }
+
     /// <summary>Runs of one GPU texture in the last frame drawn: the texture switches it cost.</summary>
     public int LastRuns { get; private set; }
 
@@ -56,6 +59,7 @@ internal sealed class DrawListRenderer : IDisposable
             // A page left holding little after that moves its pictures to the others and goes.
             Textures.CompactPages();
         }
+        Trace?.Mark(FrameTrace.Phase.Tidy);
         // Mirrored sprites (negative scale) wind the other way; nothing here is ever seen from behind.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();

@@ -16,6 +16,7 @@ public sealed class RaylibHost : IHost, IDisposable
     private readonly FrameTarget _target = new();
     private readonly DrawListRenderer _renderer = new();
     private readonly RaylibMixer _mixer;
+    private readonly FrameTrace? _trace = FrameTrace.FromEnvironment();
     private bool _disposed;
     private bool _soundToOpen = true;
     private int _framesRun;
@@ -28,6 +29,8 @@ public sealed class RaylibHost : IHost, IDisposable
         World = options.AwaitWorld?.Invoke() ?? options.World ?? new World();
         World.Host = this;
         World.Mixer = mixer;
+        _renderer.Trace = _trace;
+        if (_trace != null) World.TickSteps = _trace.OnStep;
         // The world's audio system moves the mixer on once a frame (and only once).
         AudioSystem.Ensure(World);
         UpdateArea();
@@ -131,6 +134,7 @@ public sealed class RaylibHost : IHost, IDisposable
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         if (QuitRequested || RL.WindowShouldClose()) return false;
+        _trace?.Begin(_renderer.Textures);
         if (_soundToOpen && _framesRun > 0)
         {
             // Once the first frame is out: opening a sound device can take a while.
@@ -144,16 +148,21 @@ public sealed class RaylibHost : IHost, IDisposable
         InputPoller.Poll(World.InputFrame, Area);
         World.Tick(_clock.Now);
         StartupTrace.FrameMark("ticked");
+        _trace?.Mark(FrameTrace.Phase.Tick);
         var list = World.BuildDrawList();
         StartupTrace.FrameMark("draw list built");
+        _trace?.Mark(FrameTrace.Phase.List);
         if (!Area.IsEmpty)
         {
             var inTarget = _target.Begin(Area);
             _renderer.Draw(list, inTarget, (float)World.TimeState.UnscaledTime);
             StartupTrace.FrameMark("drawn");
+            _trace?.Mark(FrameTrace.Phase.Draw);
             _target.End();
             StartupTrace.FrameDone();
+            _trace?.Mark(FrameTrace.Phase.Swap);
             if (World.Scenes.IsLoading) UploadAhead();
+            _trace?.Mark(FrameTrace.Phase.Ahead);
         }
         else
         {
@@ -161,6 +170,7 @@ public sealed class RaylibHost : IHost, IDisposable
             RL.BeginDrawing();
             RL.EndDrawing();
         }
+        _trace?.Scene(World.TimeState.FrameCount, World.Scenes.GetActiveScene().name, World.Scenes.IsLoading);
 
         return !QuitRequested && !RL.WindowShouldClose();
     }

@@ -42,6 +42,15 @@ internal sealed unsafe class TextureCache : IDisposable
 
     public int Count => _uploaded.Count;
 
+    /// <summary>Uploads so far, whole pictures sent to the graphics side (a first placing or a changed picture).</summary>
+    public long Uploads { get; private set; }
+    /// <summary>Bytes of pixels sent by those uploads.</summary>
+    public long UploadedBytes { get; private set; }
+    /// <summary>Uploads whose pixels had been let go of and were read again from their file first.</summary>
+    public long ReadsAgain { get; private set; }
+    /// <summary>Pictures whose room on the graphics side was given back so far.</summary>
+    public long Frees { get; private set; }
+
     /// <summary>Whether the picture is on the graphics side already (uploaded by this cache).</summary>
     public bool Holds(EngineTexture t) => t.BackendHandle is Slot { Freed: false } slot && slot.Owner == this;
 
@@ -90,6 +99,7 @@ internal sealed unsafe class TextureCache : IDisposable
             {
                 using var lease = t.LeasePixels();
                 if (lease.IsEmpty) return slot.Placement;
+                CountUpload(t, lease.Span.Length, readAgain: false);
                 if (slot.Region is { } r) _pages.Write(lease.Span, t.Width, t.Height, r);
                 else fixed (byte* p = lease.Span) RL.UpdateTexture(Gpu(slot.Placement), p);
                 t.UploadedVersion = t.Version;
@@ -102,10 +112,12 @@ internal sealed unsafe class TextureCache : IDisposable
     private TexturePlacement Upload(EngineTexture t)
     {
         uint id = 0;
+        var readAgain = !t.HasPixels;
         // Pixels let go of after an earlier window's upload are read again from where they came from.
         using (var lease = t.LeasePixels())
         {
             var pixels = lease.Span;
+            if (!pixels.IsEmpty) CountUpload(t, pixels.Length, readAgain);
             if (!pixels.IsEmpty && AtlasPages.Takes(t) && _pages.TryPlace(pixels, t.Width, t.Height, out var region))
                 return Keep(t, new Slot(this, region.Placement, region, t.Smooth));
             if (!pixels.IsEmpty)
@@ -129,6 +141,13 @@ internal sealed unsafe class TextureCache : IDisposable
         // Clamped like the atlas pages, so a picture's edges look the same wherever it lives.
         RL.SetTextureWrap(gpu, TextureWrap.Clamp);
         return Keep(t, new Slot(this, placement, null, t.Smooth));
+    }
+
+    private void CountUpload(EngineTexture t, long bytes, bool readAgain)
+    {
+        Uploads++;
+        UploadedBytes += bytes;
+        if (readAgain && t.PixelSource != null) ReadsAgain++;
     }
 
     private TexturePlacement Keep(EngineTexture t, Slot slot)
@@ -157,6 +176,7 @@ internal sealed unsafe class TextureCache : IDisposable
     {
         if (slot.Freed) return;
         slot.Freed = true;
+        Frees++;
         if (slot.Region is { } r) _pages.Release(r);
         else RL.UnloadTexture(Gpu(slot.Placement));
     }
@@ -169,7 +189,7 @@ internal sealed unsafe class TextureCache : IDisposable
         _standIns.Clear();
         var freed = FreeDead();
         // A software GL keeps textures in the C heap, which holds on to freed pages: hand them back.
-        if (freed > 0) NativeHeap.Trim();
+        if (freed > 0) NativeHeap.TrimInBackground();
         return freed;
     }
 
@@ -189,7 +209,7 @@ internal sealed unsafe class TextureCache : IDisposable
             LetGo(i, t);
             forgotten++;
         }
-        if (forgotten > 0) NativeHeap.Trim();
+        if (forgotten > 0) NativeHeap.TrimInBackground();
         return forgotten;
     }
 
@@ -210,7 +230,7 @@ internal sealed unsafe class TextureCache : IDisposable
             LetGo(i, t);
             if (alive) moved++;
         }
-        if (moved > 0) NativeHeap.Trim();
+        if (moved > 0) NativeHeap.TrimInBackground();
         return moved;
     }
 
