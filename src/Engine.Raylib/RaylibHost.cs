@@ -148,6 +148,7 @@ public sealed class RaylibHost : IHost, IDisposable
         StartupTrace.FrameMark("draw list built");
         if (!Area.IsEmpty)
         {
+            _renderer.Textures.Loading = World.Scenes.IsLoading;
             var inTarget = _target.Begin(Area);
             _renderer.Draw(list, inTarget, (float)World.TimeState.UnscaledTime);
             StartupTrace.FrameMark("drawn");
@@ -174,10 +175,10 @@ public sealed class RaylibHost : IHost, IDisposable
         long sent = 0;
         foreach (var picture in World.Resources.PicturesAhead())
         {
-            if (sent >= UploadAheadBytes) return;
-            if (_renderer.Textures.Holds(picture)) continue;
-            _renderer.Textures.Get(picture);
-            sent += (long)picture.Width * picture.Height * 4;
+            // One already sent counts as used, so a long load never hands its room to the next.
+            if (_renderer.Textures.Holds(picture)) { _renderer.Textures.SendAhead(picture); continue; }
+            if (sent >= UploadAheadBytes) continue;
+            if (_renderer.Textures.SendAhead(picture)) sent += (long)picture.Width * picture.Height * 4;
         }
     }
 
