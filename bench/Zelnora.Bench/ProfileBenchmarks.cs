@@ -67,7 +67,7 @@ public class ProfileBenchmarks
     [Benchmark(Description = "Load from disk")]
     public Profile? LoadFromDisk() => ProfileManager.ReadFromBinaryFile<Profile>(_path);
 
-    private static Profile AdvancedProfile()
+    internal static Profile AdvancedProfile()
     {
         var cities = Enum.GetNames<Level.LevelPackType>()[1..];
         var profile = new Profile("زلنورا") { coin = 12_345, hint = 17, maxLevelIndex = 99, currentLevelIndex = 97 };

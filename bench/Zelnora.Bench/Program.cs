@@ -14,6 +14,7 @@ internal static class Program
             case "startup": return StartupCompare.Run(args);
             case "bare-window": return BareWindow.Run(picture: args.Contains("--picture"));
             case "memory": return MemoryRuns.Run(args);
+            case "save-step": return SaveStepCold.Run(args);
             default:
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
                 return 0;

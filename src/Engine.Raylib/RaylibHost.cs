@@ -16,6 +16,7 @@ public sealed class RaylibHost : IHost, IDisposable
     private readonly FrameTarget _target = new();
     private readonly DrawListRenderer _renderer = new();
     private readonly RaylibMixer _mixer;
+    private readonly FrameTrace? _trace = FrameTrace.FromEnvironment();
     private bool _disposed;
     private bool _soundToOpen = true;
     private int _framesRun;
@@ -28,6 +29,8 @@ public sealed class RaylibHost : IHost, IDisposable
         World = options.AwaitWorld?.Invoke() ?? options.World ?? new World();
         World.Host = this;
         World.Mixer = mixer;
+        _renderer.Trace = _trace;
+        if (_trace != null) World.TickSteps = _trace.OnStep;
         // The world's audio system moves the mixer on once a frame (and only once).
         AudioSystem.Ensure(World);
         UpdateArea();
@@ -131,6 +134,7 @@ public sealed class RaylibHost : IHost, IDisposable
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         if (QuitRequested || RL.WindowShouldClose()) return false;
+        _trace?.Begin(_renderer.Textures);
         if (_soundToOpen && _framesRun > 0)
         {
             // Once the first frame is out: opening a sound device can take a while.
@@ -144,17 +148,22 @@ public sealed class RaylibHost : IHost, IDisposable
         InputPoller.Poll(World.InputFrame, Area);
         World.Tick(_clock.Now);
         StartupTrace.FrameMark("ticked");
+        _trace?.Mark(FrameTrace.Phase.Tick);
         var list = World.BuildDrawList();
         StartupTrace.FrameMark("draw list built");
+        _trace?.Mark(FrameTrace.Phase.List);
         if (!Area.IsEmpty)
         {
             _renderer.Textures.Loading = World.Scenes.IsLoading;
             var inTarget = _target.Begin(Area);
             _renderer.Draw(list, inTarget, (float)World.TimeState.UnscaledTime);
             StartupTrace.FrameMark("drawn");
+            _trace?.Mark(FrameTrace.Phase.Draw);
             _target.End();
             StartupTrace.FrameDone();
+            _trace?.Mark(FrameTrace.Phase.Swap);
             if (World.Scenes.IsLoading) UploadAhead();
+            _trace?.Mark(FrameTrace.Phase.Ahead);
         }
         else
         {
@@ -162,6 +171,7 @@ public sealed class RaylibHost : IHost, IDisposable
             RL.BeginDrawing();
             RL.EndDrawing();
         }
+        _trace?.Scene(World.TimeState.FrameCount, World.Scenes.GetActiveScene().name, World.Scenes.IsLoading);
 
         return !QuitRequested && !RL.WindowShouldClose();
     }
@@ -170,14 +180,19 @@ public sealed class RaylibHost : IHost, IDisposable
     // graphics side over the frames of the fade, not all in the new scene's first frame.
     private const long UploadAheadBytes = 8L << 20;
 
+    // And about a quarter of a frame's time: a picture whose pixels were let go is read again
+    // from its file first, which takes far longer than sending the same bytes.
+    private const double UploadAheadMs = 4;
+
     private void UploadAhead()
     {
         long sent = 0;
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
         foreach (var picture in World.Resources.PicturesAhead())
         {
             // One already sent counts as used, so a long load never hands its room to the next.
             if (_renderer.Textures.Holds(picture)) { _renderer.Textures.SendAhead(picture); continue; }
-            if (sent >= UploadAheadBytes) continue;
+            if (sent >= UploadAheadBytes || System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds >= UploadAheadMs) continue;
             if (_renderer.Textures.SendAhead(picture)) sent += (long)picture.Width * picture.Height * 4;
         }
     }

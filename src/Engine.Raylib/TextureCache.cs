@@ -39,10 +39,40 @@ internal sealed unsafe class TextureCache : IDisposable
     private readonly List<WeakReference<EngineTexture>> _standIns = new();
     private int _frame;
 
+    private int _frameUploads;
+    private long _frameBytes;
+    private double _frameUploadMs;
+
     /// <summary>The renderer starts a frame: what is asked for from now on counts as used in it.</summary>
-    public void NextFrame() => _frame++;
+    public void NextFrame()
+    {
+        _frame++;
+        _frameUploads = 0;
+        _frameBytes = 0;
+        _frameUploadMs = 0;
+    }
+
+    /// <summary>Whether pictures beyond a frame's share of uploads wait for the next frame (not while a screenshot is drawn).</summary>
+    public bool SpreadUploads { get; set; } = true;
+
+    /// <summary>
+    /// True when the picture is not on the graphics side yet and this frame has sent its share
+    /// (see <see cref="UploadBudget"/>): it is left out of this frame and uploaded in a later one.
+    /// </summary>
+    public bool Waits(EngineTexture? t) =>
+        SpreadUploads && t != null && !(t.BackendHandle is Slot { Freed: false } slot && slot.Owner == this)
+        && UploadBudget.Spent(_frameUploads, _frameBytes, _frameUploadMs);
 
     public int Count => _uploaded.Count;
+
+    /// <summary>Uploads so far, whole pictures sent to the graphics side (a first placing or a changed picture).</summary>
+    public long Uploads { get; private set; }
+    /// <summary>Bytes of pixels sent by those uploads.</summary>
+    public long UploadedBytes { get; private set; }
+    /// <summary>Uploads whose pixels had been let go of and were read again from their file first.</summary>
+    public long ReadsAgain { get; private set; }
+    /// <summary>Pictures whose room on the graphics side was given back so far.</summary>
+    public long Frees { get; private set; }
 
     /// <summary>Whether the picture is on the graphics side already (uploaded by this cache).</summary>
     public bool Holds(EngineTexture t) => t.BackendHandle is Slot { Freed: false } slot && slot.Owner == this;
@@ -140,6 +170,7 @@ internal sealed unsafe class TextureCache : IDisposable
             {
                 using var lease = t.LeasePixels();
                 if (lease.IsEmpty) return slot.Placement;
+                CountUpload(t, lease.Span.Length, readAgain: false);
                 if (slot.Region is { } r) _pages.Write(lease.Span, t.Width, t.Height, r);
                 else fixed (byte* p = lease.Span) RL.UpdateTexture(Gpu(slot.Placement), p);
                 t.UploadedVersion = t.Version;
@@ -149,19 +180,48 @@ internal sealed unsafe class TextureCache : IDisposable
         return Upload(t);
     }
 
+    /// <summary>The slowest upload since <see cref="TakeSlowestUpload"/> was last called: its picture and milliseconds.</summary>
+    private (string Name, double Ms) _slowest;
+
+    /// <summary>The slowest upload since the last call (reading the pixels again included), and starts over.</summary>
+    public (string Name, double Ms) TakeSlowestUpload()
+    {
+        var slowest = _slowest;
+        _slowest = default;
+        return slowest;
+    }
+
     private TexturePlacement Upload(EngineTexture t)
     {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        var placement = UploadNow(t);
+        var ms = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        if (ms > _slowest.Ms) _slowest = (t.Name, ms);
+        _frameUploads++;
+        _frameBytes += (long)t.Width * t.Height * 4;
+        _frameUploadMs += ms;
+        return placement;
+    }
+
+    private TexturePlacement UploadNow(EngineTexture t)
+    {
         uint id = 0;
+        var readAgain = !t.HasPixels;
         // Pixels let go of after an earlier window's upload are read again from where they came from.
         using (var lease = t.LeasePixels())
         {
             var pixels = lease.Span;
             if (!pixels.IsEmpty && AtlasPages.Takes(t))
             {
-                if (Place(pixels, t, out var region)) return Keep(t, new Slot(this, region.Placement, region, t.Smooth));
+                if (Place(pixels, t, out var region))
+                {
+                    CountUpload(t, pixels.Length, readAgain);
+                    return Keep(t, new Slot(this, region.Placement, region, t.Smooth));
+                }
                 // No room without a new page: it waits for its first draw.
                 if (_sendingAhead) return default;
             }
+            if (!pixels.IsEmpty) CountUpload(t, pixels.Length, readAgain);
             if (!pixels.IsEmpty)
                 fixed (byte* p = pixels) id = Rlgl.LoadTexture(p, t.Width, t.Height, PixelFormat.UncompressedR8G8B8A8, 1);
         }
@@ -212,6 +272,13 @@ internal sealed unsafe class TextureCache : IDisposable
         return forgotten;
     }
 
+    private void CountUpload(EngineTexture t, long bytes, bool readAgain)
+    {
+        Uploads++;
+        UploadedBytes += bytes;
+        if (readAgain && t.PixelSource != null) ReadsAgain++;
+    }
+
     private TexturePlacement Keep(EngineTexture t, Slot slot)
     {
         slot.LastUsed = _frame;
@@ -238,6 +305,7 @@ internal sealed unsafe class TextureCache : IDisposable
     {
         if (slot.Freed) return;
         slot.Freed = true;
+        Frees++;
         if (slot.Region is { } r) _pages.Release(r);
         else RL.UnloadTexture(Gpu(slot.Placement));
     }
@@ -250,7 +318,7 @@ internal sealed unsafe class TextureCache : IDisposable
         _standIns.Clear();
         var freed = FreeDead();
         // A software GL keeps textures in the C heap, which holds on to freed pages: hand them back.
-        if (freed > 0) NativeHeap.Trim();
+        if (freed > 0) NativeHeap.TrimInBackground();
         return freed;
     }
 
@@ -270,7 +338,7 @@ internal sealed unsafe class TextureCache : IDisposable
             LetGo(i, t);
             forgotten++;
         }
-        if (forgotten > 0) NativeHeap.Trim();
+        if (forgotten > 0) NativeHeap.TrimInBackground();
         return forgotten;
     }
 
@@ -291,7 +359,7 @@ internal sealed unsafe class TextureCache : IDisposable
             LetGo(i, t);
             if (alive) moved++;
         }
-        if (moved > 0) NativeHeap.Trim();
+        if (moved > 0) NativeHeap.TrimInBackground();
         return moved;
     }
 

@@ -40,7 +40,7 @@ internal static class CityBuilder
     /// <summary>Stars a city asks for: two for every city before it, so a player who earns a third of the stars walks on.</summary>
     public static int StarRequirement(int order) => 2 * order;
 
-    public static LevelPack Build(Transform map, MapCity city, int order, Texture2D? mapTexture, Transform tallies, byte[]? mapPixels = null)
+    public static LevelPack Build(Transform map, MapCity city, int order, Texture2D? mapTexture, Transform tallies)
     {
         var go = new GameObject(city.City);
         go.transform.SetParent(map, false);
@@ -81,7 +81,7 @@ internal static class CityBuilder
         var pack = go.AddComponent<LevelPack>();
         pack.levelPackType = Enum.Parse<Level.LevelPackType>(city.City);
         pack.starRequirement = StarRequirement(order);
-        if (mapTexture != null) pack.panelSprite = PanelPicture(mapTexture, city, mapPixels ?? mapTexture.ReadPixelsOrClear());
+        if (mapTexture != null) pack.panelSprite = PanelPicture(mapTexture, city);
         // The map's tutorial shows the first city, which every player can open, and its stars.
         if (order == 0) TutorialMarks.Mark(BuildFocus(tallies, city.City, go.transform), TutorialMarks.City);
         var tag = BuildTally(tallies, city.City, go.transform);
@@ -94,11 +94,29 @@ internal static class CityBuilder
     }
 
     // The level list shows the city's own vignette: a round cut of the map picture, clear outside
-    // the gold ring (its rim softened over a pixel) so no paper shows in the corners.
-    internal static Sprite PanelPicture(Texture2D map, MapCity city, byte[] mapPixels)
+    // the gold ring (its rim softened over a pixel) so no paper shows in the corners. It is cut
+    // when the list first shows it: a visit to the map mostly opens no city, and reading the
+    // 16 MB map to cut all ten would lengthen the frame the map is built in.
+    internal static Sprite PanelPicture(Texture2D map, MapCity city)
+    {
+        var size = PanelSide;
+        var texture = Texture2D.Deferred(size, size, () => PanelPixels(map, city), "panel-" + city.City);
+        return new Sprite(texture, "panel-" + city.City);
+    }
+
+    // A lease, not a copy: the map's pixels may be held outside the managed heap, or read again.
+    private static byte[]? PanelPixels(Texture2D map, MapCity city)
+    {
+        using var lease = map.LeasePixels();
+        return lease.IsEmpty ? null : PanelPixels(map, city, lease.Span);
+    }
+
+    private static int PanelSide => (int)MathF.Ceiling(2 * (VignettePixels + 1f));
+
+    internal static byte[] PanelPixels(Texture2D map, MapCity city, ReadOnlySpan<byte> mapPixels)
     {
         var r = VignettePixels + 1f;
-        var size = (int)MathF.Ceiling(2 * r);
+        var size = PanelSide;
         var pixels = new byte[size * size * 4];
         var x0 = (int)MathF.Round(city.Centre.X - size * 0.5f);
         var y0 = (int)MathF.Round(city.Centre.Y - size * 0.5f);
@@ -122,8 +140,7 @@ internal static class CityBuilder
                 pixels[to + 3] = (byte)(mapPixels[from + 3] * cover);
             }
         }
-        var texture = new Texture2D(size, size, pixels, "panel-" + city.City);
-        return new Sprite(texture, "panel-" + city.City);
+        return pixels;
     }
 
     // The city's stand-in on the interface, under its tallies: the tutorial lights the medallion

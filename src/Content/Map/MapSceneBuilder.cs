@@ -88,11 +88,9 @@ public static class MapSceneBuilder
     private static void LevelPackCities(Transform map, Texture2D? texture, Transform tallies, out Transform first, out Transform last)
     {
         first = last = map;
-        // Read once for all the cities' panels: the picture may hold its pixels on the graphics side only.
-        var pixels = texture?.ReadPixelsOrClear();
         for (var i = 0; i < MapLayout.Cities.Count; i++)
         {
-            var pack = CityBuilder.Build(map, MapLayout.Cities[i], i, texture, tallies, pixels);
+            var pack = CityBuilder.Build(map, MapLayout.Cities[i], i, texture, tallies);
             if (i == 0) first = pack.transform;
             last = pack.transform;
         }

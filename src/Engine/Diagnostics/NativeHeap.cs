@@ -45,6 +45,23 @@ public static class NativeHeap
     /// <summary>Hands the free pages of the C heap back to the system; false where that cannot be done.</summary>
     public static bool Trim() => Call(() => MallocTrim(0) >= 0);
 
+    private static int _trimQueued;
+
+    /// <summary>
+    /// <see cref="Trim"/> on a worker: walking a large heap takes milliseconds (over 15 under
+    /// load), which the frame that freed a scene's textures should not wait for. A trim asked for
+    /// while one is queued and not yet started is the same trim.
+    /// </summary>
+    public static void TrimInBackground()
+    {
+        if (_missing || Interlocked.Exchange(ref _trimQueued, 1) == 1) return;
+        ThreadPool.UnsafeQueueUserWorkItem(static _ =>
+        {
+            Volatile.Write(ref _trimQueued, 0);
+            Trim();
+        }, null);
+    }
+
     /// <summary>
     /// Caps the number of arenas, so the threads that paint, decode and rasterise share a few
     /// heaps instead of each keeping pages of its own. Asked for before those threads start.

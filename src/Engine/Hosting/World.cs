@@ -66,6 +66,8 @@ public sealed partial class World
     public KeyValueStore Prefs { get; set; }
     public DrawList DrawList { get; }
     public IHost? Host { get; set; }
+    /// <summary>Told as each step of a tick ends, when something times them (a frame trace); null otherwise.</summary>
+    public Action<TickStep>? TickSteps { get; set; }
     /// <summary>The sound device (or a silent stand-in); set by the host.</summary>
     public IAudioMixer? Mixer { get; set; }
     /// <summary>Asked by the gesture layer whether a screen point is over interface that takes pointer input; set by the interface event system.</summary>
@@ -119,11 +121,16 @@ public sealed partial class World
         RunSystems(FramePhase.Input);
         Input.Apply(InputFrame);
         InputFrame.ClearEvents();
+        TickSteps?.Invoke(TickStep.Input);
         Resources.Tick();
+        TickSteps?.Invoke(TickStep.Resources);
         Scenes.Tick();
+        TickSteps?.Invoke(TickStep.Scenes);
         RunSystems(FramePhase.EarlyUpdate);
+        TickSteps?.Invoke(TickStep.EarlyUpdate);
         RunStarts();
         RunFixed();
+        TickSteps?.Invoke(TickStep.Starts);
 
         var count = _active.Count;
         for (var i = 0; i < count; i++)
@@ -134,8 +141,10 @@ public sealed partial class World
             catch (Exception e) { Debug.LogError(e.ToString()); }
         }
 
+        TickSteps?.Invoke(TickStep.Update);
         Routines.Tick();
         RunSystems(FramePhase.PostUpdate);
+        TickSteps?.Invoke(TickStep.Routines);
 
         count = _active.Count;
         for (var i = 0; i < count; i++)
@@ -146,12 +155,14 @@ public sealed partial class World
             catch (Exception e) { Debug.LogError(e.ToString()); }
         }
 
+        TickSteps?.Invoke(TickStep.LateUpdate);
         RunSystems(FramePhase.PreRender);
         Routines.EndOfFrame();
         RunSystems(FramePhase.EndOfFrame);
         FlushDestroyQueue();
         CompactActive();
         Prefs.Tick();
+        TickSteps?.Invoke(TickStep.EndOfFrame);
     }
 
     /// <summary>Builds and sorts the frame's draw list.</summary>

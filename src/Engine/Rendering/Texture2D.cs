@@ -15,8 +15,8 @@ public sealed class Texture2D
 {
     private static int _nextId;
     // Pixels let go of are large arrays that only a full collection gives back; one is asked for
-    // (in the background) whenever this much has been let go since the last, so a scene change's
-    // old pictures do not pile up on top of the new scene's.
+    // (run at the start of a quiet frame) whenever this much has been let go since the last, so a
+    // scene change's old pictures do not pile up on top of the new scene's.
     private const long CollectEvery = 64L << 20;
     private static long _letGoSinceCollect;
     private volatile byte[]? _pixels;
@@ -38,7 +38,7 @@ public sealed class Texture2D
         Id = Interlocked.Increment(ref _nextId);
     }
 
-    private Texture2D(int width, int height, NativePixels pixels, string name)
+    private Texture2D(int width, int height, NativePixels? pixels, string name)
     {
         Width = width;
         Height = height;
@@ -68,6 +68,18 @@ public sealed class Texture2D
         {
             if (!ok) block.Dispose();
         }
+    }
+
+    /// <summary>
+    /// A picture that holds no pixels until something needs them (the graphics side, a hit test):
+    /// <paramref name="source"/> makes them then, and again whenever they were let go. For
+    /// pictures a scene may never show, so building the scene does not pay for them.
+    /// </summary>
+    public static Texture2D Deferred(int width, int height, Func<byte[]?> source, string name = "")
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "texture size must be positive");
+        ArgumentNullException.ThrowIfNull(source);
+        return new Texture2D(width, height, (NativePixels?)null, name) { PixelSource = source };
     }
 
     public int Id { get; }
@@ -219,7 +231,7 @@ public sealed class Texture2D
         if (Interlocked.Add(ref _letGoSinceCollect, held.Length) >= CollectEvery)
         {
             Interlocked.Exchange(ref _letGoSinceCollect, 0);
-            GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+            QuietCollection.AskSoon();
         }
         return true;
     }

@@ -184,6 +184,7 @@ public sealed class ResourceRegistry
     /// <summary>Completes the loads asked for on earlier frames; a load is never done in the frame it was asked.</summary>
     internal void Tick()
     {
+        Collection.Tick(_world.TimeState.FrameCount, _world.TimeState.RealTime);
         if (_pending.Count == 0) return;
         var frame = _world.TimeState.FrameCount;
         _completing.Clear();
@@ -299,10 +300,13 @@ public sealed class ResourceRegistry
             foreach (var key in _weak.Where(kv => !kv.Value.TryGetTarget(out _)).Select(kv => kv.Key).ToList()) _weak.Remove(key);
         }
         ScenePictures.SaveIfChanged();
-        // The last scene's pictures are large arrays that only a full collection gives back; a
-        // background one now, while the new scene fades in, keeps the peak down without a pause.
-        if (BackgroundLoads) GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+        // The last scene's pictures are large arrays that only a full collection gives back; one
+        // soon, while the new scene fades in, keeps the peak down (not in this frame: it built the scene).
+        if (BackgroundLoads) Collection.Ask(_world.TimeState.FrameCount);
     }
+
+    /// <summary>The collection asked for when a scene is up or many pictures were let go, run in a quiet frame.</summary>
+    internal QuietCollection Collection { get; } = new();
 
     private bool IsAlive(string key)
     {

@@ -46,17 +46,24 @@ public partial class ProfileManager
     private static void TakeSnapshot()
     {
         var paused = GC.GetTotalPauseDuration();
+        var jitted = SaveTrace.On ? System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) : 0;
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
         PublishSnapshot();
         var spent = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         Snapshots++;
         if (spent > 1) SlowSaves++;
-        LongestSaveMilliseconds = Math.Max(LongestSaveMilliseconds, spent);
+        if (spent > LongestSaveMilliseconds)
+        {
+            LongestSaveMilliseconds = spent;
+            LongestSaveSnapshot = Snapshots;
+        }
         // A collection that happens to fall in a save stops every thread, save or not: kept apart,
         // so a slow save can be told from a slow machine.
-        var own = spent - (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
-        LongestOwnSaveMilliseconds = Math.Max(LongestOwnSaveMilliseconds, own);
+        var collecting = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
+        LongestOwnSaveMilliseconds = Math.Max(LongestOwnSaveMilliseconds, spent - collecting);
         RecentSaves.Add(spent);
+        if (SaveTrace.On)
+            SaveTrace.Step(Snapshots, spent, collecting, System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - jitted, Copier.Copied, Copier.Made);
         ReportSaves();
     }
 
@@ -78,17 +85,37 @@ public partial class ProfileManager
     private static SnapshotSlot? _slot;
 
     // A copy is a fraction of a serialisation (no ids, no strings encoded), and the mirrors are
-    // filled again, not made: two or three of them go round between the frame and the writer.
+    // filled again, not made: at most three go round, one filled by the frame, one ready and one
+    // with the writer, so whichever comes back finds a place among the spares and none is
+    // dropped and made again.
     private static Profile? _readyMirror;
-    private static Profile? _spareMirror;
+    private static readonly Profile?[] SpareMirrors = new Profile?[3];
     private static readonly Nrbf.NrbfCopy Copier = new();
 
     private static void HandOverMirror()
     {
-        var mirror = Copier.Graph(Profile, Interlocked.Exchange(ref _spareMirror, null), ProfileRecords.ProfileMap);
+        var spare = TakeSpareMirror();
+        if (spare is null) MirrorsMade++;
+        var mirror = Copier.Graph(Profile, spare, ProfileRecords.ProfileMap);
         var older = Interlocked.Exchange(ref _readyMirror, mirror);
         // One the writer never took is simply older than this one.
-        if (older != null) Interlocked.CompareExchange(ref _spareMirror, older, null);
+        if (older != null) KeepSpareMirror(older);
+    }
+
+    /// <summary>Mirrors made so far: the first copies make them, later ones fill them again.</summary>
+    internal static int MirrorsMade { get; private set; }
+
+    private static Profile? TakeSpareMirror()
+    {
+        for (var i = 0; i < SpareMirrors.Length; i++)
+            if (Interlocked.Exchange(ref SpareMirrors[i], null) is { } spare) return spare;
+        return null;
+    }
+
+    private static void KeepSpareMirror(Profile mirror)
+    {
+        for (var i = 0; i < SpareMirrors.Length; i++)
+            if (Interlocked.CompareExchange(ref SpareMirrors[i], mirror, null) == null) return;
     }
 
     // On the writer's thread: the newest mirror serialised into the file's slot.
@@ -103,7 +130,7 @@ public partial class ProfileManager
             ProfileRecords.Contract.Write(buffer, mirror);
             slot.Publish(buffer);
         }
-        finally { Interlocked.CompareExchange(ref _spareMirror, mirror, null); }
+        finally { KeepSpareMirror(mirror); }
     }
 
     /// <summary>Saves asked for in this run.</summary>
@@ -111,6 +138,9 @@ public partial class ProfileManager
 
     /// <summary>Snapshots taken: one per save, or one per frame that asked for any.</summary>
     public static int Snapshots { get; private set; }
+
+    /// <summary>Which snapshot of the run was the longest (counted from 1), 0 before any.</summary>
+    public static int LongestSaveSnapshot { get; private set; }
 
     /// <summary>Saves that kept their caller longer than a millisecond (a collection or a busy machine, mostly).</summary>
     public static int SlowSaves { get; private set; }

@@ -244,7 +244,10 @@ public partial class ProfileManager : IService
         _oncePerFrame = false;
         _saveAsked = false;
         _slot = null;
-        _readyMirror = _spareMirror = null;
+        _readyMirror = null;
+        Array.Clear(SpareMirrors);
+        MirrorsMade = 0;
+        Copier.Forget();
         SaveFailed = null;
         _profile = null;
         _profilePath = null;

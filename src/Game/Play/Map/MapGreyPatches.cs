@@ -30,6 +30,10 @@ public class MapGreyPatches : MonoBase
     // the graphics side (16 MB) for the one frame before the patched picture takes its place.
     private readonly List<Renderer> _held = new();
     private int _framesHeld;
+    // The frame the patched picture was last painted in: the map shows from the next one, so
+    // painting it (a 16 MB copy) and sending it to the graphics side are not one long frame.
+    private int _paintedFrame = -1;
+    private int _settledFrame = -1;
     private Texture2D? _patched;
     // Held for the rest of the frame that reads them: every shut city asks in the same frame.
     private PixelHold? _colourPixels;
@@ -61,6 +65,7 @@ public class MapGreyPatches : MonoBase
             int w = colour.Width, h = colour.Height;
             if (!fresh.PaintHeld(to => { Paint(to, from.Span, w, h, centre, radius); return true; })) return Unreadable();
             fresh.PixelSource = () => Compose(shut);
+            _paintedFrame = Zelnora.Engine.Time.frameCount;
             return true;
         }
         // Painted straight into the block that goes to the graphics side, freed once it is there.
@@ -68,6 +73,7 @@ public class MapGreyPatches : MonoBase
         if (made == null) return Unreadable();
         var previous = _patched ?? colour;
         _patched = made;
+        _paintedFrame = Zelnora.Engine.Time.frameCount;
         made.PixelSource = () => Compose(shut);
         // A shut city's medallion draws the grey map, an open one the colour map: under every
         // medallion the patched picture holds the same pixels, so they all draw from it.
@@ -139,10 +145,19 @@ public class MapGreyPatches : MonoBase
 
     protected override void LateUpdate()
     {
-        if (_held.Count == 0 || (Waiting() && ++_framesHeld < MostFramesHeld)) return;
+        if (_held.Count == 0 || (!Ready() && ++_framesHeld < MostFramesHeld)) return;
         foreach (var r in _held)
             if (r.IsAlive) r.enabled = true;
         _held.Clear();
+    }
+
+    // Shown once every city has said whether it is shut, and from the frame after the last patch:
+    // the cities greying themselves may come after this in the frame that they settle in.
+    private bool Ready()
+    {
+        var frame = Zelnora.Engine.Time.frameCount;
+        if (_settledFrame < 0 && !Waiting()) _settledFrame = frame;
+        return _settledFrame >= 0 && _settledFrame < frame && _paintedFrame < frame;
     }
 
     // A city that is up but has not looked at the player's progress yet.
@@ -170,7 +185,8 @@ public class MapGreyPatches : MonoBase
         _greyPixels?.Dispose();
         _colourPixels = _greyPixels = null;
         grey?.ReleasePixels();
-        if (_patched != null)
+        // A map still held back has not been drawn: its patched picture keeps its pixels for that.
+        if (_patched != null && _held.Count == 0)
         {
             colour?.ReleasePixels();
             _patched.ReleasePixels();

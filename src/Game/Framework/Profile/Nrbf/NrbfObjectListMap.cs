@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using Zelnora.Engine.Storage;
 
 namespace KIVO.Profile.Nrbf;
 
@@ -7,6 +8,8 @@ internal sealed class NrbfObjectListMap<TElem>(NrbfClassMap<TElem> map)
     : NrbfListMap<TElem>(map.TypeName, map.Library, NrbfMemberType.Class(map.TypeName + "[]", map.Library))
     where TElem : class
 {
+    private const int PrefetchAhead = 4;
+
     protected override void WriteItems(NrbfWriter writer, int id, ReadOnlySpan<TElem> items)
     {
         writer.BeginClassArray(id, items.Length, map.TypeName, map.Library);
@@ -18,6 +21,13 @@ internal sealed class NrbfObjectListMap<TElem>(NrbfClassMap<TElem> map)
     {
         for (var i = 0; i < source.Count; i++)
         {
+            // The records of a list lie apart and are cold when a save comes: the next few are
+            // asked for while this one is copied.
+            if (i + PrefetchAhead < source.Count)
+            {
+                CacheHint.Prefetch(source[i + PrefetchAhead]);
+                if (i + PrefetchAhead < mirror.Count) CacheHint.Prefetch(mirror[i + PrefetchAhead]);
+            }
             var old = i < mirror.Count ? mirror[i] : null;
             var item = copier.Object(source[i], old, map)!;
             if (i < mirror.Count) mirror[i] = item;

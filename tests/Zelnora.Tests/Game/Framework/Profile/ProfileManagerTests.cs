@@ -2,6 +2,7 @@ using KIVO.Core;
 using KIVO.Profile;
 using KIVO.Profile.Nrbf;
 using Zelnora.Engine;
+using Zelnora.Engine.Storage;
 using Zelnora.Logic.Gameplay;
 using Zelnora.Logic.Levels;
 using ProfileRecord = KIVO.Profile.Profile;
@@ -156,6 +157,26 @@ public sealed class ProfileManagerTests : IDisposable
         ProfileManager.Save();
         Assert.True(ProfileManager.Flush()); // the game closing before the frame's end
         Assert.Equal(6, ProfileManager.Load()!.coin);
+    }
+
+    [Fact]
+    public void With_a_writer_thread_saves_fill_at_most_three_mirrors_again_and_the_file_is_the_last_save()
+    {
+        ProfileManager.UseWriterForTests(new SnapshotWriter(background: true));
+        ProfileManager.Profile = ProfileSamples.FullInRange();
+        var profile = ProfileManager.Profile;
+
+        // However the writer's thread keeps pace: one mirror is filled, one waits, one is written.
+        for (var i = 0; i < 1000; i++)
+        {
+            profile.coin = i;
+            profile.levelDatas[i % profile.levelDatas.Count].HighScore = i;
+            Assert.True(ProfileManager.Save());
+        }
+        Assert.True(ProfileManager.Flush());
+
+        Assert.InRange(ProfileManager.MirrorsMade, 1, 3);
+        Assert.Equal(ProfileManager.Snapshot(profile), File.ReadAllBytes(_sandbox.ProfilePath));
     }
 
     [Fact]

@@ -50,4 +50,50 @@ public sealed class ProfileMirrorTests
         var fresh = ProfileSamples.Full();
         Assert.Equal(Bytes(fresh), Bytes(copier.Graph(fresh, again, Records.ProfileMap)));
     }
+
+    // Changes applied one after the other to one profile, each followed by a fill of the same mirror.
+    private static readonly (string What, Action<ProfileRecord> Change)[] SharingComesAndGoes =
+    [
+        ("a stage shared with the worker", _ => { }),
+        ("the worker on a stage of its own", p => p.worker!.decorDataStruct = new DecorDataStruct { id = "lamp", level = 2 }),
+        ("shared again, with the other stage", p => p.worker!.decorDataStruct = p.decorItemDatas![0].levelStructList[0]),
+        ("the shared stage moved to the end of its list", p => p.decorItemDatas![0].levelStructList.Reverse()),
+        ("a level record twice in its list", p => p.levelDatas.Add(p.levelDatas[0])),
+        ("the list's first record replaced, its copy staying", p => p.levelDatas[0] = new LevelData { index = 9, id = "bath-01", result = new() }),
+        ("nothing shared", p =>
+        {
+            p.worker = null;
+            p.levelDatas.RemoveAt(2);
+        }),
+        ("shared once more", p => p.worker = new() { decorDataStruct = p.decorItemDatas![0].levelStructList[1] }),
+    ];
+
+    [Fact]
+    public void A_mirror_filled_after_every_change_follows_the_records_the_profile_shares_as_they_come_and_go()
+    {
+        var copier = new NrbfCopy();
+        var profile = ProfileSamples.Full();
+        ProfileRecord? mirror = null;
+        foreach (var (what, change) in SharingComesAndGoes)
+        {
+            change(profile);
+            mirror = copier.Graph(profile, mirror, Records.ProfileMap);
+            Assert.True(Bytes(profile).AsSpan().SequenceEqual(Bytes(mirror)), what);
+        }
+    }
+
+    [Fact]
+    public void A_mirror_this_copier_did_not_fill_last_is_filled_as_exactly_as_one_it_did()
+    {
+        // The first copier leaves the mirror with one stage in two places; the second cannot
+        // know that, and the profile now has two different records there.
+        var profile = ProfileSamples.Full();
+        var mirror = new NrbfCopy().Graph(profile, null, Records.ProfileMap);
+        profile.worker!.decorDataStruct = new DecorDataStruct { id = "lamp", level = 2 };
+
+        var again = new NrbfCopy().Graph(profile, mirror, Records.ProfileMap);
+
+        Assert.NotSame(again.worker!.decorDataStruct, again.decorItemDatas![0].levelStructList[1]);
+        Assert.Equal(Bytes(profile), Bytes(again));
+    }
 }

@@ -164,4 +164,37 @@ public sealed class MapGreyPatchesTests
         if (citySettles) Assert.InRange(frames, 2, 5);
         else Assert.Equal(MapGreyPatches.MostFramesHeld, frames);
     }
+
+    [Fact]
+    public void A_shut_city_s_patch_is_painted_a_frame_before_the_map_is_first_drawn_and_kept_until_then()
+    {
+        var host = new HeadlessHost();
+        var colour = new Texture2D(Side, Side, Colour(), "map") { PixelSource = Colour };
+        var grey = new Texture2D(Side, Side, Grey(), "map-bw") { PixelSource = Grey };
+        var map = new GameObject("map");
+        var patches = Map(map, colour, grey, out var renderer);
+        var city = new GameObject("city");
+        city.transform.SetParent(map.transform, false);
+        city.AddComponent<MeshRenderer>().sharedMaterial = new Material((string?)null) { mainTexture = colour };
+        // A city with no levels in reach is shut.
+        city.AddComponent<Zelnora.Logic.Levels.LevelPack>();
+        var display = city.AddComponent<LevelPackDisplay>();
+        display.vignetteCentre = new Vector2(2, 2);
+        display.vignetteRadius = 1.5f;
+
+        int painted = -1, shown = -1;
+        for (var frame = 1; frame <= 2 * MapGreyPatches.MostFramesHeld && shown < 0; frame++)
+        {
+            host.Frame();
+            if (painted < 0 && patches.patched != null) painted = frame;
+            if (!renderer.enabled) continue;
+            shown = frame;
+            Assert.Same(patches.patched, renderer.material.mainTexture);
+            // Not let go of before its first draw, which would paint it all over again.
+            Assert.True(patches.patched!.HasPixels);
+        }
+        Assert.True(painted > 0 && shown > painted, $"painted in frame {painted}, first drawn in frame {shown}");
+        host.Frame();
+        Assert.False(patches.patched!.HasPixels);
+    }
 }
