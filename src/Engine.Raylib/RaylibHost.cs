@@ -155,6 +155,7 @@ public sealed class RaylibHost : IHost, IDisposable
         _trace?.Mark(FrameTrace.Phase.List);
         if (!Area.IsEmpty)
         {
+            _renderer.Textures.Loading = World.Scenes.IsLoading;
             var inTarget = _target.Begin(Area);
             _renderer.Draw(list, inTarget, (float)World.TimeState.UnscaledTime);
             StartupTrace.FrameMark("drawn");
@@ -194,10 +195,10 @@ public sealed class RaylibHost : IHost, IDisposable
         if (System.Diagnostics.Stopwatch.GetElapsedTime(frameStarted, started).TotalMilliseconds >= NoUploadAheadAfterMs) return;
         foreach (var picture in World.Resources.PicturesAhead())
         {
-            if (sent >= UploadAheadBytes || System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds >= UploadAheadMs) return;
-            if (_renderer.Textures.Holds(picture)) continue;
-            _renderer.Textures.Get(picture);
-            sent += (long)picture.Width * picture.Height * 4;
+            // One already sent counts as used, so a long load never hands its room to the next.
+            if (_renderer.Textures.Holds(picture)) { _renderer.Textures.SendAhead(picture); continue; }
+            if (sent >= UploadAheadBytes || System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds >= UploadAheadMs) continue;
+            if (_renderer.Textures.SendAhead(picture)) sent += (long)picture.Width * picture.Height * 4;
         }
     }
 
