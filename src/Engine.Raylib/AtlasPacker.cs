@@ -13,8 +13,8 @@ internal sealed class AtlasPacker
     {
         public int Y = y;
         public int Height = height;
-        /// <summary>Taken boxes as (x, width), in x order.</summary>
-        public readonly List<(int X, int W)> Spans = new(4);
+        /// <summary>Taken boxes as (x, width, height), in x order.</summary>
+        public readonly List<(int X, int W, int H)> Spans = new(4);
     }
 
     private readonly List<Shelf> _shelves = new(16);
@@ -39,8 +39,24 @@ internal sealed class AtlasPacker
     {
         long area = 0;
         foreach (var s in _shelves)
-            foreach (var (_, w) in s.Spans) area += (long)w * s.Height;
+            foreach (var (_, w, _) in s.Spans) area += (long)w * s.Height;
         return area;
+    }
+
+    /// <summary>Room the boxes themselves take, without the rest of their shelves.</summary>
+    public long BoxArea()
+    {
+        long area = 0;
+        foreach (var s in _shelves)
+            foreach (var (_, w, h) in s.Spans) area += (long)w * h;
+        return area;
+    }
+
+    /// <summary>The sizes of the boxes handed out and not given back.</summary>
+    public IEnumerable<(int W, int H)> Boxes()
+    {
+        foreach (var s in _shelves)
+            foreach (var (_, w, h) in s.Spans) yield return (w, h);
     }
 
     /// <summary>Finds room for a w × h box; false when this page has none.</summary>
@@ -86,7 +102,7 @@ internal sealed class AtlasPacker
         var shelf = _shelves[best];
         var at = 0;
         while (at < shelf.Spans.Count && shelf.Spans[at].X < bestX) at++;
-        shelf.Spans.Insert(at, (bestX, w));
+        shelf.Spans.Insert(at, (bestX, w, h));
         Count++;
         x = bestX;
         y = shelf.Y;
@@ -113,7 +129,7 @@ internal sealed class AtlasPacker
     private bool FindGap(Shelf s, int w, out int x)
     {
         x = 0;
-        foreach (var (sx, sw) in s.Spans)
+        foreach (var (sx, sw, _) in s.Spans)
         {
             if (sx - x >= w) return true;
             x = sx + sw;

@@ -30,6 +30,14 @@ internal sealed unsafe class AtlasPages : IDisposable
     /// picture on it does.
     /// </summary>
     public const int FirstPageSide = 1024;
+    /// <summary>
+    /// The size of a page made while a full page is still open: a picture that finds no room
+    /// there (a dialog's standing figure over a level whose page is fragmented, a scene's first
+    /// pictures while the last scene's still wait to be forgotten) costs 8 MB of room, not
+    /// another 32 MB page. A box taller than a spill page (a glyph page, which stays for the whole
+    /// run) gets a full page instead, so what stays is never stranded on a page of its own.
+    /// </summary>
+    public const int SpillWidth = 2048, SpillHeight = 1024;
     /// <summary>The largest side a picture on a page may have.</summary>
     public const int MaxSide = 1024;
     private const int Border = 1;
@@ -71,12 +79,20 @@ internal sealed unsafe class AtlasPages : IDisposable
     /// </summary>
     public Page? CloseSparsePage()
     {
-        var pages = _pages.Select(p => (p.Packer.TakenArea(), (long)p.Width * p.Height, p.Closed)).ToList();
+        // What a page holds is counted box by box: a few small pictures left on a tall shelf
+        // would otherwise count as the whole shelf, and the page would look too full to empty.
+        var pages = _pages.Select(p => (p.Packer.BoxArea(), (long)p.Width * p.Height, p.Closed)).ToList();
         var pick = PageCompaction.Pick(pages);
-        if (pick < 0) return null;
+        // Free room counted in area is not room for every box: a tall picture on a page of its
+        // own, closed to move it onto a fragmented page, would only make a new page for itself
+        // when next drawn, and the page after that would be closed again, a page a second.
+        if (pick < 0 || !OthersCanTake(_pages[pick])) return null;
         _pages[pick].Closed = true;
         return _pages[pick];
     }
+
+    private bool OthersCanTake(Page page) =>
+        PageCompaction.Fits(page.Packer.Boxes(), _pages.Where(p => !ReferenceEquals(p, page) && !p.Closed).Select(p => p.Packer).ToList());
 
     /// <summary>What the pages take on the graphics side.</summary>
     public long Bytes() => _pages.Sum(p => (long)p.Width * p.Height * 4);
@@ -92,8 +108,11 @@ internal sealed unsafe class AtlasPages : IDisposable
     /// </summary>
     public static bool Takes(EngineTexture t) => t.Smooth && t.Width <= MaxSide && t.Height <= MaxSide;
 
-    /// <summary>Finds a box for the picture and writes it there; false when no page could be had.</summary>
-    public bool TryPlace(ReadOnlySpan<byte> pixels, int width, int height, out Region region)
+    /// <summary>
+    /// Finds a box for the picture and writes it there; false when no page could be had, or,
+    /// with <paramref name="newPage"/> false, when the pages there are have no room.
+    /// </summary>
+    public bool TryPlace(ReadOnlySpan<byte> pixels, int width, int height, out Region region, bool newPage = true)
     {
         region = default;
         int w = width + 2 * Border, h = height + 2 * Border;
@@ -104,12 +123,24 @@ internal sealed unsafe class AtlasPages : IDisposable
             Write(pixels, width, height, region);
             return true;
         }
-        var small = !_madeAny && w <= FirstPageSide && h <= FirstPageSide;
-        if (!TryAddPage(small ? FirstPageSide : PageWidth, small ? FirstPageSide : PageHeight, out var fresh)
+        if (!newPage) return false;
+        var (pw, ph) = NewPageSize(_madeAny, _pages.Any(p => p.IsFull && !p.Closed), w, h);
+        if (!TryAddPage(pw, ph, out var fresh)
             || !fresh.Packer.TryAllocate(w, h, out var fx, out var fy)) return false;
         region = new Region(fresh, fx, fy, width, height);
         Write(pixels, width, height, region);
         return true;
+    }
+
+    /// <summary>
+    /// The size of the next page for a w × h box (border included): the small first page, a
+    /// spill page while a full page is open, else a full page.
+    /// </summary>
+    internal static (int Width, int Height) NewPageSize(bool madeAny, bool fullPageOpen, int w, int h)
+    {
+        if (!madeAny && w <= FirstPageSide && h <= FirstPageSide) return (FirstPageSide, FirstPageSide);
+        if (h > SpillHeight || w > SpillWidth || !fullPageOpen) return (PageWidth, PageHeight);
+        return (SpillWidth, SpillHeight);
     }
 
     /// <summary>Gives the box back; a page left with nothing on it is freed.</summary>

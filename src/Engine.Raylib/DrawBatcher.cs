@@ -20,7 +20,8 @@ internal sealed class DrawBatcher
     /// Cuts the list; <paramref name="gpuTexture"/> names the GPU texture a command's picture is
     /// drawn from (without it, every picture counts as a texture of its own).
     /// </summary>
-    public IReadOnlyList<DrawBatch> Build(DrawList list, Func<Texture2D?, uint>? gpuTexture = null)
+    /// <param name="waits">Pictures left out of this frame (their upload waits for a later one).</param>
+    public IReadOnlyList<DrawBatch> Build(DrawList list, Func<Texture2D?, uint>? gpuTexture = null, Func<Texture2D?, bool>? waits = null)
     {
         _batches.Clear();
         for (var i = 0; i < list.Count; i++)
@@ -40,7 +41,7 @@ internal sealed class DrawBatcher
                     continue;
             }
             var effect = Resolve(cmd.Effect);
-            if (Unseen(cmd))
+            if (Unseen(cmd) || waits?.Invoke(cmd.Texture) == true)
             {
                 // A picture fading in from nothing is not uploaded (nor packed) before it shows.
                 if (_batches.Count > 0 && _batches[^1].Kind == BatchKind.Geometry) _batches[^1] = _batches[^1] with { Count = _batches[^1].Count + 1 };

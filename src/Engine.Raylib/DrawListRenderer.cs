@@ -28,7 +28,13 @@ internal sealed class DrawListRenderer : IDisposable
     private int _lastSweep;
     private int _collectionsSwept = -1;
 
-    public DrawListRenderer() => _gpuTexture = t => Textures.Get(t).Id;
+    private readonly Func<Zelnora.Engine.Rendering.Texture2D?, bool> _waits;
+
+    public DrawListRenderer()
+    {
+        _gpuTexture = t => Textures.Get(t).Id;
+        _waits = Textures.Waits;
+    }
 
     public TextureCache Textures { get; } = new();
 
@@ -67,7 +73,7 @@ internal sealed class DrawListRenderer : IDisposable
         _clips.Clear();
         ApplyClip(_clips.Push(new RectF(0, 0, area.Width, area.Height)), area);
 
-        var batches = _batcher.Build(list, _gpuTexture);
+        var batches = _batcher.Build(list, _gpuTexture, _waits);
         LastRuns = 0;
         for (var b = 0; b < batches.Count; b++)
         {
@@ -114,7 +120,7 @@ internal sealed class DrawListRenderer : IDisposable
         for (var i = batch.Start; i < batch.Start + batch.Count; i++)
         {
             ref readonly var cmd = ref list[i];
-            if (DrawBatcher.Unseen(cmd)) continue;
+            if (DrawBatcher.Unseen(cmd) || Textures.Waits(cmd.Texture)) continue;
             if (cmd.Kind == DrawKind.Quad) GeometryEmitter.Quad(ref gl, cmd, Textures.Get(cmd.Texture), area);
             else if (cmd.Kind == DrawKind.Mesh && cmd.Mesh != null) GeometryEmitter.Mesh(ref gl, cmd, cmd.Mesh, Textures.Get(cmd.Texture), area);
         }

@@ -41,7 +41,10 @@ internal sealed class FrameTarget
         {
             RL.BeginTextureMode(rt);
             RL.ClearBackground(Raylib_cs.Color.Black);
-            renderer.Draw(list, new GameArea(0, 0, Area.Width, Area.Height), time);
+            // A screenshot shows every picture of the frame, however many are still to be sent.
+            renderer.Textures.SpreadUploads = false;
+            try { renderer.Draw(list, new GameArea(0, 0, Area.Width, Area.Height), time); }
+            finally { renderer.Textures.SpreadUploads = true; }
             RL.EndTextureMode();
             image = RL.LoadImageFromTexture(rt.Texture);
         }

@@ -58,9 +58,14 @@ internal sealed class FrameTrace
             if (total > OverMs)
             {
                 var outside = Stopwatch.GetElapsedTime(_mark, now).TotalMilliseconds;
-                Debug.Log(Describe(_frame, total, _scene, _loading, _ms, _stepMs, outside, _at, Counters.Now(textures)));
+                var line = Describe(_frame, total, _scene, _loading, _ms, _stepMs, outside, _at, Counters.Now(textures));
+                var slowest = textures.TakeSlowestUpload();
+                if (slowest.Ms >= StepWorthNamingMs)
+                    line += string.Create(CultureInfo.InvariantCulture, $"; slowest upload {slowest.Name} {slowest.Ms:0.0} ms");
+                Debug.Log(line);
             }
         }
+        textures.TakeSlowestUpload();
         Array.Clear(_ms);
         Array.Clear(_stepMs);
         _frameStart = _mark = _stepMark = now;

@@ -9,10 +9,25 @@ internal static class IdleUploads
     public const int IdleFrames = 300;
 
     /// <summary>
+    /// Half a second: when the pages are full, a picture not drawn for this long gives its room
+    /// to a new one before a page is made for it.
+    /// </summary>
+    public const int PressureFrames = 30;
+
+    /// <summary>
     /// True when the picture was last asked for at least <paramref name="idleFrames"/> frames ago
     /// and can be read again exactly as it was uploaded (pictures painted into, the glyph pages
     /// say, cannot, and stay).
     /// </summary>
     public static bool CanForget(EngineTexture t, int lastUsed, int frame, int idleFrames) =>
         frame - lastUsed >= idleFrames && t.PixelSource != null && t.Version == 0 && !t.HasPixels;
+
+    /// <summary>
+    /// True when the pages are full and the picture may give its room to a new one: it can come
+    /// back as it was, it is not drawn in this frame, and it has not been drawn for
+    /// <see cref="PressureFrames"/>, or it was sent ahead of a scene that is shown now and has
+    /// not drawn it (a scene draws what it shows in its first frame).
+    /// </summary>
+    public static bool IsSpare(EngineTexture t, int lastUsed, int frame, bool sentAheadNotDrawn, bool loading) =>
+        lastUsed != frame && CanForget(t, lastUsed, frame, sentAheadNotDrawn && !loading ? 0 : PressureFrames);
 }

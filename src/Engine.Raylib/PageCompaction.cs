@@ -31,4 +31,28 @@ internal static class PageCompaction
             if (i != pick && !pages[i].Closed) free += pages[i].Room - pages[i].Taken;
         return free >= pages[pick].Taken * RoomToSpare ? pick : -1;
     }
+
+    /// <summary>
+    /// Whether every box finds room on one of the packers, tallest first; each box tried is
+    /// given back, so the packers are left as they were.
+    /// </summary>
+    public static bool Fits(IEnumerable<(int W, int H)> boxes, IReadOnlyList<AtlasPacker> packers)
+    {
+        var taken = new List<(AtlasPacker Packer, int X, int Y)>();
+        var fits = true;
+        foreach (var (w, h) in boxes.OrderByDescending(b => b.H).ToList())
+        {
+            var placed = false;
+            foreach (var packer in packers)
+            {
+                if (!packer.TryAllocate(w, h, out var x, out var y)) continue;
+                taken.Add((packer, x, y));
+                placed = true;
+                break;
+            }
+            if (!placed) { fits = false; break; }
+        }
+        for (var i = taken.Count - 1; i >= 0; i--) taken[i].Packer.Free(taken[i].X, taken[i].Y);
+        return fits;
+    }
 }

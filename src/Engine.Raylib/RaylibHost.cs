@@ -134,6 +134,7 @@ public sealed class RaylibHost : IHost, IDisposable
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         if (QuitRequested || RL.WindowShouldClose()) return false;
+        var frameStarted = System.Diagnostics.Stopwatch.GetTimestamp();
         _trace?.Begin(_renderer.Textures);
         if (_soundToOpen && _framesRun > 0)
         {
@@ -154,6 +155,7 @@ public sealed class RaylibHost : IHost, IDisposable
         _trace?.Mark(FrameTrace.Phase.List);
         if (!Area.IsEmpty)
         {
+            _renderer.Textures.Loading = World.Scenes.IsLoading;
             var inTarget = _target.Begin(Area);
             _renderer.Draw(list, inTarget, (float)World.TimeState.UnscaledTime);
             StartupTrace.FrameMark("drawn");
@@ -161,7 +163,7 @@ public sealed class RaylibHost : IHost, IDisposable
             _target.End();
             StartupTrace.FrameDone();
             _trace?.Mark(FrameTrace.Phase.Swap);
-            if (World.Scenes.IsLoading) UploadAhead();
+            if (World.Scenes.IsLoading) UploadAhead(frameStarted);
             _trace?.Mark(FrameTrace.Phase.Ahead);
         }
         else
@@ -179,15 +181,24 @@ public sealed class RaylibHost : IHost, IDisposable
     // graphics side over the frames of the fade, not all in the new scene's first frame.
     private const long UploadAheadBytes = 8L << 20;
 
-    private void UploadAhead()
+    // And about a quarter of a frame's time: a picture whose pixels were let go is read again
+    // from its file first, which takes far longer than sending the same bytes.
+    private const double UploadAheadMs = 4;
+
+    // A frame already this long (a slow swap, a scene's build) sends nothing ahead: the next one will.
+    private const double NoUploadAheadAfterMs = 30;
+
+    private void UploadAhead(long frameStarted)
     {
         long sent = 0;
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        if (System.Diagnostics.Stopwatch.GetElapsedTime(frameStarted, started).TotalMilliseconds >= NoUploadAheadAfterMs) return;
         foreach (var picture in World.Resources.PicturesAhead())
         {
-            if (sent >= UploadAheadBytes) return;
-            if (_renderer.Textures.Holds(picture)) continue;
-            _renderer.Textures.Get(picture);
-            sent += (long)picture.Width * picture.Height * 4;
+            // One already sent counts as used, so a long load never hands its room to the next.
+            if (_renderer.Textures.Holds(picture)) { _renderer.Textures.SendAhead(picture); continue; }
+            if (sent >= UploadAheadBytes || System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds >= UploadAheadMs) continue;
+            if (_renderer.Textures.SendAhead(picture)) sent += (long)picture.Width * picture.Height * 4;
         }
     }
 

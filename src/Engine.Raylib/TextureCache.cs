@@ -32,13 +32,36 @@ internal sealed unsafe class TextureCache : IDisposable
         public int LastUsed;
         /// <summary>The picture could not be uploaded and the white texture stands in for it until the next try.</summary>
         public bool StandIn;
+        /// <summary>Sent ahead of its scene and not drawn since.</summary>
+        public bool Ahead;
     }
 
     private readonly List<WeakReference<EngineTexture>> _standIns = new();
     private int _frame;
 
+    private int _frameUploads;
+    private long _frameBytes;
+    private double _frameUploadMs;
+
     /// <summary>The renderer starts a frame: what is asked for from now on counts as used in it.</summary>
-    public void NextFrame() => _frame++;
+    public void NextFrame()
+    {
+        _frame++;
+        _frameUploads = 0;
+        _frameBytes = 0;
+        _frameUploadMs = 0;
+    }
+
+    /// <summary>Whether pictures beyond a frame's share of uploads wait for the next frame (not while a screenshot is drawn).</summary>
+    public bool SpreadUploads { get; set; } = true;
+
+    /// <summary>
+    /// True when the picture is not on the graphics side yet and this frame has sent its share
+    /// (see <see cref="UploadBudget"/>): it is left out of this frame and uploaded in a later one.
+    /// </summary>
+    public bool Waits(EngineTexture? t) =>
+        SpreadUploads && t != null && !(t.BackendHandle is Slot { Freed: false } slot && slot.Owner == this)
+        && UploadBudget.Spent(_frameUploads, _frameBytes, _frameUploadMs);
 
     public int Count => _uploaded.Count;
 
@@ -75,6 +98,53 @@ internal sealed unsafe class TextureCache : IDisposable
             $"{_pages.PageCount} atlas pages ({_pages.Bytes() / mb:0} MB, {_pages.UsedShare() * 100:0}% used), {owned.Count} textures of their own ({own / mb:0} MB; largest {largest})");
     }
 
+    /// <summary>
+    /// Whether a scene is loading: pictures sent ahead of it wait for it to be shown. Once it is,
+    /// those it has not drawn are the first to give their room when the pages are full (the
+    /// loading of the game's services warms the treasury's badges, every cast portrait and the
+    /// keepsakes, which the next scene may never show).
+    /// </summary>
+    public bool Loading
+    {
+        get => _loading;
+        set
+        {
+            if (!_loading && value) _aheadFull = false;
+            _loading = value;
+        }
+    }
+
+    private bool _loading;
+    private bool _sendingAhead;
+    // The pages had no room for a picture sent ahead: the rest of this load waits for its draws
+    // (each try would read and decode a picture for nothing).
+    private bool _aheadFull;
+
+    /// <summary>
+    /// Sends a picture a loading scene will show to the graphics side ahead of its first frame;
+    /// false when it must wait for its first draw, because it would need a page of its own.
+    /// Sending ahead saves the first frame its uploads, never memory: it makes no page.
+    /// </summary>
+    public bool SendAhead(EngineTexture t)
+    {
+        if (t.BackendHandle is Slot { Freed: false } held && held.Owner == this)
+        {
+            held.LastUsed = _frame;
+            return true;
+        }
+        if (_aheadFull) return false;
+        _sendingAhead = true;
+        try { Get(t); }
+        finally { _sendingAhead = false; }
+        if (t.BackendHandle is not Slot { Freed: false, StandIn: false } slot || slot.Owner != this)
+        {
+            _aheadFull = true;
+            return false;
+        }
+        slot.Ahead = true;
+        return true;
+    }
+
     /// <summary>Where a command's texture (white for none) lies on the GPU, uploading as needed.</summary>
     public TexturePlacement Get(EngineTexture? texture)
     {
@@ -82,6 +152,7 @@ internal sealed unsafe class TextureCache : IDisposable
         if (t.BackendHandle is Slot { Freed: false } slot && slot.Owner == this)
         {
             slot.LastUsed = _frame;
+            slot.Ahead = false;
             if (slot.StandIn)
             {
                 if (t.UploadedVersion == t.Version) return slot.Placement;
@@ -109,7 +180,30 @@ internal sealed unsafe class TextureCache : IDisposable
         return Upload(t);
     }
 
+    /// <summary>The slowest upload since <see cref="TakeSlowestUpload"/> was last called: its picture and milliseconds.</summary>
+    private (string Name, double Ms) _slowest;
+
+    /// <summary>The slowest upload since the last call (reading the pixels again included), and starts over.</summary>
+    public (string Name, double Ms) TakeSlowestUpload()
+    {
+        var slowest = _slowest;
+        _slowest = default;
+        return slowest;
+    }
+
     private TexturePlacement Upload(EngineTexture t)
+    {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        var placement = UploadNow(t);
+        var ms = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        if (ms > _slowest.Ms) _slowest = (t.Name, ms);
+        _frameUploads++;
+        _frameBytes += (long)t.Width * t.Height * 4;
+        _frameUploadMs += ms;
+        return placement;
+    }
+
+    private TexturePlacement UploadNow(EngineTexture t)
     {
         uint id = 0;
         var readAgain = !t.HasPixels;
@@ -117,9 +211,17 @@ internal sealed unsafe class TextureCache : IDisposable
         using (var lease = t.LeasePixels())
         {
             var pixels = lease.Span;
+            if (!pixels.IsEmpty && AtlasPages.Takes(t))
+            {
+                if (Place(pixels, t, out var region))
+                {
+                    CountUpload(t, pixels.Length, readAgain);
+                    return Keep(t, new Slot(this, region.Placement, region, t.Smooth));
+                }
+                // No room without a new page: it waits for its first draw.
+                if (_sendingAhead) return default;
+            }
             if (!pixels.IsEmpty) CountUpload(t, pixels.Length, readAgain);
-            if (!pixels.IsEmpty && AtlasPages.Takes(t) && _pages.TryPlace(pixels, t.Width, t.Height, out var region))
-                return Keep(t, new Slot(this, region.Placement, region, t.Smooth));
             if (!pixels.IsEmpty)
                 fixed (byte* p = pixels) id = Rlgl.LoadTexture(p, t.Width, t.Height, PixelFormat.UncompressedR8G8B8A8, 1);
         }
@@ -141,6 +243,33 @@ internal sealed unsafe class TextureCache : IDisposable
         // Clamped like the atlas pages, so a picture's edges look the same wherever it lives.
         RL.SetTextureWrap(gpu, TextureWrap.Clamp);
         return Keep(t, new Slot(this, placement, null, t.Smooth));
+    }
+
+    /// <summary>
+    /// A box on the pages there are; when they are full, the pictures nothing has drawn for a
+    /// moment (the scene just left, a splash) give their room first, and only then is a page
+    /// made: a scene change would otherwise hold both scenes' pictures on two pages until the
+    /// idle sweep.
+    /// </summary>
+    private bool Place(ReadOnlySpan<byte> pixels, EngineTexture t, out AtlasPages.Region region) =>
+        _pages.TryPlace(pixels, t.Width, t.Height, out region, newPage: false)
+        || (ForgetSpare() > 0 && _pages.TryPlace(pixels, t.Width, t.Height, out region, newPage: false))
+        || (!_sendingAhead && _pages.TryPlace(pixels, t.Width, t.Height, out region));
+
+    /// <summary>Forgets what is not drawn for a moment, and what was sent ahead of a scene now shown that has not drawn it.</summary>
+    private int ForgetSpare()
+    {
+        var forgotten = 0;
+        for (var i = _uploaded.Count - 1; i >= 0; i--)
+        {
+            var (weak, slot) = _uploaded[i];
+            // Only room on a page helps a picture that wants a box.
+            if (slot.Region == null || !weak.TryGetTarget(out var t) || slot.StandIn) continue;
+            if (!IdleUploads.IsSpare(t, slot.LastUsed, _frame, slot.Ahead, _loading)) continue;
+            LetGo(i, t);
+            forgotten++;
+        }
+        return forgotten;
     }
 
     private void CountUpload(EngineTexture t, long bytes, bool readAgain)

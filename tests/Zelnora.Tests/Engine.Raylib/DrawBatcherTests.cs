@@ -127,4 +127,20 @@ public sealed class DrawBatcherTests
         Assert.True(DrawBatcher.Unseen(faded));
         Assert.False(DrawBatcher.Unseen(fadedGrey));
     }
+
+    [Fact]
+    public void A_picture_whose_upload_waits_is_left_out_of_the_frame_without_being_asked_for()
+    {
+        var asked = new List<string?>();
+        uint Gpu(Texture2D? t) { asked.Add(t?.Name); return 1u; }
+        var list = new DrawList();
+        foreach (var cmd in new[] { Quad(B), Quad(A), Quad(B), Quad(A) }) list.Add(cmd);
+        list.Sort();
+
+        var batches = new DrawBatcher().Build(list, Gpu, waits: t => t == B);
+
+        // The later B rides in the run of As around it, drawn as nothing; the first is left out.
+        Assert.Equal("ax3@1", Shape(batches));
+        Assert.Equal(["a", "a"], asked);
+    }
 }

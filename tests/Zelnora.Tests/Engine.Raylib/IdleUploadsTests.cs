@@ -29,4 +29,18 @@ public sealed class IdleUploadsTests
         var t = make();
         Assert.True(forget == IdleUploads.CanForget(t, lastUsed: 1000, frame: 1000 + idle, IdleUploads.IdleFrames), why);
     }
+
+    public static TheoryData<string, int, bool, bool, bool> SpareCases => new()
+    {
+        { "not drawn for half a second", IdleUploads.PressureFrames, false, false, true },
+        { "drawn a moment ago", IdleUploads.PressureFrames - 1, false, false, false },
+        { "sent ahead of a scene now shown, which has not drawn it", 1, true, false, true },
+        { "sent ahead of a scene still loading", 1, true, true, false },
+        { "drawn in this very frame, even if sent ahead", 0, true, false, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(SpareCases))]
+    public void When_the_pages_are_full_only_what_no_scene_is_about_to_show_gives_its_room(string why, int idle, bool ahead, bool loading, bool spare) =>
+        Assert.True(spare == IdleUploads.IsSpare(Uploaded(), lastUsed: 1000, frame: 1000 + idle, ahead, loading), why);
 }
