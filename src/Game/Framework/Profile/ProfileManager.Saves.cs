@@ -92,14 +92,21 @@ public partial class ProfileManager
     private static readonly Profile?[] SpareMirrors = new Profile?[3];
     private static readonly Nrbf.NrbfCopy Copier = new();
 
+    // The copier is one, and a save at exit (a terminate signal, say) comes on a thread of its own
+    // while a frame may be saving: the two take turns. Never contended in play.
+    private static readonly Lock CopyGate = new();
+
     private static void HandOverMirror()
     {
-        var spare = TakeSpareMirror();
-        if (spare is null) MirrorsMade++;
-        var mirror = Copier.Graph(Profile, spare, ProfileRecords.ProfileMap);
-        var older = Interlocked.Exchange(ref _readyMirror, mirror);
-        // One the writer never took is simply older than this one.
-        if (older != null) KeepSpareMirror(older);
+        lock (CopyGate)
+        {
+            var spare = TakeSpareMirror();
+            if (spare is null) MirrorsMade++;
+            var mirror = Copier.Graph(Profile, spare, ProfileRecords.ProfileMap);
+            var older = Interlocked.Exchange(ref _readyMirror, mirror);
+            // One the writer never took is simply older than this one.
+            if (older != null) KeepSpareMirror(older);
+        }
     }
 
     /// <summary>Mirrors made so far: the first copies make them, later ones fill them again.</summary>
