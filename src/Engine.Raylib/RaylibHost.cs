@@ -134,6 +134,7 @@ public sealed class RaylibHost : IHost, IDisposable
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         if (QuitRequested || RL.WindowShouldClose()) return false;
+        var frameStarted = System.Diagnostics.Stopwatch.GetTimestamp();
         _trace?.Begin(_renderer.Textures);
         if (_soundToOpen && _framesRun > 0)
         {
@@ -162,7 +163,7 @@ public sealed class RaylibHost : IHost, IDisposable
             _target.End();
             StartupTrace.FrameDone();
             _trace?.Mark(FrameTrace.Phase.Swap);
-            if (World.Scenes.IsLoading) UploadAhead();
+            if (World.Scenes.IsLoading) UploadAhead(frameStarted);
             _trace?.Mark(FrameTrace.Phase.Ahead);
         }
         else
@@ -184,10 +185,14 @@ public sealed class RaylibHost : IHost, IDisposable
     // from its file first, which takes far longer than sending the same bytes.
     private const double UploadAheadMs = 4;
 
-    private void UploadAhead()
+    // A frame already this long (a slow swap, a scene's build) sends nothing ahead: the next one will.
+    private const double NoUploadAheadAfterMs = 30;
+
+    private void UploadAhead(long frameStarted)
     {
         long sent = 0;
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        if (System.Diagnostics.Stopwatch.GetElapsedTime(frameStarted, started).TotalMilliseconds >= NoUploadAheadAfterMs) return;
         foreach (var picture in World.Resources.PicturesAhead())
         {
             // One already sent counts as used, so a long load never hands its room to the next.

@@ -92,14 +92,21 @@ public partial class ProfileManager
     private static readonly Profile?[] SpareMirrors = new Profile?[3];
     private static readonly Nrbf.NrbfCopy Copier = new();
 
+    // The copier is one, and a save at exit (a terminate signal, say) comes on a thread of its own
+    // while a frame may be saving: the two take turns. Never contended in play.
+    private static readonly Lock CopyGate = new();
+
     private static void HandOverMirror()
     {
-        var spare = TakeSpareMirror();
-        if (spare is null) MirrorsMade++;
-        var mirror = Copier.Graph(Profile, spare, ProfileRecords.ProfileMap);
-        var older = Interlocked.Exchange(ref _readyMirror, mirror);
-        // One the writer never took is simply older than this one.
-        if (older != null) KeepSpareMirror(older);
+        lock (CopyGate)
+        {
+            var spare = TakeSpareMirror();
+            if (spare is null) MirrorsMade++;
+            var mirror = Copier.Graph(Profile, spare, ProfileRecords.ProfileMap);
+            var older = Interlocked.Exchange(ref _readyMirror, mirror);
+            // One the writer never took is simply older than this one.
+            if (older != null) KeepSpareMirror(older);
+        }
     }
 
     /// <summary>Mirrors made so far: the first copies make them, later ones fill them again.</summary>
@@ -181,11 +188,14 @@ public partial class ProfileManager
         if (Writer.IsBackground) return;
         Writer.Drain();
         Adopt(new SnapshotWriter(background: true));
-        // The first snapshot and the first copy compile their code; done on a worker, no frame pays for it.
+        // The first snapshot and the first copies compile their code; done on a worker, no frame
+        // pays for it. The second copy fills the first's mirror again, shared stage and all, as
+        // the game's saves do.
         ThreadPool.QueueUserWorkItem(static _ =>
         {
             var warm = WarmUpProfile();
-            Snapshot(new Nrbf.NrbfCopy().Graph(warm, null, ProfileRecords.ProfileMap));
+            var copier = new Nrbf.NrbfCopy();
+            Snapshot(copier.Graph(warm, copier.Graph(warm, null, ProfileRecords.ProfileMap), ProfileRecords.ProfileMap));
         });
         if (!_drainAtExit)
         {
@@ -211,17 +221,22 @@ public partial class ProfileManager
         Writer.Drain(5_000);
     }
 
-    private static Profile WarmUpProfile() => new("")
+    // Every kind of record and list the profile holds, with a stage the worker and its decor share.
+    private static Profile WarmUpProfile()
     {
-        levelDatas = [new Zelnora.Logic.Levels.LevelData()],
-        unlockedLevelPacks = [default],
-        playedDialogSequences = [""],
-        tutorialTypes = [default],
-        worker = new Zelnora.Logic.Gameplay.Treasury.Worker(),
-        droppingItems = [new()],
-        achievementItemDatas = [new()],
-        decorItemDatas = [new() { levelStructList = [new()] }],
-    };
+        var stage = new Zelnora.Logic.Gameplay.Treasury.DecorDataStruct();
+        return new Profile("")
+        {
+            levelDatas = [new Zelnora.Logic.Levels.LevelData()],
+            unlockedLevelPacks = [default],
+            playedDialogSequences = [""],
+            tutorialTypes = [default],
+            worker = new Zelnora.Logic.Gameplay.Treasury.Worker { decorDataStruct = stage },
+            droppingItems = [new()],
+            achievementItemDatas = [new()],
+            decorItemDatas = [new() { levelStructList = [stage] }],
+        };
+    }
 
     /// <summary>Whether the last save failed (and none has succeeded since).</summary>
     public static bool Failing => Writer.Failing;
