@@ -14,6 +14,9 @@ internal static class IdleUploads
     /// </summary>
     public const int PressureFrames = 30;
 
+    /// <summary>A quarter of a second after a scene is shown: what it has not drawn by then belongs to the scene it replaced.</summary>
+    public const int LeftSceneFrames = 15;
+
     /// <summary>
     /// True when the picture was last asked for at least <paramref name="idleFrames"/> frames ago
     /// and can be read again exactly as it was uploaded (pictures painted into, the glyph pages

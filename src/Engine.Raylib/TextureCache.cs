@@ -50,6 +50,9 @@ internal sealed unsafe class TextureCache : IDisposable
         _frameUploads = 0;
         _frameBytes = 0;
         _frameUploadMs = 0;
+        // A moment after a scene is shown, what it has not drawn (the scene it replaced) gives its
+        // room back, rather than after the idle sweep's seconds with both scenes held.
+        if (_frame - _shownFrame == IdleUploads.LeftSceneFrames) ForgetIdle(IdleUploads.LeftSceneFrames);
     }
 
     /// <summary>Whether pictures beyond a frame's share of uploads wait for the next frame (not while a screenshot is drawn).</summary>
@@ -126,11 +129,13 @@ internal sealed unsafe class TextureCache : IDisposable
         set
         {
             if (!_loading && value) _aheadFull = false;
+            if (_loading && !value) _shownFrame = _frame;
             _loading = value;
         }
     }
 
     private bool _loading;
+    private int _shownFrame = int.MinValue / 2;
     private bool _sendingAhead;
     // The pages had no room for a picture sent ahead: the rest of this load waits for its draws
     // (each try would read and decode a picture for nothing).

@@ -94,8 +94,12 @@ public class MapGreyPatches : MonoBase
 
     private bool ComposeInto(Span<byte> to, (Vector2 Centre, float Radius)[] shut)
     {
-        if (colour == null || grey == null || ColourPixels() is not { } start || GreyPixels() is not { } from) return false;
+        if (colour == null || grey == null || ColourPixels() is not { } start) return false;
         start.Span.CopyTo(to);
+        // The colour map is in the patched picture now and nothing draws it: it goes before the
+        // grey one is read, so the two maps and the patched one (16 MB each) are never held at once.
+        ReleaseColour();
+        if (GreyPixels() is not { } from) return false;
         foreach (var (centre, radius) in shut) Paint(to, from.Span, colour.Width, colour.Height, centre, radius);
         return true;
     }
@@ -124,6 +128,13 @@ public class MapGreyPatches : MonoBase
     }
 
     private PixelHold? ColourPixels() => _colourPixels ??= colour?.HoldPixels();
+
+    private void ReleaseColour()
+    {
+        _colourPixels?.Dispose();
+        _colourPixels = null;
+        colour?.ReleasePixels();
+    }
     private PixelHold? GreyPixels() => _greyPixels ??= grey?.HoldPixels();
 
     private bool Unreadable()

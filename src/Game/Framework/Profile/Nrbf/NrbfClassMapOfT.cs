@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Runtime.CompilerServices;
 
 namespace KIVO.Profile.Nrbf;
 
@@ -41,6 +42,7 @@ internal sealed class NrbfClassMap<T> : NrbfClassMap where T : class
     }
 
     /// <summary>Copies every member the map writes from <paramref name="source"/> into <paramref name="mirror"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void CopyMembers(T source, T mirror, NrbfCopy copier)
     {
         foreach (var member in _members)

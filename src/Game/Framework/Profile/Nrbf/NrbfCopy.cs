@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace KIVO.Profile.Nrbf;
 
 /// <summary>
@@ -7,6 +9,12 @@ namespace KIVO.Profile.Nrbf;
 /// copied once and shared in the mirror too, so the mirror writes exactly the same file.
 /// Strings are immutable and shared as they are.
 /// </summary>
+/// <remarks>
+/// The copy runs on the main thread at the end of a frame, so its few hot methods are compiled
+/// fully optimised at their first call (the writer's warm-up at start makes that call): the code
+/// compiled ahead of time cannot inline the list and array members it leans on, and made the step
+/// about three times as long until the runtime got round to compiling it again.
+/// </remarks>
 internal sealed class NrbfCopy
 {
     // Each source object with its mirror, and each mirror object taken in this copy (as itself):
@@ -14,6 +22,7 @@ internal sealed class NrbfCopy
     private readonly ReferenceTable _seen = new();
 
     /// <summary>Copies <paramref name="source"/> into <paramref name="mirror"/> (made when null); the mirror is returned.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public T Graph<T>(T source, T? mirror, NrbfClassMap<T> map) where T : class
     {
         Made = 0;
@@ -35,6 +44,7 @@ internal sealed class NrbfCopy
     }
 
     /// <summary>The mirror of a referenced object: the one made earlier in this copy, else <paramref name="old"/> filled again, else a new one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public TRef? Object<TRef>(TRef? source, TRef? old, NrbfClassMap<TRef> map) where TRef : class
     {
         if (source is null) return null;
@@ -47,6 +57,7 @@ internal sealed class NrbfCopy
     }
 
     /// <summary>The mirror of a list, as <see cref="Object"/> does it for records.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public List<TElem>? List<TElem>(List<TElem>? source, List<TElem>? old, NrbfListMap<TElem> map)
     {
         if (source is null) return null;
@@ -82,6 +93,7 @@ internal sealed class NrbfCopy
     // A mirror object from the last fill may stand for one source only in this one. An object
     // held in one place only can be offered once only, as every place in a mirror is filled
     // again: just the ones the last fill shared need watching.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private T? Reusable<T>(T? old) where T : class
     {
         if (old is null) return null;

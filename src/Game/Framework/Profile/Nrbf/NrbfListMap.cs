@@ -1,5 +1,6 @@
 using System.Formats.Nrbf;
 using System.Reflection.Metadata;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace KIVO.Profile.Nrbf;
@@ -74,6 +75,7 @@ internal abstract class NrbfListMap<TElem> : INrbfRecordSource
     protected abstract void WriteItems(NrbfWriter writer, int id, ReadOnlySpan<TElem> items);
 
     /// <summary>Fills <paramref name="mirror"/> with what <paramref name="source"/> would write: its elements as they are, unless they are records.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public virtual void CopyItems(List<TElem> source, List<TElem> mirror, NrbfCopy copier)
     {
         mirror.Clear();

@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Runtime.CompilerServices;
 using Zelnora.Engine.Storage;
 
 namespace KIVO.Profile.Nrbf;
@@ -17,6 +18,7 @@ internal sealed class NrbfObjectListMap<TElem>(NrbfClassMap<TElem> map)
             writer.Reference(item, map);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void CopyItems(List<TElem> source, List<TElem> mirror, NrbfCopy copier)
     {
         for (var i = 0; i < source.Count; i++)

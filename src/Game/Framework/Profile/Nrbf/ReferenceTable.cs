@@ -26,6 +26,7 @@ internal sealed class ReferenceTable
     /// and false is returned: <see cref="SetValue"/> with <paramref name="slot"/> gives it one.
     /// Room is kept for one more key, so an <see cref="Add"/> in between does not move the slot.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool TryGetOrReserve(object key, out object? value, out int slot)
     {
         if ((_count + 2) * 2 > _keys.Length) Grow();
@@ -44,6 +45,7 @@ internal sealed class ReferenceTable
     public void SetValue(int slot, object value) => _values[slot] = value;
 
     /// <summary>Adds <paramref name="key"/> as its own value; false when it is there already.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Add(object key)
     {
         if ((_count + 1) * 2 > _keys.Length) Grow();
@@ -65,6 +67,7 @@ internal sealed class ReferenceTable
     }
 
     // The key's slot, or the empty one where it would go.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int Probe(object key)
     {
         var mask = _keys.Length - 1;

@@ -96,4 +96,23 @@ public sealed class ProfileMirrorTests
         Assert.NotSame(again.worker!.decorDataStruct, again.decorItemDatas![0].levelStructList[1]);
         Assert.Equal(Bytes(profile), Bytes(again));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Once_a_mirror_has_the_profiles_shape_filling_it_again_allocates_nothing(bool workerSharesAStage)
+    {
+        var copier = new NrbfCopy();
+        var profile = ProfileSamples.Full();
+        if (!workerSharesAStage) profile.worker!.decorDataStruct = new DecorDataStruct { id = "lamp" };
+        var mirror = copier.Graph(profile, copier.Graph(profile, null, Records.ProfileMap), Records.ProfileMap);
+
+        profile.coin++;
+        profile.levelDatas[0].result.score++;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        copier.Graph(profile, mirror, Records.ProfileMap);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(Bytes(profile), Bytes(mirror));
+    }
 }

@@ -89,7 +89,10 @@ public sealed class MapGreyPatchesTests
         Assert.True(patches.SetGrey(new Vector2(6, 6), 1.5f, true));
         var patched = patches.patched!;
         var made = patched.NativeBlock!;
-        Assert.Same(blocks[0], colour.NativeBlock);
+        // The colour map is let go of as soon as it is in the patched one; the grey one waits for the frame's other cities.
+        Assert.True(blocks[0].Freed);
+        Assert.Null(colour.NativeBlock);
+        Assert.Same(blocks[1], grey.NativeBlock);
         using (var lease = patched.LeasePixels())
         {
             Assert.Equal(90, lease.Span[4 * (2 * Side + 2)]);
