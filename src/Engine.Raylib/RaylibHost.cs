@@ -157,6 +157,7 @@ public sealed class RaylibHost : IHost, IDisposable
         {
             _renderer.Textures.Loading = World.Scenes.IsLoading;
             var inTarget = _target.Begin(Area);
+            _trace?.Mark(FrameTrace.Phase.Clear);
             _renderer.Draw(list, inTarget, (float)World.TimeState.UnscaledTime);
             StartupTrace.FrameMark("drawn");
             _trace?.Mark(FrameTrace.Phase.Draw);
