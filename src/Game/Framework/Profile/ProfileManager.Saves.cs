@@ -116,8 +116,8 @@ public partial class ProfileManager
     /// <summary>Mirrors made so far: the first copies make them, later ones fill them again.</summary>
     internal static int MirrorsMade { get; private set; }
 
-    // One way in for the game's copies and the warm-up's, so the warm-up leaves nothing to resolve
-    // for the first save: compiled as the copier's own methods are.
+    // One way in for the game's copies and the warm-up's: compiled, as the copier's own methods
+    // are, by the warm-up's first call, and the frame's save then calls the very same code.
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     private static Profile Copy(Nrbf.NrbfCopy copier, Profile source, Profile? mirror) => copier.Graph(source, mirror, ProfileRecords.ProfileMap);
 
