@@ -113,7 +113,7 @@ public sealed class SceneArtTests(SceneArtFixture art) : IClassFixture<SceneArtF
     [Fact]
     public void The_grey_map_has_no_colour()
     {
-        var grey = art.Sprites[MapLayout.GreySpritePath].Texture.Pixels;
+        var grey = art.Sprites[MapLayout.GreySpritePath].Texture.ReadPixels()!;
         for (var i = 0; i < grey.Length; i += 4)
         {
             int r = grey[i], g = grey[i + 1], b = grey[i + 2];
@@ -156,7 +156,8 @@ public sealed class SceneArtTests(SceneArtFixture art) : IClassFixture<SceneArtF
             new SceneArt().Install(context);
             var repainted = host.World.Resources.Load<Sprite>(path)!.Texture;
             Assert.Equal(1, context.Art.Painted);
-            Assert.Equal(baked.Pixels, repainted.Pixels);
+            // The grey map waits in the cache folder without its pixels: both are read from there.
+            Assert.Equal(baked.ReadPixels(), repainted.ReadPixels());
         }
         finally
         {
