@@ -122,6 +122,17 @@ public sealed class SceneArtTests(SceneArtFixture art) : IClassFixture<SceneArtF
     }
 
     [Fact]
+    public void A_shut_citys_patch_painted_from_the_colour_map_matches_the_grey_map()
+    {
+        var colour = art.Sprites[MapLayout.SpritePath].Texture.ReadPixels()!;
+        var grey = art.Sprites[MapLayout.GreySpritePath].Texture.ReadPixels()!;
+        var worst = 0;
+        for (var i = 0; i < grey.Length; i += 4)
+            worst = Math.Max(worst, Math.Abs(Zelnora.Logic.Map.MapGreyPatches.GreyOf(colour[i], colour[i + 1], colour[i + 2]) - grey[i]));
+        Assert.True(worst <= 2, $"a patch differs from the grey map by {worst} levels");
+    }
+
+    [Fact]
     public void City_vignettes_stand_in_order_between_the_rolls_and_apart()
     {
         var cities = MapLayout.Cities;
