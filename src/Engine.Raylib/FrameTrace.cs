@@ -5,8 +5,8 @@ namespace Zelnora.Engine.Raylib;
 
 /// <summary>
 /// With ZELNORA_FRAME_TRACE=1, every shown frame longer than <see cref="OverMs"/> is logged with
-/// its scene, where its time went (world tick, draw list, the renderer's tidying of the graphics
-/// side, drawing, the swap and the frame-rate wait, uploads ahead of a loading scene, and the
+/// its scene, where its time went (world tick, draw list, starting the frame and clearing the
+/// window, the renderer's tidying of the graphics side, drawing, the swap and the frame-rate wait, uploads ahead of a loading scene, and the
 /// time outside the host's frame), what it sent to the graphics side and the collections inside
 /// it. A frame lasts from the start of one to the start of the next, as the frame-time log counts
 /// it. Off, the host holds none and the frame pays nothing.
@@ -19,9 +19,9 @@ internal sealed class FrameTrace
 
     private const double StepWorthNamingMs = 2;
 
-    public enum Phase { Tick, List, Tidy, Draw, Swap, Ahead }
+    public enum Phase { Tick, List, Clear, Tidy, Draw, Swap, Ahead }
 
-    private static readonly string[] PhaseNames = ["tick", "list", "tidy", "draw", "swap", "ahead"];
+    private static readonly string[] PhaseNames = ["tick", "list", "clear", "tidy", "draw", "swap", "ahead"];
     private readonly double[] _ms = new double[PhaseNames.Length];
     private readonly double[] _stepMs = new double[Enum.GetValues<TickStep>().Length];
     private readonly Action<TickStep> _onStep;

@@ -157,6 +157,7 @@ public sealed class RaylibHost : IHost, IDisposable
         {
             _renderer.Textures.Loading = World.Scenes.IsLoading;
             var inTarget = _target.Begin(Area);
+            _trace?.Mark(FrameTrace.Phase.Clear);
             _renderer.Draw(list, inTarget, (float)World.TimeState.UnscaledTime);
             StartupTrace.FrameMark("drawn");
             _trace?.Mark(FrameTrace.Phase.Draw);
@@ -198,6 +199,8 @@ public sealed class RaylibHost : IHost, IDisposable
             // One already sent counts as used, so a long load never hands its room to the next.
             if (_renderer.Textures.Holds(picture)) { _renderer.Textures.SendAhead(picture); continue; }
             if (sent >= UploadAheadBytes || System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds >= UploadAheadMs) continue;
+            // One whose pixels must be read again from its file is read on a worker first.
+            if (_renderer.Textures.Waits(picture)) continue;
             if (_renderer.Textures.SendAhead(picture)) sent += (long)picture.Width * picture.Height * 4;
         }
     }

@@ -63,9 +63,25 @@ internal sealed unsafe class TextureCache : IDisposable
     /// True when the picture is not on the graphics side yet and this frame has sent its share
     /// (see <see cref="UploadBudget"/>): it is left out of this frame and uploaded in a later one.
     /// </summary>
-    public bool Waits(EngineTexture? t) =>
-        SpreadUploads && t != null && !(t.BackendHandle is Slot { Freed: false } slot && slot.Owner == this)
-        && UploadBudget.Spent(_frameUploads, _frameBytes, _frameUploadMs);
+    public bool Waits(EngineTexture? t)
+    {
+        if (!SpreadUploads || t == null || (t.BackendHandle is Slot { Freed: false } slot && slot.Owner == this)) return false;
+        return ReadingAgain(t) || UploadBudget.Spent(_frameUploads, _frameBytes, _frameUploadMs);
+    }
+
+    // Pictures whose pixels were let go of, being read again from their files on workers: a read
+    // in a frame waits on the disk, tens of milliseconds when it is busy. The read copy is held
+    // here until the picture is uploaded from it.
+    private readonly Dictionary<EngineTexture, Task<byte[]?>> _readsAgain = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>True while the picture's pixels are being read again on a worker (a read is started when none is).</summary>
+    private bool ReadingAgain(EngineTexture t)
+    {
+        if (t.HasPixels || !t.PixelSourceOnAnyThread) return false;
+        if (_readsAgain.TryGetValue(t, out var read)) return !read.IsCompleted;
+        _readsAgain[t] = Task.Run(t.ReadPixels);
+        return true;
+    }
 
     public int Count => _uploaded.Count;
 
@@ -201,6 +217,7 @@ internal sealed unsafe class TextureCache : IDisposable
     {
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
         var placement = UploadNow(t);
+        _readsAgain.Remove(t);
         var ms = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         if (ms > _slowest.Ms) _slowest = (t.Name, ms);
         _frameUploads++;
@@ -340,6 +357,8 @@ internal sealed unsafe class TextureCache : IDisposable
         foreach (var weak in _standIns)
             if (weak.TryGetTarget(out var t) && t.BackendHandle is Slot { StandIn: true }) t.BackendHandle = null;
         _standIns.Clear();
+        // A read finished for a picture no longer drawn: if it is drawn again, it is read again.
+        foreach (var (t, read) in _readsAgain.Where(r => r.Value.IsCompleted).ToList()) _readsAgain.Remove(t);
         var freed = FreeDead();
         // A software GL keeps textures in the C heap, which holds on to freed pages: hand them back.
         if (freed > 0) NativeHeap.TrimInBackground();

@@ -205,6 +205,7 @@ public sealed class ArtCache
         {
             int w = texture.Width, h = texture.Height;
             texture.PixelSource = () => RawPicture.ReadPixels(file, w, h);
+            texture.PixelSourceOnAnyThread = true;
         }
         return texture;
     }

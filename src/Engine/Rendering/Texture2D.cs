@@ -166,6 +166,12 @@ public sealed class Texture2D
     /// </summary>
     public Func<byte[]?>? PixelSource { get; set; }
 
+    /// <summary>
+    /// Whether <see cref="PixelSource"/> may be called on any thread (it reads a file and touches
+    /// nothing else), so the backend reads the pixels again on a worker instead of in a frame.
+    /// </summary>
+    public bool PixelSourceOnAnyThread { get; set; }
+
     /// <summary>Bumped on every change of the pixels; the backend compares it with what it uploaded.</summary>
     public int Version { get; private set; }
     /// <summary>Linear filtering (smooth art) or point filtering (pixel-exact masks).</summary>

@@ -93,24 +93,33 @@ public partial class ProfileManager
     private static readonly Nrbf.NrbfCopy Copier = new();
 
     // The copier is one, and a save at exit (a terminate signal, say) comes on a thread of its own
-    // while a frame may be saving: the two take turns. Never contended in play.
-    private static readonly Lock CopyGate = new();
+    // while a frame may be saving: the two take turns. Never contended in play, so a flag does,
+    // where a lock's first use cost the first save a tenth of a millisecond.
+    private static int _copying;
 
     private static void HandOverMirror()
     {
-        lock (CopyGate)
+        var spin = new SpinWait();
+        while (Interlocked.CompareExchange(ref _copying, 1, 0) != 0) spin.SpinOnce();
+        try
         {
             var spare = TakeSpareMirror();
             if (spare is null) MirrorsMade++;
-            var mirror = Copier.Graph(Profile, spare, ProfileRecords.ProfileMap);
+            var mirror = Copy(Copier, Profile, spare);
             var older = Interlocked.Exchange(ref _readyMirror, mirror);
             // One the writer never took is simply older than this one.
             if (older != null) KeepSpareMirror(older);
         }
+        finally { Volatile.Write(ref _copying, 0); }
     }
 
     /// <summary>Mirrors made so far: the first copies make them, later ones fill them again.</summary>
     internal static int MirrorsMade { get; private set; }
+
+    // One way in for the game's copies and the warm-up's: compiled, as the copier's own methods
+    // are, by the warm-up's first call, and the frame's save then calls the very same code.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
+    private static Profile Copy(Nrbf.NrbfCopy copier, Profile source, Profile? mirror) => copier.Graph(source, mirror, ProfileRecords.ProfileMap);
 
     private static Profile? TakeSpareMirror()
     {
@@ -188,15 +197,17 @@ public partial class ProfileManager
         if (Writer.IsBackground) return;
         Writer.Drain();
         Adopt(new SnapshotWriter(background: true));
-        // The first snapshot and the first copies compile their code; done on a worker, no frame
-        // pays for it. The second copy fills the first's mirror again, shared stage and all, as
-        // the game's saves do.
-        ThreadPool.QueueUserWorkItem(static _ =>
+        // The first snapshot and the first copies compile their code; done on a thread of its own,
+        // no frame pays for it. Not the pool's: a first start fills it with painting, and a frame
+        // saving while the code is still being compiled there waits for it. The second copy fills
+        // the first's mirror again, shared stage and all, as the game's saves do.
+        new Thread(static () =>
         {
             var warm = WarmUpProfile();
             var copier = new Nrbf.NrbfCopy();
-            Snapshot(copier.Graph(warm, copier.Graph(warm, null, ProfileRecords.ProfileMap), ProfileRecords.ProfileMap));
-        });
+            Snapshot(Copy(copier, warm, Copy(copier, warm, null)));
+            StartupTrace.Mark("the save's code is compiled");
+        }) { IsBackground = true, Name = "save warm-up" }.Start();
         if (!_drainAtExit)
         {
             _drainAtExit = true;
