@@ -103,10 +103,9 @@ public sealed class ContentContext
         // Decoding or painting touches nothing of the world, so scene loads may run it on a worker.
         Resources.RegisterBackground(path, () =>
         {
-            var texture = Art.Get(path, painter);
             // One of many a scene holds but draws few of: its pixels wait in the cache folder and
-            // are read back, and go to the graphics side, only once it is drawn.
-            if (waitsAsFile) texture.ReleasePixels();
+            // are read, and go to the graphics side, only once it is drawn.
+            var texture = waitsAsFile ? Art.GetWaiting(path, painter) : Art.Get(path, painter);
             return new Sprite(texture, new RectF(0, 0, texture.Width, texture.Height), pivot ?? new Vector2(0.5f, 0.5f), pixelsPerUnit, border, path);
         });
     }

@@ -27,10 +27,17 @@ internal static class IdleUploads
 
     /// <summary>
     /// True when the pages are full and the picture may give its room to a new one: it can come
-    /// back as it was, it is not drawn in this frame, and it has not been drawn for
-    /// <see cref="PressureFrames"/>, or it was sent ahead of a scene that is shown now and has
-    /// not drawn it (a scene draws what it shows in its first frame).
+    /// back as it was, it is not drawn in this frame, and either it has not been drawn for
+    /// <see cref="PressureFrames"/>, or the scene it belonged to has been replaced (it has not been
+    /// drawn since the scene now up was shown), or it was sent ahead of the scene now up, which
+    /// drew everything it shows in its first frame and not this. <paramref name="shownFrame"/> is
+    /// the last frame before that scene's first.
     /// </summary>
-    public static bool IsSpare(EngineTexture t, int lastUsed, int frame, bool sentAheadNotDrawn, bool loading) =>
-        lastUsed != frame && CanForget(t, lastUsed, frame, sentAheadNotDrawn && !loading ? 0 : PressureFrames);
+    public static bool IsSpare(EngineTexture t, int lastUsed, int frame, bool sentAheadNotDrawn, bool loading, int shownFrame)
+    {
+        if (lastUsed == frame || !CanForget(t, lastUsed, frame, 0)) return false;
+        if (loading) return frame - lastUsed >= PressureFrames;
+        if (sentAheadNotDrawn) return frame > shownFrame + 1;
+        return lastUsed <= shownFrame || frame - lastUsed >= PressureFrames;
+    }
 }

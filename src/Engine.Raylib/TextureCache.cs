@@ -52,6 +52,7 @@ internal sealed unsafe class TextureCache : IDisposable
         _frameUploadMs = 0;
         // A moment after a scene is shown, what it has not drawn (the scene it replaced) gives its
         // room back, rather than after the idle sweep's seconds with both scenes held.
+        if (_frame == _shownFrame + 1) ForgetLeftScene();
         if (_frame - _shownFrame == IdleUploads.LeftSceneFrames) ForgetIdle(IdleUploads.LeftSceneFrames);
     }
 
@@ -278,7 +279,25 @@ internal sealed unsafe class TextureCache : IDisposable
         || (ForgetSpare() > 0 && _pages.TryPlace(pixels, t.Width, t.Height, out region, newPage: false))
         || (!_sendingAhead && _pages.TryPlace(pixels, t.Width, t.Height, out region));
 
-    /// <summary>Forgets what is not drawn for a moment, and what was sent ahead of a scene now shown that has not drawn it.</summary>
+    /// <summary>
+    /// The first frame of a scene: the large pictures of its own that the scene it replaces drew
+    /// (the map, a room) go before the new scene's are drawn, so the two are never held together.
+    /// </summary>
+    private void ForgetLeftScene()
+    {
+        var forgotten = 0;
+        for (var i = _uploaded.Count - 1; i >= 0; i--)
+        {
+            var (weak, slot) = _uploaded[i];
+            if (slot.Region != null || slot.Ahead || slot.StandIn || !weak.TryGetTarget(out var t)) continue;
+            if (!IdleUploads.CanForget(t, slot.LastUsed, _frame, 1)) continue;
+            LetGo(i, t);
+            forgotten++;
+        }
+        if (forgotten > 0) NativeHeap.Trim();
+    }
+
+    /// <summary>Forgets what is not drawn for a moment, what the scene replaced drew, and what was sent ahead of a scene now shown that has not drawn it.</summary>
     private int ForgetSpare()
     {
         var forgotten = 0;
@@ -287,7 +306,7 @@ internal sealed unsafe class TextureCache : IDisposable
             var (weak, slot) = _uploaded[i];
             // Only room on a page helps a picture that wants a box.
             if (slot.Region == null || !weak.TryGetTarget(out var t) || slot.StandIn) continue;
-            if (!IdleUploads.IsSpare(t, slot.LastUsed, _frame, slot.Ahead, _loading)) continue;
+            if (!IdleUploads.IsSpare(t, slot.LastUsed, _frame, slot.Ahead, _loading, _shownFrame)) continue;
             LetGo(i, t);
             forgotten++;
         }

@@ -121,6 +121,27 @@ public sealed class ArtCache
     }
 
     /// <summary>
+    /// The picture for a key that is held without its pixels: one the folder holds already is
+    /// not read at all (only its size), and is read when it is drawn; one painted now is stored
+    /// and let go of. A scene holding many such pictures but showing few reads only those.
+    /// </summary>
+    public Texture2D GetWaiting(string key, Func<SKBitmap> paint)
+    {
+        if (_made.TryGetValue(key, out var weak) && weak.TryGetTarget(out var alive)) return alive;
+        var file = FileOf(key);
+        if (RawPicture.Size(file) is var (w, h))
+        {
+            var waiting = Texture2D.Deferred(w, h, () => RawPicture.ReadPixels(file, w, h), key);
+            var kept = _made.AddOrUpdate(key, new WeakReference<Texture2D>(waiting),
+                (_, had) => had.TryGetTarget(out var other) ? had : new WeakReference<Texture2D>(waiting));
+            return kept.TryGetTarget(out var same) ? same : waiting;
+        }
+        var texture = Get(key, paint);
+        texture.ReleasePixels();
+        return texture;
+    }
+
+    /// <summary>
     /// Makes sure the cache folder holds the picture, painting and storing it when it does not;
     /// a picture already there is not decoded. A scene asking for the picture while it is being
     /// painted here waits for this painting instead of painting it a second time.

@@ -45,6 +45,20 @@ public static class RawPicture
         return Fill(stream, pixels) ? pixels : null;
     }
 
+    /// <summary>The size of the picture in the file without reading its pixels; null when the file is not one of ours.</summary>
+    public static (int Width, int Height)? Size(string file)
+    {
+        try
+        {
+            using var stream = Open(file, out var w, out var h);
+            return stream == null ? null : (w, h);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
     private static bool Fill(FileStream stream, Span<byte> rows) =>
         stream.ReadAtLeast(rows, rows.Length, throwOnEndOfStream: false) == rows.Length;
 

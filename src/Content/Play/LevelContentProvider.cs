@@ -47,6 +47,10 @@ public sealed class LevelContentProvider(ResourceRegistry resources) : IBackgrou
                     return null;
                 };
             }
+            // Planning tries thousands of placements and leaves as much garbage as the rest of the
+            // heap holds; the collector would keep the room it grew to for the whole level. It is
+            // handed back here, on the worker, under the fade, before the pictures come.
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             // The pictures the build will draw with are decoded here too, and held until it runs.
             var pictures = LevelContentBuilder.Pictures(plan).Distinct(StringComparer.Ordinal).Select(p => resources.Load<Sprite>(p)).ToList();
             var planned = started.ElapsedMilliseconds;

@@ -16,10 +16,11 @@ public sealed class SceneArt : IContentSet
         }
         RoomLightArt.Install(context);
         context.Sprite(MapLayout.SpritePath, MapLayout.Width, MapLayout.Height, (c, _, _) => MapPainter.Paint(c, greyscale: false));
-        context.Sprite(MapLayout.GreySpritePath, MapLayout.Width, MapLayout.Height, (c, _, _) => MapPainter.Paint(c, greyscale: true));
         // The map draws a picture patched from these two whenever a city is shut (the grey one is
         // never drawn itself): 16 MB each that need not go to the graphics side under the fade.
+        // The grey one is read only when a patch is painted, after the colour one is copied, so
+        // the map's load never holds both beside the patched picture.
+        context.Sprite(MapLayout.GreySpritePath, MapLayout.Width, MapLayout.Height, (c, _, _) => MapPainter.Paint(c, greyscale: true), waitsAsFile: true);
         context.Resources.UploadOnlyWhenDrawn(MapLayout.SpritePath);
-        context.Resources.UploadOnlyWhenDrawn(MapLayout.GreySpritePath);
     }
 }

@@ -19,7 +19,7 @@ public static class FirstVisits
     {
         yield return (nameof(ZelSceneType.S14_Cinematic01), Cinematic(CinematicScript.Intro));
         yield return (nameof(ZelSceneType.S15_Cinematic02), Cinematic(CinematicScript.Outro));
-        yield return (nameof(ZelSceneType.S03_MainScene), [MapLayout.SpritePath, MapLayout.GreySpritePath]);
+        yield return (nameof(ZelSceneType.S03_MainScene), [MapLayout.SpritePath]);
         yield return (nameof(ZelSceneType.S12_Treasury), Treasury());
     }
 

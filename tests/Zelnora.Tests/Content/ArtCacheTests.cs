@@ -48,6 +48,30 @@ public sealed class ArtCacheTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_that_waits_as_a_file_is_not_read_until_its_pixels_are_asked_for()
+    {
+        var first = new ArtCache(_dir);
+        var painted = first.GetWaiting("sprite/map-difuse_bw", Paint);
+        Assert.Equal(1, first.Painted);
+        Assert.False(painted.HasPixels);
+        Assert.Equal(new byte[] { 10, 20, 30, 128 }, painted.ReadPixels()![..4]);
+
+        var second = new ArtCache(_dir);
+        var waiting = second.GetWaiting("sprite/map-difuse_bw", () => throw new InvalidOperationException("cache not used"));
+        Assert.Equal((0, 0), (second.Loaded, second.Painted));
+        Assert.Equal((8, 4), (waiting.Width, waiting.Height));
+        Assert.False(waiting.HasPixels);
+        Assert.Same(waiting, second.GetWaiting("sprite/map-difuse_bw", () => throw new InvalidOperationException("asked twice")));
+        Assert.Equal(painted.ReadPixels(), waiting.ReadPixels());
+
+        // A damaged file is painted again and stored, and waits like the rest.
+        foreach (var f in Directory.GetFiles(second.Folder)) File.WriteAllBytes(f, [1, 2, 3]);
+        var damaged = new ArtCache(_dir).GetWaiting("sprite/map-difuse_bw", Paint);
+        Assert.False(damaged.HasPixels);
+        Assert.Equal(painted.ReadPixels(), damaged.ReadPixels());
+    }
+
+    [Fact]
     public void A_damaged_cache_file_is_painted_again()
     {
         var cache = new ArtCache(_dir);

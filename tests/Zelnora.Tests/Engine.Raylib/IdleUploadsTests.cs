@@ -30,17 +30,27 @@ public sealed class IdleUploadsTests
         Assert.True(forget == IdleUploads.CanForget(t, lastUsed: 1000, frame: 1000 + idle, IdleUploads.IdleFrames), why);
     }
 
-    public static TheoryData<string, int, bool, bool, bool> SpareCases => new()
+    // The scene up now was shown after frame 1000: its first frame is 1001.
+    private const int Shown = 1000;
+
+    public static TheoryData<string, int, int, bool, bool, bool> SpareCases => new()
     {
-        { "not drawn for half a second", IdleUploads.PressureFrames, false, false, true },
-        { "drawn a moment ago", IdleUploads.PressureFrames - 1, false, false, false },
-        { "sent ahead of a scene now shown, which has not drawn it", 1, true, false, true },
-        { "sent ahead of a scene still loading", 1, true, true, false },
-        { "drawn in this very frame, even if sent ahead", 0, true, false, false },
+        { "not drawn for half a second", 1100, 1100 + IdleUploads.PressureFrames, false, false, true },
+        { "drawn a moment ago by the scene up", 1100, 1102, false, false, false },
+        { "drawn last by the scene just replaced", Shown - 1, Shown + 5, false, false, true },
+        { "sent ahead of the scene up, which has not drawn it", Shown, Shown + 2, true, false, true },
+        { "sent ahead of the scene up, in its very first frame", Shown, Shown + 1, true, false, false },
+        { "sent ahead of a scene still loading", Shown, Shown + 1, true, true, false },
+        { "drawn by the scene on screen while another loads", 1099, 1102, false, true, false },
+        { "drawn in this very frame, even if sent ahead", 1005, 1005, true, false, false },
     };
 
     [Theory]
     [MemberData(nameof(SpareCases))]
-    public void When_the_pages_are_full_only_what_no_scene_is_about_to_show_gives_its_room(string why, int idle, bool ahead, bool loading, bool spare) =>
-        Assert.True(spare == IdleUploads.IsSpare(Uploaded(), lastUsed: 1000, frame: 1000 + idle, ahead, loading), why);
+    public void When_the_pages_are_full_only_what_no_scene_is_about_to_show_gives_its_room(string why, int lastUsed, int frame, bool ahead, bool loading, bool spare) =>
+        Assert.True(spare == IdleUploads.IsSpare(Uploaded(), lastUsed, frame, ahead, loading, Shown), why);
+
+    [Fact]
+    public void A_picture_that_cannot_come_back_as_it_was_is_never_spare() =>
+        Assert.False(IdleUploads.IsSpare(Uploaded(painted: true), Shown - 100, Shown + 100, false, false, Shown));
 }

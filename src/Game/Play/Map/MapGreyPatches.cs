@@ -9,10 +9,11 @@ namespace Zelnora.Logic.Map;
 /// Keeps the map picture itself in step with the cities: where a city is shut, its vignette on
 /// the paper shows the black-and-white map, so a city that is not lifted off the map still reads
 /// as shut. Once a city is shut the map draws a patched picture: the colour map with the shut
-/// cities' patches of the grey one; the cities' own medallions draw from it too (a patch covers its
-/// medallion), so neither the colour nor the grey map is needed on the graphics side. The patched picture holds its pixels only until it is
-/// uploaded (it can be painted again from the two maps), and every shut city asks in the same frame,
-/// so the colour and grey maps are read once for all of them and let go of after that frame.
+/// cities' patches turned grey through the same filter that paints the grey map, so the grey map
+/// is never read; the cities' own medallions draw from it too (a patch covers its medallion), so
+/// neither the colour nor the grey map is needed on the graphics side. The patched picture holds
+/// its pixels only until it is uploaded (it can be painted again from the colour map), and the
+/// colour map is let go of as soon as it is copied.
 /// </summary>
 public class MapGreyPatches : MonoBase
 {
@@ -35,9 +36,8 @@ public class MapGreyPatches : MonoBase
     private int _paintedFrame = -1;
     private int _settledFrame = -1;
     private Texture2D? _patched;
-    // Held for the rest of the frame that reads them: every shut city asks in the same frame.
+    // Held for the rest of the frame that reads it: every city opening asks in the same frame.
     private PixelHold? _colourPixels;
-    private PixelHold? _greyPixels;
 
     /// <summary>The picture with the patches, once one has been painted.</summary>
     public Texture2D? patched => _patched;
@@ -61,9 +61,17 @@ public class MapGreyPatches : MonoBase
         // Painted this frame and not drawn yet: the new patch goes into the same picture.
         if (_patched is { HasPixels: true, UploadedVersion: < 0 } fresh)
         {
-            if ((isGrey ? GreyPixels() : ColourPixels()) is not { } from) return Unreadable();
             int w = colour.Width, h = colour.Height;
-            if (!fresh.PaintHeld(to => { Paint(to, from.Span, w, h, centre, radius); return true; })) return Unreadable();
+            var others = _shut.Where(c => c != (centre, radius)).ToArray();
+            if (isGrey)
+            {
+                if (!fresh.PaintHeld(to => { PaintGrey(to, w, h, centre, radius, others); return true; })) return Unreadable();
+            }
+            else
+            {
+                if (ColourPixels() is not { } from) return Unreadable();
+                if (!fresh.PaintHeld(to => { PaintColour(to, from.Span, w, h, centre, radius, others); return true; })) return Unreadable();
+            }
             fresh.PixelSource = () => Compose(shut);
             _paintedFrame = Zelnora.Engine.Time.frameCount;
             return true;
@@ -94,17 +102,55 @@ public class MapGreyPatches : MonoBase
 
     private bool ComposeInto(Span<byte> to, (Vector2 Centre, float Radius)[] shut)
     {
-        if (colour == null || grey == null || ColourPixels() is not { } start) return false;
+        if (colour == null || ColourPixels() is not { } start) return false;
         start.Span.CopyTo(to);
-        // The colour map is in the patched picture now and nothing draws it: it goes before the
-        // grey one is read, so the two maps and the patched one (16 MB each) are never held at once.
+        // The colour map is in the patched picture now and nothing draws it: it goes at once, so
+        // it and the patched one (16 MB each) are held together only for this copy.
         ReleaseColour();
-        if (GreyPixels() is not { } from) return false;
-        foreach (var (centre, radius) in shut) Paint(to, from.Span, colour.Width, colour.Height, centre, radius);
+        for (var i = 0; i < shut.Length; i++) PaintGrey(to, colour.Width, colour.Height, shut[i].Centre, shut[i].Radius, shut.AsSpan(0, i));
         return true;
     }
 
-    private static void Paint(Span<byte> to, ReadOnlySpan<byte> from, int w, int h, Vector2 centre, float radius)
+    /// <summary>
+    /// The grey map's pixel for a pixel of the colour map: the painter draws the grey map as the
+    /// colour one seen through a pale luma filter, so a patch is the same filter applied here
+    /// and the grey map itself is never read.
+    /// </summary>
+    public static byte GreyOf(byte r, byte g, byte b) =>
+        (byte)Math.Clamp((int)MathF.Round(0.85f * (0.2126f * r + 0.7152f * g + 0.0722f * b) + 0.12f * 255f), 0, 255);
+
+    /// <summary>Turns the disc grey where no earlier patch (<paramref name="greyAlready"/>) has.</summary>
+    private static void PaintGrey(Span<byte> to, int w, int h, Vector2 centre, float radius, ReadOnlySpan<(Vector2 Centre, float Radius)> greyAlready)
+    {
+        foreach (var i in Disc(w, h, centre, radius))
+        {
+            if (Inside(greyAlready, i, w)) continue;
+            var v = GreyOf(to[i], to[i + 1], to[i + 2]);
+            to[i] = to[i + 1] = to[i + 2] = v;
+        }
+    }
+
+    /// <summary>Gives the disc its colours back where no other shut city's patch covers it.</summary>
+    private static void PaintColour(Span<byte> to, ReadOnlySpan<byte> from, int w, int h, Vector2 centre, float radius, ReadOnlySpan<(Vector2 Centre, float Radius)> stillGrey)
+    {
+        foreach (var i in Disc(w, h, centre, radius))
+        {
+            if (Inside(stillGrey, i, w)) continue;
+            from.Slice(i, 4).CopyTo(to.Slice(i, 4));
+        }
+    }
+
+    private static bool Inside(ReadOnlySpan<(Vector2 Centre, float Radius)> discs, int index, int w)
+    {
+        var pixel = index / 4;
+        float x = pixel % w + 0.5f, y = pixel / w + 0.5f;
+        foreach (var (c, r) in discs)
+            if ((x - c.X) * (x - c.X) + (y - c.Y) * (y - c.Y) <= r * r) return true;
+        return false;
+    }
+
+    /// <summary>The byte offsets of the pixels whose centres lie in the disc.</summary>
+    private static IEnumerable<int> Disc(int w, int h, Vector2 centre, float radius)
     {
         var x0 = Math.Max(0, (int)MathF.Floor(centre.X - radius));
         var x1 = Math.Min(w - 1, (int)MathF.Ceiling(centre.X + radius));
@@ -117,12 +163,7 @@ public class MapGreyPatches : MonoBase
             for (var x = x0; x <= x1; x++)
             {
                 var dx = x + 0.5f - centre.X;
-                if (dx * dx + dy * dy > r2) continue;
-                var i = 4 * (y * w + x);
-                to[i] = from[i];
-                to[i + 1] = from[i + 1];
-                to[i + 2] = from[i + 2];
-                to[i + 3] = from[i + 3];
+                if (dx * dx + dy * dy <= r2) yield return 4 * (y * w + x);
             }
         }
     }
@@ -135,7 +176,6 @@ public class MapGreyPatches : MonoBase
         _colourPixels = null;
         colour?.ReleasePixels();
     }
-    private PixelHold? GreyPixels() => _greyPixels ??= grey?.HoldPixels();
 
     private bool Unreadable()
     {
@@ -182,19 +222,17 @@ public class MapGreyPatches : MonoBase
     protected override void OnDestroy()
     {
         _colourPixels?.Dispose();
-        _greyPixels?.Dispose();
-        _colourPixels = _greyPixels = null;
+        _colourPixels = null;
         base.OnDestroy();
     }
 
     protected override void Update()
     {
-        if (_colourPixels == null && _greyPixels == null && _patched is not { HasPixels: true }) return;
+        if (_colourPixels == null && _patched is not { HasPixels: true }) return;
         // The frame's patches are painted and drawn: what is drawn is on the graphics side, and
         // the two maps are read again only if a city opens or shuts while the map is up.
         _colourPixels?.Dispose();
-        _greyPixels?.Dispose();
-        _colourPixels = _greyPixels = null;
+        _colourPixels = null;
         grey?.ReleasePixels();
         // A map still held back has not been drawn: its patched picture keeps its pixels for that.
         if (_patched != null && _held.Count == 0)

@@ -113,12 +113,23 @@ public sealed class SceneArtTests(SceneArtFixture art) : IClassFixture<SceneArtF
     [Fact]
     public void The_grey_map_has_no_colour()
     {
-        var grey = art.Sprites[MapLayout.GreySpritePath].Texture.Pixels;
+        var grey = art.Sprites[MapLayout.GreySpritePath].Texture.ReadPixels()!;
         for (var i = 0; i < grey.Length; i += 4)
         {
             int r = grey[i], g = grey[i + 1], b = grey[i + 2];
             Assert.True(Math.Max(r, Math.Max(g, b)) - Math.Min(r, Math.Min(g, b)) <= 2, $"map pixel {i / 4 % MapLayout.Width},{i / 4 / MapLayout.Width} is coloured");
         }
+    }
+
+    [Fact]
+    public void A_shut_citys_patch_painted_from_the_colour_map_matches_the_grey_map()
+    {
+        var colour = art.Sprites[MapLayout.SpritePath].Texture.ReadPixels()!;
+        var grey = art.Sprites[MapLayout.GreySpritePath].Texture.ReadPixels()!;
+        var worst = 0;
+        for (var i = 0; i < grey.Length; i += 4)
+            worst = Math.Max(worst, Math.Abs(Zelnora.Logic.Map.MapGreyPatches.GreyOf(colour[i], colour[i + 1], colour[i + 2]) - grey[i]));
+        Assert.True(worst <= 2, $"a patch differs from the grey map by {worst} levels");
     }
 
     [Fact]
@@ -156,7 +167,8 @@ public sealed class SceneArtTests(SceneArtFixture art) : IClassFixture<SceneArtF
             new SceneArt().Install(context);
             var repainted = host.World.Resources.Load<Sprite>(path)!.Texture;
             Assert.Equal(1, context.Art.Painted);
-            Assert.Equal(baked.Pixels, repainted.Pixels);
+            // The grey map waits in the cache folder without its pixels: both are read from there.
+            Assert.Equal(baked.ReadPixels(), repainted.ReadPixels());
         }
         finally
         {

@@ -17,7 +17,9 @@ public sealed class MapGreyPatchesTests
     }
 
     private static byte[] Colour() => Flat(200, 40, 30);
-    private static byte[] Grey() => Flat(90, 90, 90);
+    // The colour map's pixel seen through the grey map's filter.
+    private static readonly byte G = MapGreyPatches.GreyOf(200, 40, 30);
+    private static byte[] Grey() => Flat(G, G, G);
 
     /// <summary>A map showing <paramref name="colour"/> with its grey patches, made from <paramref name="grey"/>.</summary>
     private static MapGreyPatches Map(GameObject go, Texture2D colour, Texture2D grey, out MeshRenderer renderer)
@@ -48,8 +50,8 @@ public sealed class MapGreyPatchesTests
         Assert.Equal(1, reads);
         var patched = patches.patched!;
         Assert.Same(patched, renderer.material.mainTexture);
-        Assert.Equal(90, patched.Pixels[4 * (2 * Side + 2)]);
-        Assert.Equal(90, patched.Pixels[4 * (6 * Side + 6)]);
+        Assert.Equal(G, patched.Pixels[4 * (2 * Side + 2)]);
+        Assert.Equal(G, patched.Pixels[4 * (6 * Side + 6)]);
         Assert.Equal(200, patched.Pixels[4 * (2 * Side + 6)]);
 
         // A shut city asking again changes nothing.
@@ -62,7 +64,7 @@ public sealed class MapGreyPatchesTests
         Assert.False(grey.HasPixels);
         Assert.False(colour.HasPixels);
         Assert.False(patched.HasPixels);
-        Assert.Equal(90, patched.ReadPixels()![4 * (6 * Side + 6)]);
+        Assert.Equal(G, patched.ReadPixels()![4 * (6 * Side + 6)]);
 
         // A city that opens while the map is up gets a fresh picture, with the other patch kept.
         Assert.True(patches.SetGrey(new Vector2(6, 6), 1.5f, false));
@@ -70,7 +72,7 @@ public sealed class MapGreyPatchesTests
         Assert.NotSame(patched, opened);
         Assert.Same(opened, renderer.material.mainTexture);
         Assert.Equal(200, opened.Pixels[4 * (6 * Side + 6)]);
-        Assert.Equal(90, opened.Pixels[4 * (2 * Side + 2)]);
+        Assert.Equal(G, opened.Pixels[4 * (2 * Side + 2)]);
     }
 
     [Fact]
@@ -95,13 +97,13 @@ public sealed class MapGreyPatchesTests
         Assert.Same(blocks[1], grey.NativeBlock);
         using (var lease = patched.LeasePixels())
         {
-            Assert.Equal(90, lease.Span[4 * (2 * Side + 2)]);
-            Assert.Equal(90, lease.Span[4 * (6 * Side + 6)]);
+            Assert.Equal(G, lease.Span[4 * (2 * Side + 2)]);
+            Assert.Equal(G, lease.Span[4 * (6 * Side + 6)]);
             Assert.Equal(200, lease.Span[4 * (2 * Side + 6)]);
         }
         host.Frame();
         Assert.All(blocks.Append(made), b => Assert.True(b.Freed));
-        Assert.Equal(90, patched.ReadPixels()![4 * (6 * Side + 6)]);
+        Assert.Equal(G, patched.ReadPixels()![4 * (6 * Side + 6)]);
     }
 
     [Fact]
@@ -199,5 +201,26 @@ public sealed class MapGreyPatchesTests
         Assert.True(painted > 0 && shown > painted, $"painted in frame {painted}, first drawn in frame {shown}");
         host.Frame();
         Assert.False(patches.patched!.HasPixels);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Where_two_shut_cities_overlap_the_paper_is_greyed_once_and_stays_grey_while_either_is_shut(bool openInSameFrame)
+    {
+        var host = new HeadlessHost();
+        var colour = new Texture2D(Side, Side, Colour(), "map") { PixelSource = Colour };
+        var patches = Map(new GameObject("map"), colour, new Texture2D(Side, Side, Grey(), "map-bw"), out _);
+        host.Frame();
+        Assert.True(patches.SetGrey(new Vector2(3, 4), 2f, true));
+        Assert.True(patches.SetGrey(new Vector2(5, 4), 2f, true));
+        int Red(int x) => patches.patched!.ReadPixels()![4 * (4 * Side + x)];
+        Assert.Equal(G, Red(4));
+        if (!openInSameFrame) host.Frame();
+
+        Assert.True(patches.SetGrey(new Vector2(3, 4), 2f, false));
+        Assert.Equal(200, Red(2));
+        Assert.Equal(G, Red(4));
+        Assert.Equal(G, Red(6));
     }
 }
