@@ -162,6 +162,7 @@ public sealed partial class World
         FlushDestroyQueue();
         CompactActive();
         Prefs.Tick();
+        Resources.EndOfTick();
         TickSteps?.Invoke(TickStep.EndOfFrame);
     }
 

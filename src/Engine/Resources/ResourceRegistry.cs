@@ -184,7 +184,6 @@ public sealed class ResourceRegistry
     /// <summary>Completes the loads asked for on earlier frames; a load is never done in the frame it was asked.</summary>
     internal void Tick()
     {
-        Collection.Tick(_world.TimeState.FrameCount, _world.TimeState.RealTime);
         if (_pending.Count == 0) return;
         var frame = _world.TimeState.FrameCount;
         _completing.Clear();
@@ -307,6 +306,12 @@ public sealed class ResourceRegistry
 
     /// <summary>The collection asked for when a scene is up or many pictures were let go, run in a quiet frame.</summary>
     internal QuietCollection Collection { get; } = new();
+
+    /// <summary>
+    /// The end of a frame's tick: a collection that is due runs here, after the frame's loads
+    /// and scene work (which keep to budgets of their own), not in the middle of them.
+    /// </summary>
+    internal void EndOfTick() => Collection.Tick(_world.TimeState.FrameCount, _world.TimeState.RealTime);
 
     private bool IsAlive(string key)
     {
