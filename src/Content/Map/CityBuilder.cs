@@ -100,7 +100,10 @@ internal static class CityBuilder
     internal static Sprite PanelPicture(Texture2D map, MapCity city)
     {
         var size = PanelSide;
+        // The cut only reads the map (its cache file when let go of), so it may run on a worker
+        // while the list opens, instead of in the frame that first draws it.
         var texture = Texture2D.Deferred(size, size, () => PanelPixels(map, city), "panel-" + city.City);
+        texture.PixelSourceOnAnyThread = map.PixelSourceOnAnyThread;
         return new Sprite(texture, "panel-" + city.City);
     }
 

@@ -28,7 +28,7 @@ public sealed class CityPanelTests
     {
         _ = new HeadlessHost();
         var reads = 0;
-        var map = new Texture2D(MapLayout.Width, MapLayout.Height, MapPixels(), "map") { PixelSource = () => { reads++; return MapPixels(); } };
+        var map = new Texture2D(MapLayout.Width, MapLayout.Height, MapPixels(), "map") { PixelSource = () => { reads++; return MapPixels(); }, PixelSourceOnAnyThread = true };
         Assert.True(map.ReleasePixels());
         var city = MapLayout.Cities[3];
         var pack = CityBuilder.Build(new GameObject("map").transform, city, 3, map, new GameObject("tallies", rect: true).transform);
@@ -36,6 +36,8 @@ public sealed class CityPanelTests
         var panel = pack.panelSprite!.Texture!;
         Assert.Equal(0, reads);
         Assert.False(panel.HasPixels);
+        // A map read back from its file may be cut on a worker, as the file itself may be read there.
+        Assert.True(panel.PixelSourceOnAnyThread);
 
         var pixels = panel.ReadPixels()!;
         Assert.Equal(1, reads);
