@@ -82,13 +82,16 @@ internal sealed unsafe class AtlasPages : IDisposable
         // What a page holds is counted box by box: a few small pictures left on a tall shelf
         // would otherwise count as the whole shelf, and the page would look too full to empty.
         var pages = _pages.Select(p => (p.Packer.BoxArea(), (long)p.Width * p.Height, p.Closed)).ToList();
-        var pick = PageCompaction.Pick(pages);
         // Free room counted in area is not room for every box: a tall picture on a page of its
         // own, closed to move it onto a fragmented page, would only make a new page for itself
         // when next drawn, and the page after that would be closed again, a page a second.
-        if (pick < 0 || !OthersCanTake(_pages[pick])) return null;
-        _pages[pick].Closed = true;
-        return _pages[pick];
+        foreach (var pick in PageCompaction.Candidates(pages))
+        {
+            if (!OthersCanTake(_pages[pick])) continue;
+            _pages[pick].Closed = true;
+            return _pages[pick];
+        }
+        return null;
     }
 
     private bool OthersCanTake(Page page) =>

@@ -17,19 +17,29 @@ internal static class PageCompaction
     /// <summary>The index of the page to empty, or -1: pages as (room taken, room in all, closed already).</summary>
     public static int Pick(IReadOnlyList<(long Taken, long Room, bool Closed)> pages)
     {
-        if (pages.Count < 2) return -1;
-        var pick = -1;
-        for (var i = 0; i < pages.Count; i++)
+        foreach (var i in Candidates(pages)) return i;
+        return -1;
+    }
+
+    /// <summary>
+    /// The pages worth emptying, the one holding least first: each holds at most
+    /// <see cref="AtMostShare"/> and the other open pages have room for it twice over. The first
+    /// whose pictures really fit on the others is the one to close (a page of a few tall
+    /// pictures may not fit, where the next one would).
+    /// </summary>
+    public static IEnumerable<int> Candidates(IReadOnlyList<(long Taken, long Room, bool Closed)> pages)
+    {
+        if (pages.Count < 2) yield break;
+        var order = Enumerable.Range(0, pages.Count).Where(i => !pages[i].Closed)
+            .OrderBy(i => pages[i].Taken / (double)pages[i].Room).ToList();
+        foreach (var pick in order)
         {
-            var p = pages[i];
-            if (p.Closed) continue;
-            if (pick < 0 || p.Taken * pages[pick].Room < pages[pick].Taken * p.Room) pick = i;
+            if (pages[pick].Taken > pages[pick].Room * AtMostShare) yield break;
+            long free = 0;
+            for (var i = 0; i < pages.Count; i++)
+                if (i != pick && !pages[i].Closed) free += pages[i].Room - pages[i].Taken;
+            if (free >= pages[pick].Taken * RoomToSpare) yield return pick;
         }
-        if (pick < 0 || pages[pick].Taken > pages[pick].Room * AtMostShare) return -1;
-        long free = 0;
-        for (var i = 0; i < pages.Count; i++)
-            if (i != pick && !pages[i].Closed) free += pages[i].Room - pages[i].Taken;
-        return free >= pages[pick].Taken * RoomToSpare ? pick : -1;
     }
 
     /// <summary>

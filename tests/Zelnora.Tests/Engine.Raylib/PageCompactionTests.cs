@@ -21,6 +21,14 @@ public sealed class PageCompactionTests
     public void A_page_is_emptied_only_when_it_holds_little_and_the_others_can_take_it(string why, (long, long, bool)[] pages, int expected) =>
         Assert.True(expected == PageCompaction.Pick(pages), why);
 
+    [Fact]
+    public void Every_page_worth_emptying_is_offered_the_one_holding_least_first()
+    {
+        (long, long, bool)[] pages = [(200, Room, false), (100, Room, false), (900, Room, false), (150, Room, true), (240, Room, false)];
+        Assert.Equal([1, 0, 4], PageCompaction.Candidates(pages));
+        Assert.Equal(1, PageCompaction.Pick(pages));
+    }
+
     /// <summary>A page as a level leaves it: shelves of small items from top to bottom, with room to their right.</summary>
     private static AtlasPacker Fragmented()
     {
