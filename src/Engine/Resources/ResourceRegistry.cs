@@ -397,11 +397,14 @@ public sealed class ResourceRegistry
         _makingAhead = true;
         try
         {
+            var made = 0;
             foreach (var path in ScenePictures.For(sceneName))
             {
                 if (!_templates.Contains(path) || IsAheadOrHeld(path)) continue;
-                if (System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds >= budgetMilliseconds) return false;
+                // At least one a frame, however long the frame has been held up before it.
+                if (made > 0 && System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds >= budgetMilliseconds) return false;
                 LoadOnMain(path);
+                made++;
             }
             return true;
         }

@@ -9,6 +9,9 @@ namespace Zelnora.Tests.Content.Map;
 /// <summary>A city's picture for its level list is cut from the map when the list shows it, not while the map is built.</summary>
 public sealed class CityPanelTests
 {
+    // Made once: a map-sized picture is 16 MB.
+    private static readonly byte[] Map = MapPixels();
+
     private static byte[] MapPixels()
     {
         var px = new byte[MapLayout.Width * MapLayout.Height * 4];
@@ -28,7 +31,7 @@ public sealed class CityPanelTests
     {
         _ = new HeadlessHost();
         var reads = 0;
-        var map = new Texture2D(MapLayout.Width, MapLayout.Height, MapPixels(), "map") { PixelSource = () => { reads++; return MapPixels(); }, PixelSourceOnAnyThread = true };
+        var map = new Texture2D(MapLayout.Width, MapLayout.Height, Map, "map") { PixelSource = () => { reads++; return Map; }, PixelSourceOnAnyThread = true };
         Assert.True(map.ReleasePixels());
         var city = MapLayout.Cities[3];
         var pack = CityBuilder.Build(new GameObject("map").transform, city, 3, map, new GameObject("tallies", rect: true).transform);
