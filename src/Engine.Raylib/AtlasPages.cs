@@ -85,6 +85,11 @@ internal sealed unsafe class AtlasPages : IDisposable
         // Free room counted in area is not room for every box: a tall picture on a page of its
         // own, closed to move it onto a fragmented page, would only make a new page for itself
         // when next drawn, and the page after that would be closed again, a page a second.
+        // A small page closed when the first full page came keeps what was on it until that goes,
+        // and the glyph pages never go: they move over as soon as they fit, so a frame's words
+        // and pictures share one page.
+        foreach (var page in _pages)
+            if (page.Closed && !page.IsFull && page.Packer.Count > 0 && OthersCanTake(page)) return page;
         foreach (var pick in PageCompaction.Candidates(pages))
         {
             if (!OthersCanTake(_pages[pick])) continue;

@@ -12,7 +12,7 @@ namespace Zelnora.Engine.Text;
 /// </summary>
 public sealed class GlyphAtlas
 {
-    public const int DefaultPageSize = 1024;
+    public const int DefaultPageSize = 512;
     public const int Padding = 1;
 
     private struct Entry
