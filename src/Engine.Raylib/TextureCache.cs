@@ -285,28 +285,23 @@ internal sealed unsafe class TextureCache : IDisposable
     /// </summary>
     private void ForgetLeftScene()
     {
-        var forgotten = 0;
-        for (var i = _uploaded.Count - 1; i >= 0; i--)
-        {
-            var (weak, slot) = _uploaded[i];
-            if (slot.Region != null || slot.Ahead || slot.StandIn || !weak.TryGetTarget(out var t)) continue;
-            if (!IdleUploads.CanForget(t, slot.LastUsed, _frame, 1)) continue;
-            LetGo(i, t);
-            forgotten++;
-        }
-        if (forgotten > 0) NativeHeap.Trim();
+        if (ForgetWhere((slot, t) => slot.Region == null && !slot.Ahead && IdleUploads.CanForget(t, slot.LastUsed, _frame, 1)) > 0)
+            NativeHeap.TrimInBackground();
     }
 
     /// <summary>Forgets what is not drawn for a moment, what the scene replaced drew, and what was sent ahead of a scene now shown that has not drawn it.</summary>
-    private int ForgetSpare()
+    private int ForgetSpare() =>
+        // Only room on a page helps a picture that wants a box.
+        ForgetWhere((slot, t) => slot.Region != null && IdleUploads.IsSpare(t, slot.LastUsed, _frame, slot.Ahead, _loading, _shownFrame));
+
+    /// <summary>Lets go of every live upload (stand-ins aside) the test picks; returns how many went.</summary>
+    private int ForgetWhere(Func<Slot, EngineTexture, bool> forget)
     {
         var forgotten = 0;
         for (var i = _uploaded.Count - 1; i >= 0; i--)
         {
             var (weak, slot) = _uploaded[i];
-            // Only room on a page helps a picture that wants a box.
-            if (slot.Region == null || !weak.TryGetTarget(out var t) || slot.StandIn) continue;
-            if (!IdleUploads.IsSpare(t, slot.LastUsed, _frame, slot.Ahead, _loading, _shownFrame)) continue;
+            if (slot.StandIn || !weak.TryGetTarget(out var t) || !forget(slot, t)) continue;
             LetGo(i, t);
             forgotten++;
         }
@@ -373,14 +368,7 @@ internal sealed unsafe class TextureCache : IDisposable
     /// </summary>
     public int ForgetIdle(int idleFrames)
     {
-        var forgotten = 0;
-        for (var i = _uploaded.Count - 1; i >= 0; i--)
-        {
-            var (weak, slot) = _uploaded[i];
-            if (!weak.TryGetTarget(out var t) || slot.StandIn || !IdleUploads.CanForget(t, slot.LastUsed, _frame, idleFrames)) continue;
-            LetGo(i, t);
-            forgotten++;
-        }
+        var forgotten = ForgetWhere((slot, t) => IdleUploads.CanForget(t, slot.LastUsed, _frame, idleFrames));
         if (forgotten > 0) NativeHeap.TrimInBackground();
         return forgotten;
     }
